@@ -1,0 +1,45 @@
+namespace Mosslight.Engine.Graphs;
+
+public enum PortDirection
+{
+    Input,
+    Output,
+}
+
+public sealed class NodePort
+{
+    private readonly List<NodePort> _connections = [];
+
+    internal NodePort(Node node, string name, PortDirection direction, Type valueType) =>
+        (Node, Name, Direction, ValueType) = (node, name, direction, valueType);
+
+    public Node Node { get; }
+
+    public string Name { get; }
+
+    public PortDirection Direction { get; }
+
+    public Type ValueType { get; }
+
+    /// <summary>The far ports, in the order they were wired.</summary>
+    public IReadOnlyList<NodePort> Connections => _connections;
+
+    public NodePort? FirstConnection => _connections.FirstOrDefault();
+
+    public bool IsConnected => _connections.Count > 0;
+
+    public IEnumerable<Node> ConnectedNodes => _connections.Select(port => port.Node);
+
+    internal bool IsChain { get; init; }
+
+    public void Connect(NodePort other)
+    {
+        if (!Fits(other))
+            throw new ArgumentException($"Port \"{Name}\" cannot be wired to port \"{other.Name}\".", nameof(other));
+
+        _connections.Add(other);
+        other._connections.Add(this);
+    }
+
+    internal bool Fits(NodePort other) => Direction != other.Direction && ValueType == other.ValueType;
+}

@@ -1,0 +1,5 @@
+using Mosslight.Engine.Graphs;
+
+namespace Tutorial;
+
+public sealed class TutorialChapter : NodeGraph;

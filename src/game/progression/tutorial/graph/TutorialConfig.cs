@@ -1,0 +1,3 @@
+namespace Tutorial;
+
+public sealed record TutorialConfig(IReadOnlyList<TutorialChapter> TutorialChapters);

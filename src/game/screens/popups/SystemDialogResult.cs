@@ -1,0 +1,7 @@
+namespace Views;
+
+public enum SystemDialogResult
+{
+    Confirm = 0,
+    Closed = 1,
+}
