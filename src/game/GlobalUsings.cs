@@ -1,1 +1,3 @@
 global using Mosslight.Engine;
+global using Models;
+global using Models.Price;

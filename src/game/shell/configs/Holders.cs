@@ -1,0 +1,30 @@
+namespace Models;
+
+public sealed class BoostersHolder : BasePolymorphicHolder<BoosterModel[]>
+{
+    public const string AssetName = "Boosters";
+}
+
+public sealed class GlobalConstantsHolder : BasePolymorphicHolder<GlobalConstants>
+{
+    public const string AssetName = "GlobalConstants";
+}
+
+public sealed class PlayerHolder : BaseHolder<PlayerModel>
+{
+    public const string AssetName = "Player";
+}
+
+public sealed class SplitTestHolder : BaseHolder<SplitTestModel>;
+
+public sealed class QuarterSoundsHolder : BaseHolder<List<QuarterSoundModel>>;
+
+/// <summary>The ambient sound of a quarter.</summary>
+public sealed record QuarterSoundModel(int QuarterId, SoundNameEnum SoundName);
+
+public sealed class LevelHolder
+{
+    public required LevelModel Item { get; init; }
+
+    public static string GetCatalogName(int levelId) => FormattableString.Invariant($"Level_{levelId:0000}");
+}
