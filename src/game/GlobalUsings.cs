@@ -1,3 +1,6 @@
+global using Modules;
+global using Mosslight.Engine.Services;
+global using Mosslight.Engine.Splines;
 global using Mosslight.Engine;
 global using Models;
 global using Models.Price;

@@ -1,0 +1,28 @@
+namespace Modules;
+
+/// <summary>A view that looks different once its event has been taken.</summary>
+public interface IOfferWithStateView
+{
+    void SetOfferActiveState(bool isActive);
+}
+
+public interface IOfferWithTimerView
+{
+    void UpdateTimer(float currentSec, float maxSec);
+}
+
+public interface IScreenBadgeView
+{
+    void SetTitleTerm(string? term);
+
+    void SetViewOrder(int order);
+
+    void SetExtraText(string? text);
+}
+
+public interface IOfferObjectPopupView
+{
+    void SetOverlayVisibility(bool isVisible);
+
+    void SetPriceEnough(bool isEnough);
+}

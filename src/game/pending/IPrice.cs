@@ -1,0 +1,3 @@
+namespace Models.Price;
+
+public interface IPrice;

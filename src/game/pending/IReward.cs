@@ -1,0 +1,6 @@
+namespace Models.Rewards;
+
+public interface IReward
+{
+    string ViewId { get; }
+}
