@@ -4,3 +4,5 @@ global using Mosslight.Engine.Splines;
 global using Mosslight.Engine;
 global using Models;
 global using Models.Price;
+global using Models.Rewards;
+global using Utils;
