@@ -1,3 +1,0 @@
-namespace Models.Price;
-
-public interface IPrice;

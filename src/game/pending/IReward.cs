@@ -1,6 +1,0 @@
-namespace Models.Rewards;
-
-public interface IReward
-{
-    string ViewId { get; }
-}
