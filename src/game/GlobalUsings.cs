@@ -6,3 +6,8 @@ global using Models;
 global using Models.Price;
 global using Models.Rewards;
 global using Utils;
+global using Mosslight.Engine.Assets;
+global using Mosslight.Engine.Injection;
+global using Mosslight.Engine.Promises;
+global using Mosslight.Engine.Scenes;
+global using Mosslight.Engine.Tweens;

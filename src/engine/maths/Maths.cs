@@ -5,6 +5,8 @@ public static class Maths
 {
     public const float DegreesToRadians = MathF.PI / 180f;
 
+    public static Vector3 Up => new(0f, 1f, 0f);
+
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
 
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>

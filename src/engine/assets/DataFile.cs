@@ -1,0 +1,94 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Mosslight.Engine.Assets;
+
+/// <summary>Reads the files under assets/. Anything unexpected in one is an error that names the file and the place.</summary>
+public static class DataFile
+{
+    /// <summary>camelCase members, enums by name, vectors as arrays, colours as "#RRGGBB"; comments are allowed.</summary>
+    public static JsonSerializerOptions Options { get; } = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        IncludeFields = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+        AllowOutOfOrderMetadataProperties = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new FloatTupleConverter<Vector2>(2, values => new Vector2(values)),
+            new FloatTupleConverter<Vector3>(3, values => new Vector3(values)),
+            new ColorConverter(),
+        },
+    };
+
+    public static string PathOf(string file) => Path.Combine(Application.AssetsPath, file);
+
+    /// <summary>The files of one folder in name order, as paths relative to assets/.</summary>
+    public static string[] List(string folder, string pattern) =>
+        [.. Directory.GetFiles(PathOf(folder), pattern).Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)];
+
+    public static string ReadText(string file) => Open(PathOf(file), File.ReadAllText);
+
+    public static byte[] ReadBytes(string file) => Open(PathOf(file), File.ReadAllBytes);
+
+    public static T Read<T>(string file, JsonSerializerOptions? options = null) => Parse<T>(ReadText(file), file, options);
+
+    /// <summary>Reads a JSON file that lies outside assets/.</summary>
+    public static T ReadPath<T>(string path) => Parse<T>(Open(path, File.ReadAllText), path);
+
+    public static T Parse<T>(string json, string file, JsonSerializerOptions? options = null)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, options ?? Options) ?? throw new DataException(file, null, "It is empty.");
+        }
+        catch (JsonException exception)
+        {
+            var problem = exception.Message.Split(" Path: ")[0];
+            throw new DataException(file, $"line {exception.LineNumber + 1} ({exception.Path})", problem);
+        }
+        catch (NotSupportedException exception)
+        {
+            throw new DataException(file, null, exception.Message);
+        }
+    }
+
+    private static T Open<T>(string path, Func<string, T> read)
+    {
+        try
+        {
+            return read(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataException(path, null, exception.Message);
+        }
+    }
+
+    private abstract class ReadOnlyConverter<T> : JsonConverter<T>
+    {
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Data files are written by hand.");
+    }
+
+    private sealed class FloatTupleConverter<T>(int length, Func<float[], T> create) : ReadOnlyConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.StartArray && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values &&
+            values.Length == length
+                ? create(values)
+                : throw new JsonException($"Expected an array of {length} numbers.");
+    }
+
+    private sealed class ColorConverter : ReadOnlyConverter<Color>
+    {
+        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as #7BC950.");
+    }
+}

@@ -1,0 +1,30 @@
+namespace Mosslight.Engine.Injection;
+
+public interface IInstaller
+{
+    void InstallBindings(DiContainer container);
+}
+
+public interface IInitializable
+{
+    void Initialize();
+}
+
+public interface ITickable
+{
+    void Tick();
+}
+
+public interface ILateTickable
+{
+    void LateTick();
+}
+
+/// <summary>
+/// On a field or property: fill it once the object is made. On a constructor parameter it only serves to give the identifier.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
+public sealed class InjectAttribute(object? id = null) : Attribute
+{
+    public object? Id => id;
+}

@@ -1,0 +1,16 @@
+namespace Mosslight.Engine;
+
+/// <summary>What the engine takes from the world outside it. The desktop gives real things, tests give manual ones.</summary>
+public sealed record EngineHost
+{
+    public required TimeProvider Clock { get; init; }
+    public required Random Random { get; init; }
+    public required ILogSink Log { get; init; }
+
+    /// <summary>The folder for saves and preferences.</summary>
+    public required string PersistentDataPath { get; init; }
+
+    public string AssetsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public Settings Settings { get; init; } = Settings.Empty;
+    public Vector2Int ScreenSize { get; init; } = new(540, 960);
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Mosslight.Engine;
+
+/// <summary>Small choices of this device, such as the language. Every change is written at once.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Store Current => EngineRuntime.Current.Module<Store>();
+
+    public static bool HasKey(string key) => Current.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string value)
+    {
+        if (Current.Values.GetValueOrDefault(key) == value)
+            return;
+
+        Current.Values[key] = value;
+        Current.Save();
+    }
+
+    private sealed class Store : EngineModule
+    {
+        private readonly string _path = Path.Combine(Application.PersistentDataPath, FileName);
+
+        public Store()
+        {
+            try
+            {
+                if (File.Exists(_path))
+                    Values = DataFile.ReadPath<Dictionary<string, string>>(_path);
+            }
+            catch (DataException exception)
+            {
+                Log.Warning($"The preferences are back to their defaults. {exception.Message}");
+            }
+        }
+
+        public Dictionary<string, string> Values { get; } = [];
+
+        public void Save()
+        {
+            try
+            {
+                Directory.CreateDirectory(Application.PersistentDataPath);
+                File.WriteAllText(_path + ".tmp", JsonSerializer.Serialize(Values));
+                File.Move(_path + ".tmp", _path, overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences could not be saved. {exception.Message}");
+            }
+        }
+    }
+}
