@@ -1,0 +1,4 @@
+namespace Ecs.Components.Game;
+
+[Game, Unique]
+public sealed class HideCoreViewsComponent : IComponent;

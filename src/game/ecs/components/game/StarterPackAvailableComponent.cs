@@ -1,0 +1,4 @@
+namespace Ecs.Components.Game.Shop;
+
+[Game, Unique]
+public sealed class StarterPackAvailableComponent : IComponent;

@@ -1,0 +1,4 @@
+namespace Modules.Offers.ObjectPopup;
+
+[Visuals]
+public sealed class OfferObjectPopupViewComponent : ValueComponent<IOfferObjectPopupView>;

@@ -1,0 +1,4 @@
+namespace Modules.Offers.ScreenBadge;
+
+[Visuals]
+public sealed class ScreenBadgeViewComponent : ValueComponent<IScreenBadgeView>;

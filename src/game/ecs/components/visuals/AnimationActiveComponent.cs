@@ -1,0 +1,4 @@
+namespace Ecs.Components.Game.Characters;
+
+[Visuals]
+public sealed class AnimationActiveComponent : IComponent;

@@ -1,0 +1,4 @@
+namespace Ecs.Components.Visuals.Landscape;
+
+[Visuals]
+public sealed class LandscapeViewComponent : IComponent;

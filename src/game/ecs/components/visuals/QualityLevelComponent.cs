@@ -1,0 +1,4 @@
+namespace Ecs.Components.Visuals.Rendering;
+
+[Visuals, Unique]
+public sealed class QualityLevelComponent : ValueComponent<QualityLevel>;

@@ -1,0 +1,4 @@
+namespace Ecs.Components.Visuals.Quarters;
+
+[Visuals]
+public sealed class QuarterStatusViewComponent : ValueComponent<IQuarterStatusView>;

@@ -1,0 +1,4 @@
+namespace EcsViews.Tutorial;
+
+[Visuals]
+public sealed class TutorialViewComponent : ValueComponent<ITutorialView>;

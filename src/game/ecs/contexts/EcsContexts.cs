@@ -1,0 +1,30 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ecs;
+
+/// <summary>The contexts of the current level, for whatever outlives a level. All three are null between levels.</summary>
+public sealed class EcsContexts
+{
+    public GameContext? GameContext { get; set; }
+
+    public InputContext? InputContext { get; set; }
+
+    public VisualsContext? VisualsContext { get; set; }
+
+    [MemberNotNull(nameof(GameContext), nameof(InputContext), nameof(VisualsContext))]
+    public void InitializeGameContexts()
+    {
+        GameContext = new GameContext();
+        InputContext = new InputContext();
+        VisualsContext = new VisualsContext();
+        GameContext.InitEntityMap();
+        VisualsContext.InitEntityMap();
+    }
+
+    public void ShutdownGameContexts()
+    {
+        InputContext = null;
+        GameContext = null;
+        VisualsContext = null;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Ecs.Systems.Game.Infrastructure;
+
+public sealed class GameCleanupSystem(GameContext game) : CleanupSystem<GameEntity>(game, GameMatcher.Cleanup);
