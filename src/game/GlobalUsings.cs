@@ -11,3 +11,8 @@ global using Mosslight.Engine.Injection;
 global using Mosslight.Engine.Promises;
 global using Mosslight.Engine.Scenes;
 global using Mosslight.Engine.Tweens;
+global using Ecs;
+global using Ecs.Systems;
+global using Mosslight.Entities;
+global using Views;
+global using Controllers.Game;

@@ -11,6 +11,11 @@ public sealed class EcsContexts
 
     public VisualsContext? VisualsContext { get; set; }
 
+    // Idle until somebody initialises them while debugging.
+    public EcsObserver<GameContext> GameContextObserver { get; } = new();
+    public EcsObserver<InputContext> InputContextObserver { get; } = new();
+    public EcsObserver<VisualsContext> VisualsContextObserver { get; } = new();
+
     [MemberNotNull(nameof(GameContext), nameof(InputContext), nameof(VisualsContext))]
     public void InitializeGameContexts()
     {

@@ -1,5 +1,3 @@
-using Mosslight.Engine.Splines;
-
 namespace Ecs.Components.Visuals.Spline;
 
 /// <summary>Spline parameter per second.</summary>

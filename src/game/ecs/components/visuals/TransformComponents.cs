@@ -1,7 +1,7 @@
 namespace Ecs.Components.Visuals.Transform;
 
 [Visuals]
-public sealed class TransformComponent : ValueComponent<Mosslight.Engine.Transform>;
+public sealed class TransformComponent : ValueComponent<Mosslight.Engine.Scenes.Transform>;
 
 [Visuals]
 public sealed class WorldPositionComponent : ValueComponent<Vector3>;
