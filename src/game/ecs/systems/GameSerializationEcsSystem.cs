@@ -15,7 +15,7 @@ public sealed class GameSerializationEcsSystem(GameContext game, EcsSerializatio
 
         // Restarted first, so that a save that throws is not tried again in every frame.
         RestartTimer();
-        serialization.Serialize();
+        serialization.Serialize(EcsSerializationController.Options.None);
     }
 
     private void RestartTimer() => game.allowSerializationEntity?.ReplaceTimer(DeltaSerialization, DeltaSerialization);

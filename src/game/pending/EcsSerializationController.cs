@@ -1,0 +1,15 @@
+namespace Controllers.Game;
+
+public sealed class EcsSerializationController
+{
+    [Flags]
+    public enum Options
+    {
+        None = 0,
+        TransferData = 1,
+    }
+
+    public void Serialize(Options options)
+    {
+    }
+}
