@@ -1,0 +1,4 @@
+namespace LibCore.Serialization;
+
+public sealed class BinSerializationException(string? message = null, Exception? innerException = null)
+    : Exception(message, innerException);

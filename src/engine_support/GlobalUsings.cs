@@ -1,0 +1,3 @@
+global using LibCore.Reflection;
+global using LibCore.Utils;
+global using Mosslight.Engine;

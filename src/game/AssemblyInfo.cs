@@ -1,0 +1,1 @@
+[assembly: LibCore.Reflection.OwnAssembly]
