@@ -22,4 +22,3 @@ global using LibCore.Utils;
 global using Range = LibCore.Utils.Range;
 global using States;
 global using States.Attributes;
-global using Utils;
