@@ -22,3 +22,6 @@ global using LibCore.Utils;
 global using Range = LibCore.Utils.Range;
 global using States;
 global using States.Attributes;
+global using Controllers.Global;
+global using Installers;
+global using Utility.Extensions;

@@ -13,6 +13,8 @@ internal sealed class SceneGraph
     private Scene? _building;
     private int _recipeDepth;
 
+    public event Action<Scene>? SceneLoaded;
+
     public Scene Persistent { get; } = new("Persistent");
     public List<Scene> Loaded { get; } = [new("Untitled")];
     public Scene SceneForNewObjects => _building ?? Loaded[0];
@@ -138,6 +140,8 @@ internal sealed class SceneGraph
         {
             _building = null;
         }
+
+        SceneLoaded?.Invoke(scene);
     }
 
     private void UnloadAll()

@@ -10,6 +10,12 @@ public enum LoadSceneMode
 
 public static class SceneManager
 {
+    public static event Action<Scene> SceneLoaded
+    {
+        add => Graph.SceneLoaded += value;
+        remove => Graph.SceneLoaded -= value;
+    }
+
     /// <summary>The scene last loaded singly. Objects made at run time go there.</summary>
     public static Scene ActiveScene => Graph.Loaded[0];
 

@@ -1,0 +1,8 @@
+namespace Installers;
+
+public enum GameCameraType
+{
+    World,
+    UI,
+    FxOverlay,
+}
