@@ -1,0 +1,20 @@
+namespace Mosslight.Content;
+
+/// <summary>Hands the running engine everything that the game is made of.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the texts, assets and scenes. Nothing is built until it is loaded.</summary>
+    public static void Install()
+    {
+        FillCatalog(AssetCatalog.Current);
+        RegisterScenes();
+    }
+
+    private static void FillCatalog(AssetCatalog catalog)
+    {
+    }
+
+    private static void RegisterScenes()
+    {
+    }
+}
