@@ -17,11 +17,6 @@ public sealed class PlayerHolder : BaseHolder<PlayerModel>
 
 public sealed class SplitTestHolder : BaseHolder<SplitTestModel>;
 
-public sealed class QuarterSoundsHolder : BaseHolder<List<QuarterSoundModel>>;
-
-/// <summary>The ambient sound of a quarter.</summary>
-public sealed record QuarterSoundModel(int QuarterId, SoundNameEnum SoundName);
-
 public sealed class LevelHolder
 {
     public required LevelModel Item { get; init; }
