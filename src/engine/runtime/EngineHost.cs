@@ -12,5 +12,6 @@ public sealed record EngineHost
 
     public string AssetsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
     public Settings Settings { get; init; } = Settings.Empty;
+    public IGraphicsDevice Graphics { get; init; } = new NullGraphicsDevice();
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
 }
