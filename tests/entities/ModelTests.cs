@@ -33,8 +33,8 @@ public sealed class ModelTests
     [Fact]
     public void Groups_and_collectors_agree_with_a_naive_model()
     {
-        var kinds = Gen.OneOfConst(
-            Step.Create, Step.Create, Step.Put, Step.Put, Step.Put, Step.Put, Step.Remove, Step.Destroy, Step.Watch, Step.Clear);
+        Step[] weighted = [.. Enum.GetValues<Step>(), Step.Create, Step.Put, Step.Put, Step.Put];
+        var kinds = Gen.Int[0, weighted.Length - 1].Select(position => weighted[position]);
 
         Gen.Select(kinds, Gen.Int[0, 99], Gen.Int[0, 2]).Array[1, 200].Sample(steps =>
         {

@@ -6,7 +6,7 @@ namespace Mosslight.Engine.Animation;
 /// <param name="pose">Puts the animated objects into their pose for a phase of the loop, from 0 up to 1.</param>
 public sealed class AnimatorState(string name, float seconds, Action<float> pose)
 {
-    public string Name => name;
+    public string Name { get; } = name;
 
     public float Seconds { get; } = seconds > 0 ? seconds : throw new ArgumentOutOfRangeException(nameof(seconds));
 

@@ -28,7 +28,8 @@ public sealed class AnimatorTests
         var phase = -1f;
         var animator = new SceneObject().Add(new Animator(
             new AnimatorState("walk", 1, _ => { }),
-            new AnimatorState("idle", 1, value => phase = value) { OffsetParameter = "offset" }) { Speed = 0 });
+            new AnimatorState("idle", 1, value => phase = value) { OffsetParameter = "offset" })
+        { Speed = 0 });
         engine.Step();
 
         animator.SetFloat("offset", 0.6f);
