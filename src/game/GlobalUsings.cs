@@ -27,5 +27,4 @@ global using States;
 global using Utility.Extensions;
 global using Utils;
 global using Views;
-global using Controllers.Game;
 global using Mosslight.Engine.Animation;
