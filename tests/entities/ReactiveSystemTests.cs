@@ -53,6 +53,19 @@ public sealed class ReactiveSystemTests
         Assert.Equal(1, count);
     }
 
+    [Fact]
+    public void One_that_watches_removals_runs_when_a_unique_flag_is_cleared_but_gets_no_destroyed_entity()
+    {
+        List<int> runs = [];
+        _context.isGameOver = true;
+        var system = new Probe(_context, entities => runs.Add(entities.Count), ToyMatcher.GameOver.AddedOrRemoved());
+
+        _context.isGameOver = false;
+        system.Execute();
+
+        Assert.Equal([0], runs);
+    }
+
     private ToyEntity Spawn(int health)
     {
         var entity = _context.CreateEntity();
@@ -60,8 +73,8 @@ public sealed class ReactiveSystemTests
         return entity;
     }
 
-    private sealed class Probe(ToyContext context, Action<List<ToyEntity>> run)
-        : ReactiveSystem<ToyEntity>(context.Collect(ToyMatcher.Health.Added()))
+    private sealed class Probe(ToyContext context, Action<List<ToyEntity>> run, Trigger<ToyEntity>? trigger = null)
+        : ReactiveSystem<ToyEntity>(context.Collect(trigger ?? ToyMatcher.Health.Added()))
     {
         protected override bool Filter(ToyEntity entity) => !entity.isFrozen;
 

@@ -11,8 +11,11 @@ public sealed class Collector<TEntity> where TEntity : Entity
     internal Collector((IGroup<TEntity>, GroupEvent)[] sources)
     {
         _sources = sources;
+        WatchesRemovals = _sources.Any(source => source.Event.HasFlag(GroupEvent.Removed));
         Activate();
     }
+
+    public bool WatchesRemovals { get; }
 
     public int Count => _collected.Count;
 

@@ -19,8 +19,7 @@ public abstract class ReactiveSystem<TEntity>(Collector<TEntity> collector) : IR
 
         try
         {
-            TakeCollected();
-            if (_buffer.Count > 0)
+            if (TakeCollected())
                 Execute(_buffer);
         }
         finally
@@ -35,21 +34,32 @@ public abstract class ReactiveSystem<TEntity>(Collector<TEntity> collector) : IR
 
     protected virtual bool Filter(TEntity entity) => true;
 
-    /// <summary>Gets the collected entities that are still enabled and pass the filter; never none. Do not change the list.</summary>
+    /// <summary>
+    /// Gets the collected entities that are still enabled and pass the filter. The list is empty only when a system that watches
+    /// removals accepts an entity that was destroyed, which is how a unique component leaves its context.
+    /// </summary>
     protected abstract void Execute(List<TEntity> entities);
 
-    // Retained, so that one destroyed during the run is not reused as another entity before its turn.
-    private void TakeCollected()
+    /// <summary>Answers whether there is a reason to run.</summary>
+    private bool TakeCollected()
     {
+        var isDue = false;
         for (var i = 0; i < collector.Count; i++)
         {
             var entity = collector.Entities[i];
-            if (!entity.IsEnabled || !Filter(entity))
+            if (!(entity.IsEnabled || collector.WatchesRemovals) || !Filter(entity))
                 continue;
+
+            isDue = true;
+            if (!entity.IsEnabled)
+                continue;
+
+            // Retained, so that one destroyed during the run is not reused as another entity before its turn.
             entity.Retain(this);
             _buffer.Add(entity);
         }
 
         collector.Clear();
+        return isDue;
     }
 }
