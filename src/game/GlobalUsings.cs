@@ -28,3 +28,4 @@ global using Utility.Extensions;
 global using Utils;
 global using Views;
 global using Mosslight.Engine.Animation;
+global using GameStates;

@@ -1,0 +1,13 @@
+namespace GameStates;
+
+[RootState]
+public sealed class CoreGameState : IGameState
+{
+    public void UpdateUIVisibility()
+    {
+    }
+
+    public void OnExit()
+    {
+    }
+}

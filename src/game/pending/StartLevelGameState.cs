@@ -1,0 +1,8 @@
+namespace GameStates;
+
+public sealed class StartLevelGameState : IGameState
+{
+    public void OnExit()
+    {
+    }
+}

@@ -1,0 +1,30 @@
+namespace GameStates;
+
+/// <summary>The screens of a level, with <see cref="CoreGameState"/> at the bottom of their history.</summary>
+public sealed class GameStateMachine : StateHistoryMachine<IGameState>, ITickable, IGameStateHistoryController
+{
+    private IBackButtonState? _backButtonState;
+    private IUpdatable? _updatable;
+
+    public GameStateMachine(IStateFactory<IGameState> stateFactory) : base(stateFactory) =>
+        OnBeforeStateChanged += (_, to, _) => (_backButtonState, _updatable) = (to as IBackButtonState, to as IUpdatable);
+
+    public bool BackButtonEnabled { get; set; }
+    public bool HasPendingGoBacks => PendingGoBackCount > 0;
+
+    public void Tick()
+    {
+        _updatable?.Update();
+        if (BackButtonEnabled && Input.BackReleased)
+            _backButtonState?.GoBack();
+    }
+
+    /// <summary>Enters the playing field unless the level is already past its start.</summary>
+    public void LeaveLevelStart()
+    {
+        if (CurrentState is null or StartLevelGameState)
+            Enter<CoreGameState>();
+    }
+
+    protected override void EnterDefaultState() => Enter<CoreGameState>();
+}
