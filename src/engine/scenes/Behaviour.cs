@@ -26,6 +26,9 @@ public abstract class Behaviour
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>False while an object initialiser is still setting the behaviour up.</summary>
+    protected bool IsAttached => _object is not null;
+
     public bool Enabled
     {
         get => _enabled;
@@ -96,6 +99,11 @@ public abstract class Behaviour
 
     /// <summary>The object or one of its ancestors has a new parent, or a new place among its siblings.</summary>
     protected virtual void OnHierarchyChanged()
+    {
+    }
+
+    /// <summary>This very object has got the behaviour, a new parent or a new place among its siblings, active or not.</summary>
+    internal virtual void OnPlaced(SceneObject? formerParent)
     {
     }
 

@@ -21,6 +21,9 @@ public sealed class SceneObject
 
     public string Name { get; set; }
 
+    /// <summary>A free mark that tells code what kind of object this is.</summary>
+    public string? Tag { get; set; }
+
     /// <summary>0 to 31; cameras and picking choose objects by it.</summary>
     public int Layer { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class SceneObject
 
             siblings.Remove(this);
             siblings.Insert(index, this);
+            NotifyPlaced(Parent);
             NotifyHierarchyChanged();
         }
     }
@@ -98,6 +102,7 @@ public sealed class SceneObject
     {
         behaviour.Attach(this);
         _behaviours.Add(behaviour);
+        behaviour.OnPlaced(null);
         behaviour.SyncActivity();
         return behaviour;
     }
@@ -188,8 +193,10 @@ public sealed class SceneObject
     {
         // From the end: recipes adopt the objects that they have just made.
         Siblings.RemoveAt(Siblings.LastIndexOf(this));
+        var formerParent = Parent;
         Link(parent, scene);
         Transform.Invalidate();
+        NotifyPlaced(formerParent);
         SyncActivity();
         NotifyHierarchyChanged();
     }
@@ -228,6 +235,12 @@ public sealed class SceneObject
             if (i >= _children.Count || _children[i] != child)
                 i = -1;
         }
+    }
+
+    private void NotifyPlaced(SceneObject? formerParent)
+    {
+        for (var i = 0; i < _behaviours.Count; i++)
+            _behaviours[i].OnPlaced(formerParent);
     }
 
     private void NotifyHierarchyChanged()

@@ -1,0 +1,166 @@
+namespace Mosslight.Engine.Ui;
+
+/// <summary>
+/// Turns raw input into pointer events for the UI or, where there is none, for the world's colliders. An event goes to the
+/// nearest object at or above the hit that handles it. One pointer is followed at a time.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    private readonly PointerEvent _event = new();
+    private readonly List<SceneObject> _hovered = [];
+    private int? _pointerId;
+    private bool _pressIsInWorld;
+    private SceneObject? _pressed;
+    private SceneObject? _clickTarget;
+    private SceneObject? _dragTarget;
+
+    /// <summary>The object that the pointer meets at a screen point.</summary>
+    public static SceneObject? ObjectAt(Vector2 screenPoint) => Cast(screenPoint, out _);
+
+    /// <summary>The nearest object at or above the hit with an enabled handler of that kind.</summary>
+    public static SceneObject? HandlerOf<T>(SceneObject? hit)
+    {
+        for (; hit != null; hit = hit.Parent)
+            for (var i = 0; i < hit.Behaviours.Count; i++)
+                if (hit.Behaviours[i] is { IsActiveAndEnabled: true } and T)
+                    return hit;
+        return null;
+    }
+
+    internal void Update()
+    {
+        foreach (var input in Input.Events)
+        {
+            if (input.Kind == InputKind.BackReleased)
+                continue;
+
+            // A second finger makes a pinch, which is no click.
+            if (_pointerId is { } id && id != input.PointerId)
+            {
+                _event.EligibleForClick &= input.Kind != InputKind.PointerDown;
+                continue;
+            }
+
+            Dispatch(input);
+        }
+    }
+
+    private static SceneObject? Cast(Vector2 screenPoint, out Vector3? worldPoint)
+    {
+        worldPoint = null;
+        if (UiSystem.Current.Raycast(screenPoint) is { } graphic)
+            return graphic.Object;
+        if (!Picking.Raycast(screenPoint, out var hit))
+            return null;
+
+        worldPoint = hit.Point;
+        return hit.Collider.Object;
+    }
+
+    private void Dispatch(InputEvent input)
+    {
+        _event.Position = input.Position;
+        var hit = Cast(input.Position, out var worldPoint);
+        Hover(hit);
+        switch (input.Kind)
+        {
+            case InputKind.PointerDown:
+                Release(null);
+                Press(input.PointerId, hit, worldPoint);
+                break;
+            case InputKind.PointerMove:
+                Drag();
+                break;
+            case InputKind.PointerUp:
+                Drag();
+                Release(hit);
+                if (input.PointerId != 0)
+                    Hover(null);
+                break;
+            case InputKind.Wheel:
+                _event.Scroll = input.Wheel;
+                Send<IScrollHandler>(HandlerOf<IScrollHandler>(hit), static (handler, pointer) => handler.OnScroll(pointer));
+                break;
+        }
+    }
+
+    private void Press(int pointerId, SceneObject? hit, Vector3? worldPoint)
+    {
+        (_pointerId, _pressIsInWorld) = (pointerId, worldPoint != null);
+        (_event.PressPosition, _event.PressWorldPosition) = (_event.Position, worldPoint ?? default);
+        _event.EligibleForClick = true;
+
+        _clickTarget = HandlerOf<IPointerClickHandler>(hit);
+        _dragTarget = HandlerOf<IDragHandler>(hit);
+        _pressed = HandlerOf<IPointerDownHandler>(hit) ?? _clickTarget;
+        Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private void Drag()
+    {
+        // A button that nothing can drag forgives a wandering finger; in the world the same movement pans the camera.
+        if (_pointerId == null || _dragTarget == null && !_pressIsInWorld)
+            return;
+
+        if (!_event.IsDragging)
+        {
+            if (Vector2.Distance(_event.Position, _event.PressPosition) <= GestureTracker.DragThreshold)
+                return;
+
+            (_event.IsDragging, _event.EligibleForClick) = (true, false);
+            LetGo();
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnBeginDrag(pointer));
+        }
+
+        Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnDrag(pointer));
+    }
+
+    private void Release(SceneObject? hit)
+    {
+        if (_pointerId == null)
+            return;
+
+        LetGo();
+        if (_event.IsDragging)
+            Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnEndDrag(pointer));
+        else if (_event.EligibleForClick && HandlerOf<IPointerClickHandler>(hit) == _clickTarget)
+            Send<IPointerClickHandler>(_clickTarget, static (handler, pointer) => handler.OnPointerClick(pointer));
+
+        (_pointerId, _clickTarget, _dragTarget, _event.IsDragging) = (null, null, null, false);
+    }
+
+    private void LetGo()
+    {
+        Send<IPointerUpHandler>(_pressed, static (handler, pointer) => handler.OnPointerUp(pointer));
+        _pressed = null;
+    }
+
+    private void Hover(SceneObject? hit)
+    {
+        for (var i = _hovered.Count - 1; i >= 0; i--)
+        {
+            var left = _hovered[i];
+            if (hit?.IsWithin(left) == true)
+                continue;
+
+            _hovered.RemoveAt(i);
+            Send<IPointerExitHandler>(left, static (handler, pointer) => handler.OnPointerExit(pointer));
+        }
+
+        for (; hit != null; hit = hit.Parent)
+        {
+            if (_hovered.Contains(hit))
+                continue;
+
+            _hovered.Add(hit);
+            Send<IPointerEnterHandler>(hit, static (handler, pointer) => handler.OnPointerEnter(pointer));
+        }
+    }
+
+    private void Send<T>(SceneObject? target, Action<T, PointerEvent> send)
+    {
+        for (var i = 0; i < target?.Behaviours.Count; i++)
+            if (target.Behaviours[i] is T handler && target.Behaviours[i].IsActiveAndEnabled)
+                Log.Guard(static call => call.send(call.handler, call.pointer), (send, handler, pointer: _event));
+    }
+}

@@ -1,0 +1,85 @@
+using Mosslight.Engine;
+using Mosslight.Engine.Graphics;
+using Mosslight.Engine.Scenes;
+using Mosslight.Engine.Ui;
+
+namespace Mosslight.Harness;
+
+/// <summary>Plays the pointer through the real input path.</summary>
+public static class PointerScript
+{
+    private const int DragFrames = 10;
+
+    extension(TestEngine engine)
+    {
+        /// <summary>
+        /// Clicks a view where it is on screen: the first button at or below it, or else the view itself. Fails when that is
+        /// hidden, covered or locked. The hole of a lock screen counts as the thing under it.
+        /// </summary>
+        public void Tap(Behaviour view) => engine.Tap(PlaceOf(view));
+
+        public void Tap(Vector2 screenPoint)
+        {
+            engine.Press(screenPoint);
+            engine.Release(screenPoint);
+        }
+
+        /// <summary>Keeps the pointer down on a view for a time, then lets go.</summary>
+        public void Hold(Behaviour view, double seconds)
+        {
+            var point = PlaceOf(view);
+            engine.Press(point);
+            engine.Run(seconds);
+            engine.Release(point);
+        }
+
+        public bool CanTap(Behaviour view) => Obstacle(view, out _) == null;
+
+        public void Drag(Vector2 from, Vector2 to, int frames = DragFrames)
+        {
+            engine.Press(from);
+            for (var frame = 1; frame <= frames; frame++)
+                engine.Send(new InputEvent(InputKind.PointerMove, Vector2.Lerp(from, to, (float)frame / frames)));
+            engine.Release(to);
+        }
+
+        /// <param name="by">In screen pixels.</param>
+        public void Drag(UiBehaviour view, Vector2 by)
+        {
+            UiLayout.Flush();
+            engine.Drag(view.UiRect.ScreenCenter, view.UiRect.ScreenCenter + by);
+        }
+
+        public void Wheel(Vector2 screenPoint, float notches) => engine.Send(new InputEvent(InputKind.Wheel, screenPoint, Wheel: notches));
+
+        public void Press(Vector2 screenPoint) => engine.Send(new InputEvent(InputKind.PointerDown, screenPoint));
+
+        public void Release(Vector2 screenPoint) => engine.Send(new InputEvent(InputKind.PointerUp, screenPoint));
+    }
+
+    private static Vector2 PlaceOf(Behaviour view) => Obstacle(view, out var point) is { } obstacle
+        ? throw new InvalidOperationException($"'{view.Object.Name}' cannot be tapped: it is {obstacle}.")
+        : point;
+
+    private static string? Obstacle(Behaviour view, out Vector2 point)
+    {
+        point = default;
+        UiLayout.Flush();
+        var button = view.Object.GetInChildren<Button>();
+        var target = button?.Object ?? view.Object;
+        if (!target.ActiveInHierarchy)
+            return "not active";
+        if (button is { AcceptsClicks: false })
+            return "locked";
+
+        point = target.Get<UiRect>()?.ScreenCenter ??
+                Camera.Main!.WorldToScreenPoint(target.GetInChildren<BoxCollider>()?.Bounds.Center ?? target.Transform.Position).AsVector2();
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return "off screen";
+
+        var hit = PointerDispatcher.ObjectAt(point);
+        var receiver = PointerDispatcher.HandlerOf<IPointerClickHandler>(hit);
+        var arrives = button == null ? hit?.IsWithin(target) == true : receiver == target;
+        return arrives || receiver?.Get<EventTrigger>() != null ? null : hit == null ? "out of the pointer's reach" : $"covered by '{hit.Name}'";
+    }
+}
