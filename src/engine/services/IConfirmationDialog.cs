@@ -1,6 +1,6 @@
 namespace Mosslight.Engine.Services;
 
-/// <summary>A yes-or-no question shown above everything else. A new question replaces one that is still open.</summary>
+/// <summary>A yes-or-no question shown above everything else. A new question answers one that is still open with no.</summary>
 public interface IConfirmationDialog
 {
     void Show(Confirmation question, Action<bool> answered);

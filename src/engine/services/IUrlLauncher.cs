@@ -1,6 +1,6 @@
 namespace Mosslight.Engine.Services;
 
-/// <summary>Hands an address to the program that the system has for it. Game code goes through <c>SystemLinks</c>.</summary>
+/// <summary>Hands an address to the system. Game code goes through <see cref="SystemLinks"/>.</summary>
 public interface IUrlLauncher
 {
     void Launch(Uri address);

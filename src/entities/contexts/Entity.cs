@@ -15,6 +15,9 @@ public abstract class Entity
     private bool _isBeingDestroyed;
     private bool _isRecycled;
 
+    /// <summary>Raised with the index of a component that was added or replaced.</summary>
+    public event Action<Entity, int>? ComponentSet;
+
     /// <summary>Raised with the index of a removed component. A replacement is not a removal here.</summary>
     public event Action<Entity, int>? ComponentRemoved;
 
@@ -73,6 +76,7 @@ public abstract class Entity
 
         _components[index].Component = component;
         _context.OnComponentAddedOrRemoved(this, index, component);
+        ComponentSet?.Invoke(this, index);
     }
 
     /// <summary>Adds the component when the entity has none at the index.</summary>
@@ -90,6 +94,7 @@ public abstract class Entity
 
         _components[index].Component = component;
         _context.OnComponentReplaced(this, index, previous, component);
+        ComponentSet?.Invoke(this, index);
 
         // Only now: the handlers above read the old values, and a component that they create must not overwrite them.
         if (previous != component)
@@ -129,6 +134,7 @@ public abstract class Entity
             _isBeingDestroyed = false;
         }
 
+        ComponentSet = null;
         ComponentRemoved = null;
         Destroying = null;
         RecycleIfUnused();

@@ -1,12 +1,12 @@
 namespace Modules;
 
 /// <summary>A view that looks different once its event has been taken.</summary>
-public interface IOfferWithStateView
+public interface IOfferWithStateView : IEcsComponent
 {
     void SetOfferActiveState(bool isActive);
 }
 
-public interface IOfferWithTimerView
+public interface IOfferWithTimerView : IEcsComponent
 {
     void UpdateTimer(float currentSec, float maxSec);
 }
@@ -20,7 +20,7 @@ public interface IScreenBadgeView
     void SetExtraText(string? text);
 }
 
-public interface IOfferObjectPopupView
+public interface IOfferObjectPopupView : IEcsComponent
 {
     void SetOverlayVisibility(bool isVisible);
 

@@ -1,0 +1,14 @@
+namespace Modules;
+
+public sealed class OfferWithStateViewSystem(GameContext game, OfferViewController views) : ReactiveSystem<GameEntity>(game.Collect(
+    Events.Added(),
+    GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel, GameMatcher.GameEventActive).Added())), IInitializeSystem
+{
+    private static readonly Matcher<GameEntity> Events = GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel);
+
+    public void Initialize() => Execute([.. game.GetGroup(Events)]);
+
+    protected override bool Filter(GameEntity entity) => !entity.isCleanup;
+
+    protected override void Execute(List<GameEntity> entities) => entities.ForEach(views.UpdateStateView);
+}
