@@ -1,1 +1,49 @@
-return 0;
+using System.Runtime.InteropServices;
+using Mosslight.Content;
+using Mosslight.Desktop;
+using Mosslight.Engine.Assets;
+
+try
+{
+    var settings = LoadSettings();
+    using var folder = new DataFolder(DataFolder.DefaultPath);
+    using var log = new FileLog(folder.Path);
+    using var host = new DesktopHost(new EngineHost
+    {
+        Clock = TimeProvider.System,
+        Random = new Random(),
+        Log = log,
+        PersistentDataPath = folder.Path,
+        Settings = settings,
+    });
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+
+    GameContent.Install();
+    while (!host.IsClosing)
+        host.RunFrame();
+    return 0;
+}
+catch (StartException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static Settings LoadSettings()
+{
+    try
+    {
+        return Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+    }
+    catch (DataException exception)
+    {
+        throw new StartException($"Mosslight cannot use its settings: {exception.Message}");
+    }
+}
+
+static void CloseInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    DesktopHost.RequestClose();
+}

@@ -1,0 +1,46 @@
+namespace Mosslight.Desktop;
+
+/// <summary>The folder for saves, preferences and the log, held against other copies of the game until disposed.</summary>
+public sealed class DataFolder : IDisposable
+{
+    // The system drops the lock with the process, however that ends, so a leftover file does no harm.
+    private readonly FileStream? _lock;
+
+    public DataFolder(string path)
+    {
+        Path = path;
+        var lockPath = System.IO.Path.Combine(path, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            File.AppendAllText(lockPath, "");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The game plays on in a folder that it cannot write to, and saves once it can.
+            if (!File.Exists(lockPath))
+                return;
+        }
+
+        try
+        {
+            _lock = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new StartException($"Mosslight is not allowed to read its data folder {path}.");
+        }
+        catch (IOException)
+        {
+            throw new StartException($"Mosslight is already running on the data folder {path}.");
+        }
+    }
+
+    public static string DefaultPath => System.IO.Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+
+    public string Path { get; }
+
+    public void Dispose() => _lock?.Dispose();
+}

@@ -1,0 +1,2 @@
+global using Mosslight.Engine;
+global using Mosslight.Engine.Graphics;

@@ -1,0 +1,13 @@
+using Mosslight.Engine.Services;
+using static SDL.SDL3;
+
+namespace Mosslight.Desktop;
+
+public sealed class SystemUrlLauncher : IUrlLauncher
+{
+    public void Launch(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"No program would open {address.Scheme} links: {SDL_GetError()}");
+    }
+}
