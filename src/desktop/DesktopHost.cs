@@ -24,7 +24,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Asks as the window's close button does. Any thread may call it.</summary>
     public static void RequestClose() => WindowEvents.RequestClose();
 
-    /// <summary>Runs and shows one frame. While the window is minimised it sleeps until the next event instead.</summary>
+    /// <summary>Runs and shows one frame. While the window is minimised it sleeps instead.</summary>
     public void RunFrame()
     {
         SDL_DelayNS((ulong)_pacer.TimeToSpare.TotalNanoseconds);
@@ -43,7 +43,10 @@ public sealed class DesktopHost : IDisposable
         }
 
         if (Runtime.IsPaused)
+        {
+            Runtime.Idle();
             return;
+        }
 
         Runtime.Resize(_window.PixelSize);
         Runtime.Step(seconds);

@@ -34,7 +34,12 @@ static Settings LoadSettings()
 {
     try
     {
-        return Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+        var settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
+
+        // Found out any later, a missing value would make the saves look damaged.
+        foreach (var name in (string[])["saveCipher.password", "saveCipher.salt", "saveCipher.iv"])
+            settings.Require(name);
+        return settings;
     }
     catch (DataException exception)
     {

@@ -18,11 +18,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Handles all that has arrived; with <paramref name="wait"/> it first sleeps until something does.</summary>
+    /// <summary>Handles all that has arrived; with <paramref name="wait"/> it first sleeps until something does, or for a second.</summary>
     public void Pump(bool wait)
     {
         SDL_Event next;
-        if (wait && SDL_WaitEvent(&next))
+        if (wait && SDL_WaitEventTimeout(&next, 1000))
             Handle(next);
         while (SDL_PollEvent(&next))
             Handle(next);

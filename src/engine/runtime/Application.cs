@@ -9,6 +9,13 @@ public static class Application
         remove => EngineRuntime.Current.PauseChanged -= value;
     }
 
+    /// <summary>Raised about once a second while the game is minimised and no frames run.</summary>
+    public static event Action Idling
+    {
+        add => EngineRuntime.Current.Idling += value;
+        remove => EngineRuntime.Current.Idling -= value;
+    }
+
     /// <summary>Raised once as the game closes, while every scene is still whole.</summary>
     public static event Action Quitting
     {

@@ -39,6 +39,7 @@ public sealed class EngineRuntime : IDisposable
 
     internal event Action? Resized;
     internal event Action<bool>? PauseChanged;
+    internal event Action? Idling;
     internal event Action? Quitting;
 
     /// <summary>The module of that type, made on first use.</summary>
@@ -90,6 +91,9 @@ public sealed class EngineRuntime : IDisposable
         IsPaused = paused;
         Log.Guard(() => PauseChanged?.Invoke(paused));
     }
+
+    /// <summary>Stands in for the frames, about once a second, while the game is put away.</summary>
+    public void Idle() => Log.Guard(Idling);
 
     /// <summary>Shuts down in order: the game is told, the scenes are unloaded, the modules stop.</summary>
     public void Dispose()

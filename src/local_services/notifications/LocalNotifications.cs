@@ -9,13 +9,15 @@ public interface IDesktopNotifier
 public sealed record ScheduledNotification(int Id, string ChannelId, Notification Notification);
 
 /// <summary>A schedule that lives as long as the game runs. What falls due while the game is minimised goes to the desktop.</summary>
-public sealed class LocalNotifications(IDesktopNotifier? notifier) : INotificationService, ITickable
+public sealed class LocalNotifications(IDesktopNotifier? notifier) : INotificationService, IInitializable, ITickable
 {
     private readonly Dictionary<string, NotificationChannel> _channels = [];
     private readonly List<ScheduledNotification> _scheduled = [];
     private int _lastId;
 
     public IReadOnlyList<ScheduledNotification> Scheduled => _scheduled;
+
+    public void Initialize() => Application.Idling += Tick;
 
     public void RegisterChannel(NotificationChannel channel) => _channels[channel.Id] = channel;
 
