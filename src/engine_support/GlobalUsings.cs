@@ -1,3 +1,6 @@
 global using LibCore.Reflection;
 global using LibCore.Utils;
 global using Mosslight.Engine;
+global using Mosslight.Engine.Promises;
+global using Mosslight.Engine.Scenes;
+global using Mosslight.Engine.Tweens;
