@@ -6,6 +6,7 @@ public static class GameContent
     /// <summary>Registers the texts, assets and scenes. Nothing is built until it is loaded.</summary>
     public static void Install()
     {
+        TermTables.Load();
         FillCatalog(AssetCatalog.Current);
         RegisterScenes();
     }

@@ -31,3 +31,7 @@ global using States;
 global using Utility.Extensions;
 global using Utils;
 global using Views;
+global using EngineSupport.Pool;
+global using EngineSupport.Promises;
+global using EngineSupport.Scenes;
+global using EngineSupport.Storage;

@@ -51,9 +51,7 @@ public static class Preferences
         {
             try
             {
-                Directory.CreateDirectory(Application.PersistentDataPath);
-                File.WriteAllText(_path + ".tmp", JsonSerializer.Serialize(Values));
-                File.Move(_path + ".tmp", _path, overwrite: true);
+                FileOperations.Disk.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(Values));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

@@ -15,6 +15,8 @@ internal sealed class SceneGraph
 
     public event Action<Scene>? SceneLoaded;
 
+    public event Action<Scene>? SceneLoaded;
+
     public Scene Persistent { get; } = new("Persistent");
     public List<Scene> Loaded { get; } = [new("Untitled")];
     public Scene SceneForNewObjects => _building ?? Loaded[0];
@@ -46,6 +48,7 @@ internal sealed class SceneGraph
             return;
         }
 
+        Log.Guard(() => SceneLoaded?.Invoke(Loaded[^1]));
         load.Done.Complete();
     }
 

@@ -13,6 +13,7 @@ public class TestEngine : IDisposable
     public TestEngine(Func<EngineHost, EngineHost>? configure = null)
     {
         _host = new EngineHost { Clock = Clock, Random = new Random(1), Log = Log, PersistentDataPath = _folder.Path };
+        _host = _host with { Settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json")) };
         _host = configure?.Invoke(_host) ?? _host;
         Runtime = new EngineRuntime(_host);
     }
