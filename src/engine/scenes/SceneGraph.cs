@@ -15,8 +15,6 @@ internal sealed class SceneGraph
 
     public event Action<Scene>? SceneLoaded;
 
-    public event Action<Scene>? SceneLoaded;
-
     public Scene Persistent { get; } = new("Persistent");
     public List<Scene> Loaded { get; } = [new("Untitled")];
     public Scene SceneForNewObjects => _building ?? Loaded[0];
@@ -48,7 +46,6 @@ internal sealed class SceneGraph
             return;
         }
 
-        Log.Guard(() => SceneLoaded?.Invoke(Loaded[^1]));
         load.Done.Complete();
     }
 

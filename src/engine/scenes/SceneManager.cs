@@ -16,12 +16,6 @@ public static class SceneManager
         remove => Graph.SceneLoaded -= value;
     }
 
-    public static event Action<Scene> SceneLoaded
-    {
-        add => Graph.SceneLoaded += value;
-        remove => Graph.SceneLoaded -= value;
-    }
-
     /// <summary>The scene last loaded singly. Objects made at run time go there.</summary>
     public static Scene ActiveScene => Graph.Loaded[0];
 
