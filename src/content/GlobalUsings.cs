@@ -1,0 +1,2 @@
+global using Mosslight.Content.Kit;
+global using static Mosslight.Content.Kit.Elements;
