@@ -8,7 +8,7 @@ public static class Modifiers
         /// <summary>Adds the view that drives the element, and returns the view.</summary>
         public T With<T>(T view) where T : Behaviour => element.Object.Add(view);
 
-        public UiRect Also(Behaviour behaviour) => element.Also(behaviour, out _);
+        public UiRect Also(Behaviour behaviour) => element.Also<Behaviour>(behaviour, out _);
 
         public UiRect Also<T>(T behaviour, out T added) where T : Behaviour
         {
