@@ -14,4 +14,8 @@ public sealed partial class GameContext
     public GameEntity? FindEntityWithId(IdComponent id) => FindEntityWithId(id.Value);
 
     public GameEntity? FindEntityWithId(GameEntityRefComponent refComponent) => FindEntityWithId(refComponent.GameEntityId);
+
+    /// <summary>The entity that a linked visual shows, unless it is gone or about to go.</summary>
+    public GameEntity? FindShownBy(VisualsEntity visual) =>
+        FindEntityWithId(visual.gameEntityRef) is { IsEnabled: true, isCleanup: false } entity ? entity : null;
 }

@@ -38,6 +38,10 @@ public sealed partial class VisualsContext
         return entity;
     }
 
+    /// <summary>The linked entities with a given view. A system that updates them all walks this instead of looking each up.</summary>
+    public IGroup<VisualsEntity> GetLinkedGroup(Matcher<VisualsEntity> view) =>
+        GetGroup(VisualsMatcher.AllOf(view, VisualsMatcher.GameEntityRef));
+
     public IEnumerable<VisualsEntity> EnumerateVisualsFor(int gameEntityId) => _gameEntityRefGroup.LinkedTo(gameEntityId);
 
     /// <summary>Empty for an entity that is gone or about to go.</summary>

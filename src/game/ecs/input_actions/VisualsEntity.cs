@@ -12,6 +12,18 @@ public sealed partial class VisualsEntity
             ReplaceInputActionRegistry(actions);
     }
 
+    /// <summary>Registers the action and gives a callback that raises it, but never on a later entity that reuses this object.</summary>
+    public Action RegisterRaiser(string actionName)
+    {
+        RegisterInputAction(actionName);
+        var creationIndex = CreationIndex;
+        return () =>
+        {
+            if (CreationIndex == creationIndex)
+                InvokeInputAction(actionName);
+        };
+    }
+
     public void UnregisterInputAction(string actionName)
     {
         if (hasInputActionRegistry && inputActionRegistry.Actions.Remove(actionName) && inputActionRegistry.Actions.Count == 0)

@@ -8,10 +8,16 @@ public abstract class ViewBinding : Behaviour
 
     public SceneEcsObject[] AdditionalViews { get; set; } = [];
 
-    /// <summary>Makes a new linked entity for each object, also when they are bound already.</summary>
-    public void Bind(GameEntity gameEntity, VisualsContext visuals)
+    /// <summary>Makes a new linked entity for each object, also when they are bound already, and returns those.</summary>
+    public List<VisualsEntity> Bind(GameEntity gameEntity, VisualsContext visuals)
     {
+        List<VisualsEntity> created = [];
         foreach (var ecsObject in EcsObjects)
-            ecsObject.Bind(visuals.CreateLinkedEntity(gameEntity));
+        {
+            created.Add(visuals.CreateLinkedEntity(gameEntity));
+            ecsObject.Bind(created[^1]);
+        }
+
+        return created;
     }
 }

@@ -11,7 +11,7 @@ public sealed class VisualsGameEntityCleanupSystem(VisualsContext visuals, GameC
     public void Cleanup()
     {
         foreach (var visual in _linked.GetEntities(_buffer))
-            if (game.FindEntityWithId(visual.gameEntityRef) is not { IsEnabled: true, isCleanup: false })
+            if (game.FindShownBy(visual) == null)
                 visual.isCleanup = true;
     }
 }

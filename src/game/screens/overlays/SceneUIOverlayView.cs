@@ -1,0 +1,10 @@
+namespace Views;
+
+/// <summary>The screen canvas that carries the overlays of the world.</summary>
+public sealed class SceneUIOverlayView(CanvasScaler canvasScaler, UiRaycaster graphicRaycaster) : UiBehaviour
+{
+    public UiRaycaster GraphicRaycaster => graphicRaycaster;
+
+    /// <summary>Keeps overlays in proportion to the world, whose size on screen follows the window's height.</summary>
+    public float OverlayScale => UiRect.Size.Y / canvasScaler.ReferenceResolution.Y;
+}
