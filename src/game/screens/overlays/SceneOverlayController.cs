@@ -1,0 +1,144 @@
+namespace Controllers.Game;
+
+/// <summary>Pins overlays to their anchors in the world, nearer ones on top, and hides those that are unwanted or out of view.</summary>
+public sealed class SceneOverlayController(
+    [Inject(GameCameraType.World)] Camera worldCamera,
+    SceneUIOverlayView canvas,
+    Template<Label> floatingIncomeText) : ILateTickable
+{
+    private const float FloatingTextTweenDuration = 2;
+    private const float FloatingTextRise = 100;
+
+    private readonly List<OverlayInstance> _overlayInstances = new(50);
+    private readonly List<ZPosition> _currentOrder = new(50);
+    private readonly List<OverlayInstance> _prevOrder = new(50);
+    private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
+    private bool _updateRequired;
+
+    /// <summary>Spawns an overlay and returns the behaviour of that type on its root; null when there is no anchor.</summary>
+    public T? Create<T>(Template template, Transform? worldPositionTm, bool isEnabled) where T : Behaviour
+    {
+        if (worldPositionTm is not { Object.IsDestroyed: false })
+        {
+            Log.Error($"No world position set for overlay '{template.Name}'");
+            return null;
+        }
+
+        var root = template.Spawn(canvas.Object);
+        root.SetActive(isEnabled);
+        var overlay = new OverlayInstance(worldPositionTm, root.GetExistingComponent<UiRect>());
+        overlay.Scale(canvas.OverlayScale);
+        _overlayInstances.Add(overlay);
+        _updateRequired = true;
+        return root.GetExistingComponent<T>();
+    }
+
+    public void Delete(IBuildingUIView view)
+    {
+        if (_overlayInstances.Find(overlay => overlay.BuildingUIView == view) is { } tracked)
+            Release(tracked);
+        else
+            view.Destroy();
+    }
+
+    /// <summary>Takes a view off its entity and, when it is an overlay, deletes it.</summary>
+    public void Unbind(IEcsComponentDispose view, VisualsEntity entity)
+    {
+        view.RemoveFromEntity(entity);
+        if (view is IBuildingUIView overlay)
+            Delete(overlay);
+    }
+
+    public void SetPhysicsRaycasterState(bool isEnabled) => canvas.GraphicRaycaster.Enabled = isEnabled;
+
+    public void SpawnFloatingIncomeText(BigInteger accumulatedProductValue, Transform parentObject)
+    {
+        var label = floatingIncomeText.Spawn(parentObject.Object);
+        label.Text = "+" + ScientificNotation.ToShortString(accumulatedProductValue);
+        label.Transform.TweenLocalPosition(new Vector3(0, FloatingTextRise, 0), FloatingTextTweenDuration);
+        label.TweenAlpha(0, FloatingTextTweenDuration).OnComplete(() =>
+        {
+            label.Alpha = 1;
+            label.Transform.LocalScale = Vector3.One;
+            label.Recycle();
+        });
+    }
+
+    public void LateTick()
+    {
+        // The view itself is compared, so that nothing that moves the camera or resizes the window can be missed.
+        var viewpoint = (worldCamera.ViewProjection, canvas.UiRect.Size);
+        if (!_updateRequired && viewpoint == _placedFor && !_overlayInstances.Exists(static overlay => overlay.HasChanged))
+            return;
+
+        _placedFor = viewpoint;
+        DropLost();
+        _updateRequired = false;
+        _currentOrder.Clear();
+        for (var index = 0; index < _overlayInstances.Count; index++)
+            Place(index);
+        ApplyOrder();
+    }
+
+    private void DropLost()
+    {
+        while (_overlayInstances.Find(static overlay => overlay.IsLost) is { } lost)
+        {
+            Log.Warning($"Destroy overlay: {lost.WorldPositionTm.Object} {lost.OverlayTransform.Object}");
+            Release(lost);
+        }
+    }
+
+    private void Release(OverlayInstance overlay)
+    {
+        _overlayInstances.Remove(overlay);
+        _updateRequired = true;
+        if (overlay.OverlayTransform.IsDestroyed)
+            return;
+
+        // The pool keeps an object's scale, and the next user starts from the template's.
+        overlay.Scale(1);
+        overlay.BuildingUIView?.Destroy();
+    }
+
+    private void Place(int index)
+    {
+        var overlay = _overlayInstances[index];
+        var point = worldCamera.WorldToViewportPoint(overlay.WorldPositionTm.Position);
+        overlay.PrevIsActive = overlay.IsActive;
+        var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
+        if (isShown)
+        {
+            var area = canvas.UiRect.Rect;
+            overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
+            overlay.Scale(canvas.OverlayScale);
+            _currentOrder.Add(new ZPosition(point.Z, index));
+        }
+
+        overlay.BuildingUIView?.SetActive(isShown);
+    }
+
+    private void ApplyOrder()
+    {
+        _currentOrder.Sort();
+        var isSame = _currentOrder.Count == _prevOrder.Count;
+        for (var i = 0; isSame && i < _currentOrder.Count; i++)
+            isSame = _overlayInstances[_currentOrder[i].Index] == _prevOrder[i];
+        if (isSame)
+            return;
+
+        _prevOrder.Clear();
+        foreach (var position in _currentOrder)
+        {
+            var overlay = _overlayInstances[position.Index];
+            overlay.OverlayTransform.Object.SiblingIndex = _prevOrder.Count;
+            _prevOrder.Add(overlay);
+        }
+    }
+
+    /// <summary>Sorts in drawing order: farther first, and at equal depth older first.</summary>
+    private readonly record struct ZPosition(float Z, int Index) : IComparable<ZPosition>
+    {
+        public int CompareTo(ZPosition other) => Z == other.Z ? Index.CompareTo(other.Index) : other.Z.CompareTo(Z);
+    }
+}
