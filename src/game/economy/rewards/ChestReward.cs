@@ -30,6 +30,10 @@ public sealed class ChestReward(string term, ChestConditional[] conditionals) : 
     [JsonIgnore]
     public IReward[]? AdditionalRewards { get; set; }
 
+    /// <summary>The draws, then the additional rewards. Every enumeration draws anew.</summary>
+    public IEnumerable<IReward> GetRewards(EcsContexts contexts) =>
+        Conditionals.SelectMany(conditional => conditional.GetRewards(contexts)).Concat(AdditionalRewards ?? []);
+
     public override string ToString() => $"[Chest {ViewId} {Term}]";
 }
 

@@ -38,6 +38,8 @@ public sealed class BigSoftCurrencyReward(BigInteger amount) : IReward, IAddable
         SoftCurrencyReward other => new BigSoftCurrencyReward(Amount + other.Amount.ToCoins()),
         _ => throw IAddable.Mismatch(this, reward),
     };
+
+    public override string ToString() => "BigSoftCurrencyReward " + Amount.ToShortString();
 }
 
 [method: DataImportConstructor]
@@ -58,4 +60,6 @@ public sealed class HardCurrencyReward(double amount, string? viewId = null) : I
         : throw IAddable.Mismatch(this, reward);
 
     public string ToAnalyticsString() => FormattableString.Invariant($"hard_{Amount}");
+
+    public override string ToString() => "HardCurrencyReward " + Amount.ToShortString();
 }

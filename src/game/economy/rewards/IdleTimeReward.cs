@@ -16,6 +16,11 @@ public sealed class IdleTimeReward(double idleTime, string? viewId = null) : IRe
 
     public static bool IsPositive(double value) => value > 0;
 
+    public static double GetMultIncome(GameContext game) =>
+        game.hasSummaryIncome ? Math.Max(game.summaryIncome.Value, MinMultIncome) : MinMultIncome;
+
+    public BigSoftCurrencyReward ToBigSoftCurrencyReward(GameContext game) => new((GetMultIncome(game) * IdleTime).ToCoins());
+
     public string ToAnalyticsString() => "time_" + ViewId;
 
     public override string ToString() => $"IdleTimeReward {IdleTime:0.00}";

@@ -1,0 +1,107 @@
+using GameStates;
+
+namespace Controllers.Global;
+
+/// <summary>Hands each price and reward to the processor of its exact kind. Packs and chests it unwraps itself.</summary>
+public sealed class FinanceProcessor(
+    Dictionary<Type, IFinanceProcessor> controllers,
+    Container<NoticeMediator> noticeMediator,
+    Container<GameStateMachine> gameStateMachine) : IFinanceProcessor
+{
+    public bool IsPurchaseProcessing { get; private set; }
+
+    /// <summary>The processor of each kind, taken from the container.</summary>
+    public static Dictionary<Type, IFinanceProcessor> CreateTable(DiContainer container) => new()
+    {
+        [typeof(SoftCurrencyPrice)] = container.Resolve<SoftCurrencyFinanceProcessor>(),
+        [typeof(BigSoftCurrencyPrice)] = container.Resolve<BigSoftCurrencyFinanceProcessor>(),
+        [typeof(HardCurrencyPrice)] = container.Resolve<HardCurrencyFinanceProcessor>(),
+        [typeof(RewardedVideoPrice)] = container.Resolve<RewardedVideoFinanceProcessor>(),
+        [typeof(BoosterPrice)] = container.Resolve<BoosterFinanceProcessor>(),
+        [typeof(InappPrice)] = container.Resolve<InappFinanceProcessor>(),
+        [typeof(SoftCurrencyReward)] = container.Resolve<SoftCurrencyFinanceProcessor>(),
+        [typeof(IdleTimeReward)] = container.Resolve<IdleTimeFinanceProcessor>(),
+        [typeof(BigSoftCurrencyReward)] = container.Resolve<BigSoftCurrencyFinanceProcessor>(),
+        [typeof(HardCurrencyReward)] = container.Resolve<HardCurrencyFinanceProcessor>(),
+        [typeof(FreePrice)] = container.Resolve<FreeFinanceProcessor>(),
+        [typeof(RewardPrice)] = container.Resolve<FreeRewardFinanceProcessor>(),
+        [typeof(BoosterReward)] = container.Resolve<BoosterFinanceProcessor>(),
+        [typeof(NoAdsReward)] = container.Resolve<NoAdsFinanceProcessor>(),
+    };
+
+    public Promise AfterLevelLoaded() => Promise.All([.. controllers.Values.Select(processor => processor.AfterLevelLoaded())]);
+
+    public void BeforeLevelUnloaded()
+    {
+        foreach (var processor in controllers.Values)
+            processor.BeforeLevelUnloaded();
+    }
+
+    public bool IsEnough(IPrice price) => ProcessorOf(price)?.IsEnough(price) ?? false;
+
+    public void SubscribeEnoughChanged(IPrice price, Action<bool> callback) =>
+        ProcessorOf(price)?.SubscribeEnoughChanged(price, callback);
+
+    public void UnsubscribeEnoughChanged(IPrice? price, Action<bool>? callback) =>
+        ProcessorOf(price)?.UnsubscribeEnoughChanged(price, callback);
+
+    public Promise Process(IPrice price)
+    {
+        if (IsEnough(price))
+            return WhileProcessing(() => controllers[price.GetType()].Process(price));
+
+        noticeMediator.Required.Notify(price);
+        return Promise.Failed(new InsufficientlyException(price));
+    }
+
+    public Promise Process(IReward reward) => WhileProcessing(() => reward switch
+    {
+        PackReward pack => Promise.Sequence(ConvertPackRewards(pack.Rewards).Select(entry => (Func<Promise>)(() => Process(entry)))),
+        ChestReward chest => OpenChest(chest),
+        _ => ProcessorOf(reward)?.Process(reward).Then(() => noticeMediator.Required.NotifyAsync(reward))
+             ?? Promise.Failed(new NotSupportedException("Unknown reward type")),
+    });
+
+    public Promise<string> GetLabel(IPrice price, LabelOptions options) =>
+        ProcessorOf(price)?.GetLabel(price, options) ?? UnknownLabel();
+
+    public Promise<string> GetLabel(IReward reward) => reward is PackReward pack
+        ? Promise.FromResult(Localization.Get(pack.Term))
+        : ProcessorOf(reward)?.GetLabel(reward) ?? UnknownLabel();
+
+    private static Promise<string> UnknownLabel() => Promise.Failed<string>(new NotSupportedException("Unknown price type"));
+
+    /// <summary>A pack with a chest in it is shown as that chest, with the pack's other entries after the chest's draws.</summary>
+    private static IReward[] ConvertPackRewards(IReward[] entries)
+    {
+        var chests = entries.OfType<ChestReward>().ToList();
+        if (chests.Count == 0)
+            return entries;
+
+        chests[0].AdditionalRewards = [.. entries.Where(entry => entry is not ChestReward)];
+        return [.. chests];
+    }
+
+    private IFinanceProcessor? ProcessorOf(object? priceOrReward) =>
+        priceOrReward is null ? null : controllers.GetValueOrDefault(priceOrReward.GetType());
+
+    private Promise WhileProcessing(Func<Promise> operation)
+    {
+        IsPurchaseProcessing = true;
+        return Promise.Try(operation).Finally(() => IsPurchaseProcessing = false);
+    }
+
+    private Promise OpenChest(ChestReward chest)
+    {
+        var states = gameStateMachine.Required;
+        if (states.CurrentState is ChestRewardsGameState openChest)
+        {
+            Log.Warning($"ChestRewardsGameState already active - skip UI for {chest}");
+            return openChest.ProcessRewards(chest);
+        }
+
+        var collected = new PromiseSource();
+        states.Enter<ChestRewardsGameState, ChestRewardsGameState.Payload>(new ChestRewardsGameState.Payload(chest, collected));
+        return collected.Promise;
+    }
+}
