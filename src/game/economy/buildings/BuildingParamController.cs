@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Controllers.Game;
 
 /// <summary>A building's formulas. Which parts are floats and which doubles is deliberate: saved games rely on the results.</summary>

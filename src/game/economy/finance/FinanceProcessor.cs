@@ -72,7 +72,7 @@ public sealed class FinanceProcessor(
     private static Promise<string> UnknownLabel() => Promise.Failed<string>(new NotSupportedException("Unknown price type"));
 
     /// <summary>A pack with a chest in it is shown as that chest, with the pack's other entries after the chest's draws.</summary>
-    private static IReward[] ConvertPackRewards(IReward[] entries)
+    internal static IReward[] ConvertPackRewards(IReward[] entries)
     {
         var chests = entries.OfType<ChestReward>().ToList();
         if (chests.Count == 0)

@@ -1,3 +1,5 @@
+using Models.Rewards.RewardViews;
+
 namespace Models;
 
 public sealed class BoostersHolder : BasePolymorphicHolder<BoosterModel[]>
@@ -14,6 +16,17 @@ public sealed class PlayerHolder : BaseHolder<PlayerModel>
 {
     public const string AssetName = "Player";
 }
+
+public sealed class RewardViewsHolder : BaseHolder<RewardViewModel[]>
+{
+    public const string AssetName = "NoticeRewardViews";
+}
+
+public sealed class ShopHolder : BaseHolder<ShopModel>;
+
+public sealed class TimeRewindShopHolder : BaseHolder<TimeRewindShopModel>;
+
+public sealed class ShopViewsHolder : BasePolymorphicHolder<ShopViewItemModel[]>;
 
 public sealed class SplitTestHolder : BaseHolder<SplitTestModel>;
 

@@ -4,20 +4,16 @@ namespace Ecs.Systems.Game.Buildings;
 public sealed class BuildingParametersSystem(GameContext game, BuildingParamController formulas) : ReactiveSystem<GameEntity>(
     game.Collect(
         Buildings.Added(),
-        BoughtUpgrades.Added(),
+        HyperUpgradeLookup.Bought.Added(),
         GameMatcher.BelongQuarterId.Added(),
-        GameMatcher.BoosterMultiplier.AddedOrRemoved(),
-        GameMatcher.BuildingsIncreaseIncomeEvent.AddedOrRemoved(),
         GameMatcher.SingleBuildingIncreaseIncomeEvent.AddedOrRemoved(),
         GameMatcher.SingleBuildingIncreaseSpeedEvent.AddedOrRemoved()))
 {
     private readonly IGroup<GameEntity> _buildings = game.GetGroup(Buildings);
-    private readonly IGroup<GameEntity> _boughtUpgrades = game.GetGroup(BoughtUpgrades);
+    private readonly IGroup<GameEntity> _boughtUpgrades = game.GetGroup(HyperUpgradeLookup.Bought);
     private (float Booster, float Event) _applied = (1, 1);
 
     private static Matcher<GameEntity> Buildings => GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.BuildingModel);
-
-    private static Matcher<GameEntity> BoughtUpgrades => GameMatcher.AllOf(GameMatcher.HyperUpgrade, GameMatcher.Opened);
 
     private (float Booster, float Event) LevelWideFactors => (
         game.hasBoosterMultiplier ? game.boosterMultiplier.Value : 1,
@@ -27,13 +23,10 @@ public sealed class BuildingParametersSystem(GameContext game, BuildingParamCont
     {
         base.Execute();
 
-        // A level-wide factor that ends takes its entity with it, and a destroyed entity sets off no reaction.
+        // These go by value and not by trigger, because a running booster replaces its multiplier in every pass.
         if (LevelWideFactors != _applied)
             ConfigureAll();
     }
-
-    // A running booster replaces its multiplier in every pass; only a new value is worth the work.
-    protected override bool Filter(GameEntity entity) => !entity.hasBoosterMultiplier;
 
     protected override void Execute(List<GameEntity> entities) => ConfigureAll();
 
