@@ -9,6 +9,8 @@ public sealed class EcsSerializationController
         TransferData = 1,
     }
 
+    public bool EnableSerialization { get; set; }
+
     public void Serialize(Options options)
     {
     }

@@ -1,5 +1,3 @@
-using GameStates;
-
 namespace Controllers.Global;
 
 /// <summary>Hands each price and reward to the processor of its exact kind. Packs and chests it unwraps itself.</summary>

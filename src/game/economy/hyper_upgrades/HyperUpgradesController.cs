@@ -80,7 +80,7 @@ public sealed class HyperUpgradesController(
     private SpawnedHyperUpgradeView SpawnHyperUpgradeView(HyperUpgradeModel model)
     {
         var look = _viewConfig.SelectBestView(model.UpgradeType, model.AffectedType);
-        var card = look.ViewTemplate.Spawn(window.Get().RootContainer.Transform);
+        var card = look.ViewTemplate.Spawn(window.Get().RootContainer.Object);
         card.SetIcon(look.Icon);
         card.SetMaxValue(canUpgrade: true);
         card.OnUpgradeClick = () => finance.Process(model.Price).Done(() => OnBought(model.Id));

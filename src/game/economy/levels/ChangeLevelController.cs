@@ -1,5 +1,3 @@
-using GameStates;
-
 namespace Controllers.Game;
 
 public delegate void GoNextLevelEvent(int currentLevel, int newLevel);

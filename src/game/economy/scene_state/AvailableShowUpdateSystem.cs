@@ -1,5 +1,3 @@
-using GameStates;
-
 namespace Ecs.Systems.Game.Scene;
 
 /// <summary>Shows and hides the parts of the HUD as the tutorial hands them out. Other states leave that to their return.</summary>

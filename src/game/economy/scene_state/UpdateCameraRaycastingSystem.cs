@@ -1,5 +1,3 @@
-using Mosslight.Engine.Graphics;
-
 namespace Ecs.Systems.Game.Scene;
 
 /// <summary>Stops taps from reaching the world and its overlays while the camera is dragged.</summary>

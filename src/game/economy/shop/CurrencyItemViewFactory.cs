@@ -4,7 +4,7 @@ namespace Controllers.Game;
 public sealed class CurrencyItemViewFactory(Template<CurrencyItemView> template, IAssetProvider assetProvider)
 {
     /// <summary>Null for a reward that is not an amount of currency.</summary>
-    public CurrencyItemView? GetCurrencyView(IReward reward, Transform parent, Vector3 initialPosition, float scale)
+    public CurrencyItemView? GetCurrencyView(IReward reward, SceneObject parent, Vector3 initialPosition, float scale)
     {
         var (nameTerm, amount) = reward switch
         {

@@ -21,12 +21,12 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
     public Template<ShopBaseItemView> GetView(ShopItemModel item) => _views.First(view => view.BindedType == item.Reward.GetType()).ItemView;
 
     /// <param name="onBought">To be run after a successful purchase; null when there is nothing to do.</param>
-    public Promise<ShopBaseItemView> SpawnShopItem(ShopItemModel item, Transform parent, out Action? onBought)
+    public Promise<ShopBaseItemView> SpawnShopItem(ShopItemModel item, SceneObject parent, out Action? onBought)
     {
         var card = GetView(item).Spawn();
         return SetItem(card, item, out onBought).Then(() =>
         {
-            card.Object.SetParent(parent.Object);
+            card.Object.SetParent(parent);
             card.Transform.LocalPosition = Vector3.Zero;
             card.Transform.LocalRotation = Quaternion.Identity;
             card.Transform.LocalScale = Vector3.One;
@@ -55,7 +55,7 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
         if (card is ShopTimeRewindItemView rewindCard && item.Reward is IdleTimeReward idleTime)
             finance.GetLabel(idleTime.ToBigSoftCurrencyReward(contexts.Game)).Done(rewindCard.SetSoftReward);
         if (item.Price is RewardedVideoPrice && item.Reward is not PackReward)
-            onBought = () => contexts.Game.StartFreeItemCooldown(item.Reward);
+            onBought = () => StartCooldown(item);
 
         card.SetEnough(finance.IsEnough(item.Price) && item.IsAvailable(contexts));
         finance.SubscribeEnoughChanged(item.Price, card.SetEnough);
@@ -65,6 +65,13 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
         return assetProvider.Load<Sprite>(iconId).Then(card.SetImage);
     }
 
+    /// <summary>Lets an item that is free for a video rest; any other item has no cooldown.</summary>
+    public void StartCooldown(ShopItemModel item)
+    {
+        if (item.Price is RewardedVideoPrice)
+            contexts.Game.StartFreeItemCooldown(item.Reward);
+    }
+
     private static (string TitleTerm, string IconId, string? Count)? Describe(IReward reward) => reward switch
     {
         HardCurrencyReward hard => (HardTerm, hard.ViewId, $"{hard.Amount}"),
@@ -72,6 +79,9 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
         IdleTimeReward time => ("Shop/IdleTime", time.ViewId, time.IdleTime.SecondsToTime(canBeShort: true)),
         ChestReward chest => (chest.Term, chest.ViewId + "_closed", null),
         PackReward pack => (pack.Term, pack.ViewId, null),
+        BoosterReward { BoosterModel: var booster } =>
+            ("Shop/Booster", booster.ViewName, $"x{booster.Multiplier} · {booster.DurationInSec.SecondsToTime(canBeShort: true)}"),
+        NoAdsReward noAds => ("Shop/NoAds", noAds.ViewId, null),
         _ => null,
     };
 }

@@ -1,5 +1,3 @@
-using GameStates;
-
 namespace Ecs.Systems.Game.Player;
 
 /// <summary>Writes a balance into all its counters and lets their plus buttons lead to the shop while nothing else is up.</summary>

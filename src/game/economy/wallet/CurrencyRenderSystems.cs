@@ -1,5 +1,3 @@
-using GameStates;
-
 namespace Ecs.Systems.Game.Player;
 
 public sealed class CurrencySoftRenderSystem(

@@ -11,6 +11,9 @@ public sealed class EcsContexts
 
     public VisualsContext? VisualsContext { get; set; }
 
+    /// <summary>For code that only runs while a level is loaded.</summary>
+    public GameContext Game => GameContext ?? throw new InvalidOperationException("No level is loaded.");
+
     // Idle until somebody initialises them while debugging.
     public EcsObserver<GameContext> GameContextObserver { get; } = new();
     public EcsObserver<InputContext> InputContextObserver { get; } = new();

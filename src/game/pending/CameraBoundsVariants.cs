@@ -1,0 +1,6 @@
+namespace Views;
+
+public sealed class CameraBoundsVariants
+{
+    public void SetVariant(int index) { }
+}

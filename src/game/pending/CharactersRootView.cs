@@ -1,0 +1,3 @@
+namespace Views;
+
+public sealed class CharactersRootView : Behaviour;

@@ -1,0 +1,6 @@
+namespace GameStates;
+
+public sealed class ExitLevelGameState : IGameState
+{
+    public void OnExit() { }
+}

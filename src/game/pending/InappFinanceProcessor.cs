@@ -1,0 +1,3 @@
+namespace Controllers.Global;
+
+public sealed class InappFinanceProcessor : BaseFinanceProcessor<InappPrice, InappReward>;

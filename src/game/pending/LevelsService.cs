@@ -1,0 +1,12 @@
+namespace Controllers.Global;
+
+public sealed class LevelsService
+{
+    public LevelModel Level { get; set; } = null!;
+
+    public IReadOnlyList<LevelModel> AllLevels { get; set; } = [];
+
+    public void ResetMissionData(LevelType type, int levelId) { }
+
+    public void SetLevel(int levelId) { }
+}

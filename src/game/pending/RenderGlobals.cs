@@ -1,0 +1,6 @@
+namespace Views;
+
+public sealed class RenderGlobals : Behaviour
+{
+    public required Light MainLight { get; init; }
+}

@@ -1,0 +1,6 @@
+namespace Controllers.Game;
+
+public sealed class SceneOverlayController
+{
+    public void SetPhysicsRaycasterState(bool isEnabled) { }
+}

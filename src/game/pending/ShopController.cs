@@ -1,0 +1,6 @@
+namespace Controllers.Global.Shop;
+
+public sealed class ShopController
+{
+    public IReadOnlyList<ShopItemModel> ShopItems => [];
+}

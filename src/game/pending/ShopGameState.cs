@@ -1,0 +1,6 @@
+namespace GameStates;
+
+public sealed class ShopGameState : IGameState
+{
+    public void OnExit() { }
+}

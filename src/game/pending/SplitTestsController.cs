@@ -1,0 +1,6 @@
+namespace Controllers.Global;
+
+public sealed class SplitTestsController
+{
+    public void UpdateSplitTests() { }
+}

@@ -1,0 +1,6 @@
+namespace Controllers.Global;
+
+public sealed class TutorialProgressController
+{
+    public bool IsTutorialPassed => false;
+}
