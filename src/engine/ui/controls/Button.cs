@@ -62,9 +62,14 @@ public sealed class Button : UiBehaviour, IPointerHandler
         if (!AcceptsClicks)
             return;
 
+        PlayClickSound();
+        Invoke();
+    }
+
+    public void PlayClickSound()
+    {
         if (ClickSound is var (database, name))
             Audio.Play(database, name);
-        Invoke();
     }
 
     public void OnPointerDown(PointerEvent pointer) => _isPressed = _isHovered = true;

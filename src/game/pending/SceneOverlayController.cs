@@ -1,6 +1,0 @@
-namespace Controllers.Game;
-
-public sealed class SceneOverlayController
-{
-    public void SetPhysicsRaycasterState(bool isEnabled) { }
-}

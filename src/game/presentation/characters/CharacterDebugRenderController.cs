@@ -1,0 +1,38 @@
+namespace Views;
+
+/// <summary>Draws debug lines for where each character is in the simulation, where it heads, and where its view stands.</summary>
+public sealed class CharacterDebugRenderController : Behaviour
+{
+    private const int Segments = 16;
+    private const float LogicRadius = 0.1f;
+    private const float ViewRadius = 0.09f;
+
+    private EcsContexts? _ecsContexts;
+    private IGroup<GameEntity>? _mosslingGroup;
+
+    public void Initialize(EcsContexts ecsContexts)
+    {
+        _ecsContexts = ecsContexts;
+        _mosslingGroup = ecsContexts.GameContext?.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition));
+    }
+
+    protected override void LateUpdate()
+    {
+        if (_mosslingGroup == null || _ecsContexts?.VisualsContext is not { } visuals)
+            return;
+
+        foreach (var mossling in _mosslingGroup)
+        {
+            var position = mossling.logicPosition.Value.ToX0Z();
+            Debug3D.DrawCircleXZ(position.ToXZ(), LogicRadius, Segments, new Color(0, 1, 0));
+            if (mossling is { hasPath: true, hasPathSegmentIndex: true, pathSegmentIndex.Value: >= 0 and var next }
+                && next < mossling.path.Value.Length)
+                DebugLines.Current.Draw(position, mossling.path.Value[next].ToX0Z(), new Color(1, 0, 1));
+
+            if (visuals.FindFirstViewFor(mossling, visual => visual.hasTransform, visual => visual.transform) is not { } view)
+                continue;
+            Debug3D.DrawCircleXZ(view.Position.ToXZ(), ViewRadius, Segments, new Color(0, 0, 1));
+            DebugLines.Current.Draw(view.Position, view.Position + view.Forward * ViewRadius, new Color(1, 0, 0));
+        }
+    }
+}
