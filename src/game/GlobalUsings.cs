@@ -35,3 +35,4 @@ global using EngineSupport.Pool;
 global using EngineSupport.Promises;
 global using EngineSupport.Scenes;
 global using EngineSupport.Storage;
+global using Mosslight.Engine.Paths;

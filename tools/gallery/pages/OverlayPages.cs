@@ -10,6 +10,7 @@ public static class OverlayPages
     public static void Overlays(Studio studio)
     {
         using var engine = studio.StartEngine();
+        Content.TermTables.Load();
         var canvas = ScreenCanvas("Overlays", 0, null, Layer().Also(new Image { Color = Palette.Moss.Main }));
 
         foreach (var (x, price, isEnough) in new[] { (-360, "", true), (-10, "25", true), (350, "1.25M", false) })
