@@ -36,3 +36,4 @@ global using EngineSupport.Promises;
 global using EngineSupport.Scenes;
 global using EngineSupport.Storage;
 global using Mosslight.Engine.Paths;
+global using Serialization;

@@ -1,5 +1,6 @@
 using System.Collections;
 using EngineSupport.Scenes;
+using Mosslight.Engine.Animation;
 
 namespace EngineSupport.Promises;
 
@@ -20,6 +21,25 @@ public static class PromiseEx
         var source = new PromiseSource();
         tweener.OnComplete(() => source.Complete()).OnKill(() => source.Cancel());
         return source.Promise;
+    }
+
+    /// <summary>Completes when the clip ends or leaves its track, whichever comes first.</summary>
+    public static Promise ToPromise(this TrackEntry track)
+    {
+        if (track.IsComplete)
+            return Promise.Completed;
+
+        var source = new PromiseSource();
+        track.Completed += Finish;
+        track.Disposed += Finish;
+        return source.Promise;
+
+        void Finish()
+        {
+            track.Completed -= Finish;
+            track.Disposed -= Finish;
+            source.Complete();
+        }
     }
 
     public static Promise Finally(this Tween tweener, Action onComplete) => tweener.ToPromise().Finally(onComplete);

@@ -1,3 +1,5 @@
+using Mosslight.Engine.Ui;
+
 namespace EngineSupport.Scenes;
 
 /// <summary>Everyday operations on scene objects.</summary>
@@ -130,6 +132,8 @@ public static class SceneObjectExtensions
 
     /// <inheritdoc cref="FindObjectsOfTypeAll{T}"/>
     public static List<Behaviour> FindObjectsOfTypeAll(Type t) => FindObjectsOfTypeAll<Behaviour>().FindAll(t.IsInstanceOfType);
+
+    public static void FillParent(this UiRect rect) => rect.Stretch();
 
     public static void SetActive(this IEnumerable<SceneObject?>? objects, bool isActive)
     {

@@ -1,0 +1,17 @@
+using EngineSupport.DependentRandom.Infrastructure;
+using EngineSupport.DependentRandom.Models;
+
+namespace Serialization;
+
+public sealed class RollHistorySerializer(IStorageService storage) : JsonSerializer<RollHistoryContainer>(storage), IRollHistorySerializer
+{
+    public RollHistorySerializer() : this(new FileStorageService(FileStorageService.DefaultOptions))
+    {
+    }
+
+    protected override string FileName => "RollHistory";
+
+    protected override bool AsyncSaveEnabled => false;
+
+    RollHistoryContainer IRollHistorySerializer.Deserialize() => Deserialize().Data ?? new RollHistoryContainer();
+}

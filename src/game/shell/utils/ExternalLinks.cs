@@ -1,0 +1,6 @@
+namespace Utils;
+
+public static class ExternalLinks
+{
+    public static void RateApp() => SystemLinks.Open(Application.Settings["links.storePage"]);
+}
