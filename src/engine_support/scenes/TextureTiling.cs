@@ -5,7 +5,7 @@ namespace EngineSupport.Scenes;
 /// <summary>Repeats the renderer's texture so that it has the same size in the world however large the object is.</summary>
 public sealed class TextureTiling : Behaviour
 {
-    private static readonly int MainTex = Shader.PropertyId("_MainTex");
+    private static readonly int MainTex = Shader.PropertyToId("_MainTex");
 
     /// <summary>The world size that one repetition covers.</summary>
     public Vector2 TextureSize { get; init; } = Vector2.One;
