@@ -1,0 +1,24 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
+namespace LibCore.Async;
+
+public static class DelegateExtensions
+{
+    /// <summary>Starts every handler, each of which must return a task, and then waits for them together.</summary>
+    public static async Task InvokeAsync(this Delegate? call, params object?[] args) =>
+        await Task.WhenAll((call?.GetInvocationList()).SelectToArray(handler => Start(handler, args)));
+
+    private static Task Start(Delegate handler, object?[] args)
+    {
+        try
+        {
+            return handler.DynamicInvoke(args) as Task ?? throw new InvalidCastException($"{handler.Method.Name} returned no task.");
+        }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+            throw;
+        }
+    }
+}
