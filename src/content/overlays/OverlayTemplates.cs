@@ -13,9 +13,9 @@ public static class OverlayTemplates
     private static readonly ButtonStyle Offer = Theme.Primary.Small with { Height = 132f, MinWidth = 230f };
 
     public static Template<BuildingReadyToOpenView> ReadyToOpen { get; } = new("ReadyToOpen", () =>
-        OverBuilding(Callout(Row(
-                Icon("hammer"),
-                PriceButton(out var button, Offer, out var caption, out var price, Label(out var free, Offer.Text).Inactive()))))
+        OverBuilding(
+                Callout(PriceButton(out var button, Offer, out var caption, out var price, Label(out var free, Offer.Text).Inactive()))
+                    .Holding(Icon("hammer").Pin(Anchor.TopLeft, Anchor.Center, 16f, -12f)))
             .With(new BuildingReadyToOpenView
             {
                 OpenButton = button,
@@ -128,8 +128,8 @@ public static class OverlayTemplates
 
     /// <summary>A bubble that points down at the anchor.</summary>
     private static UiRect Callout(params UiRect[] content) =>
-        Stack(Bubble(content), Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom, y: 1f))
-            .Padded(new Insets(0f, 12f, 0f, 0f));
+        Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)), Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom))
+            .Padded(new Insets(0f, 14f, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>
     private static UiRect PriceButton(out Button button, ButtonStyle style, out Label caption, out Label price, params UiRect[] instead) =>

@@ -1,0 +1,110 @@
+using Mosslight.Content.Overlays;
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Presentation;
+
+public sealed class OverlayPlacementTests : IDisposable
+{
+    // Taller than the canvas was designed for, so that overlays are scaled.
+    private readonly TestEngine _engine = new(host => host with { ScreenSize = new Vector2Int(540, 1200) });
+    private readonly Camera _camera;
+    private readonly SceneOverlayController _overlays;
+
+    public OverlayPlacementTests()
+    {
+        _camera = new SceneObject().Add(new Camera());
+        _overlays = new SceneOverlayController(_camera, OverlayCanvas.Build(0, null), OverlayTemplates.FloatingIncomeText);
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void An_overlay_follows_any_change_of_the_camera_or_the_window()
+    {
+        var anchor = Anchor(1, 2, 10);
+        var overlay = Create(anchor);
+        Action[] changes =
+        [
+            () => _camera.Transform.Position = new Vector3(0.5f, 0, 0),
+            () => _camera.FieldOfView = 50,
+            () => _engine.Runtime.Resize(new Vector2Int(1280, 720)),
+        ];
+
+        foreach (var change in changes)
+        {
+            change();
+            Frame();
+            var miss = UiRect.Of(overlay.Object).ScreenCenter - _camera.WorldToScreenPoint(anchor.Position).AsVector2();
+            Assert.InRange(miss.Length(), 0, 0.1);
+        }
+    }
+
+    [Fact]
+    public void Nearer_overlays_are_on_top_and_those_out_of_view_are_hidden()
+    {
+        QuarterStatusView[] shown = [Create(Anchor(0, 0, 5)), Create(Anchor(0, 0, 20)), Create(Anchor(0, 0, 10))];
+        QuarterStatusView[] hidden = [Create(Anchor(0, 0, -5)), Create(Anchor(50, 0, 5))];
+
+        Frame();
+
+        Assert.Equal([2, 0, 1], shown.Select(overlay => overlay.Object.SiblingIndex));
+        Assert.All(shown, overlay => Assert.True(overlay.Object.ActiveSelf));
+        Assert.All(hidden, overlay => Assert.False(overlay.Object.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_reused_overlay_is_as_large_as_a_new_one()
+    {
+        var first = Create(Anchor(0, 0, 5));
+        _overlays.Delete(first);
+        var second = Create(Anchor(0, 0, 5));
+        Frame();
+
+        Assert.Same(first, second);
+        Assert.Equal(1.25f, second.Transform.LocalScale.X, 1e-4f);
+    }
+
+    [Fact]
+    public void An_overlay_whose_anchor_is_destroyed_goes_back_to_the_pool()
+    {
+        var anchor = Anchor(0, 0, 5);
+        var overlay = Create(anchor);
+
+        anchor.Object.Destroy();
+        Frame();
+
+        Assert.Same(overlay, Create(Anchor(0, 0, 5)));
+    }
+
+    [Fact]
+    public void Floating_texts_overlap_and_come_back_opaque()
+    {
+        var parent = UiRect.Create("Parent");
+        _overlays.SpawnFloatingIncomeText(5, parent.Transform);
+        _engine.Run(1);
+        _overlays.SpawnFloatingIncomeText(7, parent.Transform);
+        Assert.Equal(["+5", "+7"], parent.Object.GetAllInChildren<Label>().Select(label => label.Text));
+
+        _engine.Run(2.1);
+        _overlays.SpawnFloatingIncomeText(9, parent.Transform);
+
+        var reused = Assert.Single(parent.Object.GetAllInChildren<Label>());
+        Assert.Equal(("+9", 1f, Vector3.Zero), (reused.Text, reused.Alpha, reused.Transform.LocalPosition));
+    }
+
+    private static Transform Anchor(float x, float y, float z)
+    {
+        var anchor = new SceneObject("Anchor").Transform;
+        anchor.Position = new Vector3(x, y, z);
+        return anchor;
+    }
+
+    private QuarterStatusView Create(Transform anchor) =>
+        _overlays.Create<QuarterStatusView>(OverlayTemplates.QuarterStatus, anchor, isEnabled: true)!;
+
+    private void Frame()
+    {
+        _engine.Step();
+        _overlays.LateTick();
+    }
+}
