@@ -14,6 +14,10 @@ public static class Surfaces
         Box(24, 26, 172, 166, 44, Hex(Palette.Wood.Dark)) + Box(28, 30, 164, 158, 40, Hex(Palette.PaperEdge)) +
         Box(28, 39, 164, 149, 39, Hex(Palette.Paper)));
 
+    /// <summary>A plank that rises from the lower edge of the screen.</summary>
+    public static Sprite Tray => Define("tray", 140, 100, new Insets(62, 20, 62, 62), () =>
+        Box(0, 0, 140, 170, 56, Ink) + Box(7, 7, 126, 170, 49, Hex(Palette.Wood.Light)) + Box(7, 16, 126, 170, 48, Hex(Palette.Wood.Main)));
+
     /// <summary>A raised sheet on paper. It takes a tint well.</summary>
     public static Sprite Card => Define("card", 100, 108, new Insets(42, 50, 42, 42), () =>
         Box(0, 0, 100, 108, 34, Hex(Palette.PaperEdge)) + Box(4, 4, 92, 93, 30, Hex(Palette.LightPaper)));

@@ -8,7 +8,7 @@ public sealed class SkeletalGraphic(Skeleton skeleton) : Graphic
     private const int Channels = 6;
     private const float BlendSeconds = 0.15f;
 
-    private readonly float[] _pose = Rest(new float[skeleton.Bones.Count * Channels]);
+    private readonly float[] _pose = Rest(skeleton, new float[skeleton.Bones.Count * Channels]);
     private readonly float[] _blendFrom = new float[skeleton.Bones.Count * Channels];
     private readonly (Matrix3x2 Matrix, float Alpha)[] _bones = new (Matrix3x2, float)[skeleton.Bones.Count];
     private TrackEntry? _posed;
@@ -53,16 +53,24 @@ public sealed class SkeletalGraphic(Skeleton skeleton) : Graphic
         }
     }
 
-    private static float[] Rest(float[] pose)
+    private static float[] Rest(Skeleton skeleton, float[] pose)
     {
         for (var i = 0; i < pose.Length; i++)
-            pose[i] = i % Channels >= (int)BoneChannel.ScaleX ? 1f : 0f;
+        {
+            pose[i] = (BoneChannel)(i % Channels) switch
+            {
+                BoneChannel.Alpha => skeleton.Bones[i / Channels].RestAlpha,
+                BoneChannel.ScaleX or BoneChannel.ScaleY => 1f,
+                _ => 0f,
+            };
+        }
+
         return pose;
     }
 
     private void Pose()
     {
-        Rest(_pose);
+        Rest(skeleton, _pose);
         foreach (var curve in _posed?.Clip.Curves ?? [])
             _pose[skeleton.IndexOf(curve.Bone) * Channels + (int)curve.Channel] = curve.Evaluate(_posed!.ClipTime);
         for (var i = 0; i < _pose.Length && _blendTime < BlendSeconds; i++)

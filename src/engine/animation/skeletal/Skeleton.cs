@@ -5,7 +5,8 @@ namespace Mosslight.Engine.Animation;
 /// <summary>A joint of a cut-out figure.</summary>
 /// <param name="Parent">A bone listed earlier, or null.</param>
 /// <param name="Joint">The point that it turns about, on the figure's sheet.</param>
-public sealed record Bone(string Name, string? Parent, Vector2 Joint);
+/// <param name="RestAlpha">0 for a bone whose pictures show only while a clip fades them in.</param>
+public sealed record Bone(string Name, string? Parent, Vector2 Joint, float RestAlpha = 1f);
 
 /// <summary>A picture pinned to a bone.</summary>
 /// <param name="Center">Where its middle lies on the figure's sheet.</param>

@@ -28,7 +28,7 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
             if (button is { IsDestroyed: false })
                 button.Clicked += RaiseClose;
             else
-                Log.Error($"null button in CloseableView/_closeButtons {Object.Name}");
+                Log.Error($"null button in CloseableView/_closeButtons {this.GetFullPath()}");
         }
 
         ApplyEnabled();
@@ -47,7 +47,7 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
             if (part is { IsDestroyed: false })
                 part.SetActive(CloseEnabled);
             else
-                Log.Error($"null button in CloseableView/_closeButtonsToHide {Object.Name}");
+                Log.Error($"null button in CloseableView/_closeButtonsToHide {this.GetFullPath()}");
         }
     }
 }
