@@ -13,6 +13,7 @@ public static class GameContent
 
     private static void FillCatalog(AssetCatalog catalog)
     {
+        Windows.HyperUpgradeWindow.Register(catalog);
     }
 
     private static void RegisterScenes()

@@ -1,5 +1,6 @@
 using Mosslight.Content.Hud;
 using Mosslight.Content.Kit;
+using Mosslight.Content.Shell;
 using Mosslight.Content.Windows;
 using Mosslight.Content;
 using static Mosslight.Content.Kit.Elements;
@@ -8,6 +9,21 @@ namespace Mosslight.Gallery.Pages;
 
 public static class HudPages
 {
+    [Page("loader")]
+    public static void Loader(Studio studio)
+    {
+        using var engine = studio.StartEngine();
+        GameContent.Install();
+        var loader = LoadingScreen.Build().Object.GetInChildren<LoaderView>()!;
+        loader.Version = "1.0.0";
+        loader.SetProgressValue(0.6f);
+        engine.Run(1);
+        studio.Save("portrait");
+        engine.Runtime.Resize(Studio.Landscape);
+        engine.Step();
+        studio.Save("landscape");
+    }
+
     [Page("hud")]
     public static void Hud(Studio studio)
     {

@@ -12,7 +12,7 @@ public sealed class CurrencyRandomGlare(SkeletalGraphic[] currencyIcons, RangeF 
 
     protected override void OnDisabled() => _wait?.Kill();
 
-    private void Wait() => _wait = Tween.DelayedCall(Rng.Range(pause.From, pause.To), Glare);
+    private void Wait() => _wait = Tween.DelayedCall(Rng.Range(pause.min, pause.max), Glare);
 
     private void Glare()
     {

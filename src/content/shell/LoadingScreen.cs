@@ -1,0 +1,34 @@
+namespace Mosslight.Content.Shell;
+
+/// <summary>The title picture with its progress bar, on a canvas above all others.</summary>
+public static class LoadingScreen
+{
+    private const int SortingOrder = 1000;
+
+    public static LoaderCanvas Build()
+    {
+        var loader = Layer(
+                Layer(
+                        Cloud(-380f, -150f, 360f),
+                        Cloud(420f, -620f, 300f),
+                        Cloud(-900f, -480f, 440f),
+                        Cloud(1050f, -240f, 480f),
+                        Box(0f, 1100f).On(Sprites.Get("title_valley")).Pin(Anchor.Bottom).Width(3600f))
+                    .Also(new Image { Color = Palette.Sky.Light }, out var picture),
+                Logo().Pin(Anchor.Top, Anchor.Center, y: -430f),
+                Column(ProgressBar(out var bar, Palette.Gold, 60f), Label("Loader/Loading", Theme.SmallButtonText))
+                    .Spaced(Theme.TinyGap).Width(760f).Pin(Anchor.Bottom, y: 56f),
+                Label(out var version, Theme.Tag with { Size = 26f }).Pin(Anchor.BottomRight, -Theme.Gap, Theme.SmallGap))
+            .Named("Loader").Also(new Image { Color = Color.Clear })
+            .AsView(new ViewTransition { Duration = 0.4f }, startsHidden: false)
+            .With(new LoaderView(bar, version, picture));
+
+        return ScreenCanvas("LoaderCanvas", SortingOrder, null, loader.UiRect).With(new LoaderCanvas(loader));
+    }
+
+    private static UiRect Cloud(float x, float y, float size) => Icon("cloud", size).Pin(Anchor.Top, Anchor.Center, x, y);
+
+    private static UiRect Logo() => Stack(
+        Icon("sprout", 230f).Pin(Anchor.Top, Anchor.Center, y: 30f),
+        Label(out _, Theme.Display with { Size = 196f, Color = Palette.Gold.Light }, "Mosslight"));
+}

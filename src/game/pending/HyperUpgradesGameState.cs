@@ -1,0 +1,6 @@
+namespace GameStates;
+
+public sealed class HyperUpgradesGameState : IGameState
+{
+    public void OnExit() { }
+}
