@@ -2,4 +2,7 @@ using Mosslight.Engine.Graphs;
 
 namespace Tutorial;
 
-public sealed class TutorialChapter : NodeGraph;
+public sealed class TutorialChapter : NodeGraph
+{
+    public IEnumerable<TutorialStepNode> EnumerateStepNodes() => Nodes.OfType<TutorialStepNode>();
+}
