@@ -65,5 +65,5 @@ public sealed class Quest(int id, string term, string titleTerm, QuestIconType q
         ForceUpdateProgress();
     }
 
-    private string Translate(string text) => questTrigger?.GetTranslation(text) ?? Localization.Translate(text);
+    private string Translate(string text) => questTrigger?.GetTranslation(text) ?? Localization.Get(text);
 }

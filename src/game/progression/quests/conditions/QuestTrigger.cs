@@ -11,7 +11,7 @@ public abstract class QuestTrigger<T>(IEcsTrigger<T> ecsTrigger) : IQuestTrigger
 
     protected abstract string TermArgument { get; }
 
-    public string GetTranslation(string term) => Localization.Translate(term, TermArgument);
+    public string GetTranslation(string term) => Localization.Get(term, TermArgument);
 
     public virtual Promise Initialize(EcsContexts contexts)
     {

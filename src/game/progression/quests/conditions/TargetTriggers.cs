@@ -30,7 +30,7 @@ public sealed class TargetBuildingTrigger(IEcsTrigger<int> ecsTrigger, int targe
     private GameContext? _game;
 
     protected override string TermArgument => _game?.GetBuildingByNumber(buildingNumber) is { hasBuildingModel: true } building
-        ? Localization.Translate(building.buildingModel.Model.NameTerm)
+        ? Localization.Get(building.buildingModel.Model.NameTerm)
         : "";
 
     public override Promise Initialize(EcsContexts contexts)

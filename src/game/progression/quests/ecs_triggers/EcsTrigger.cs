@@ -45,9 +45,9 @@ public abstract class EcsTrigger<T>(IMatcher<GameEntity> matcher) : IEcsTrigger<
 
     protected void Report(T value) => OnTriggered?.Invoke(value);
 
-    private void HandleAdded(IGroup<GameEntity> group, GameEntity entity, int index, IComponent component) => OnAdded(entity);
+    private void HandleAdded(GameEntity entity, IComponent component) => OnAdded(entity);
 
-    private void HandleRemoved(IGroup<GameEntity> group, GameEntity entity, int index, IComponent component) => OnRemoved(entity);
+    private void HandleRemoved(GameEntity entity, IComponent component) => OnRemoved(entity);
 
     private InvalidOperationException NotInitialized() => new($"{GetType().Name} is not initialised.");
 }

@@ -1,0 +1,24 @@
+namespace Controllers.Global;
+
+/// <summary>Knows which tutorial steps are passed, also between levels, when only the profile has them.</summary>
+public sealed class TutorialProgressController(EcsContexts contexts, PlayerProfileService profileService)
+{
+    public bool IsTutorialPassed => contexts.Game is { isTutorialPassed: true };
+
+    public bool IsStepPassed(int stepId) => contexts.Game is { hasPassedTutorialSteps: true } game
+        ? game.passedTutorialSteps.Value.Contains(stepId)
+        : profileService.RawProfile.PlayerData?.TutorialStepsPassed?.Contains(stepId) == true;
+
+    public void PassStep(int id)
+    {
+        if (IsStepPassed(id))
+            return;
+
+        var game = contexts.Game;
+        var passed = game.hasPassedTutorialSteps ? game.passedTutorialSteps.Value : [];
+        passed.Add(id);
+
+        // The replacement is what wakes the steps that wait for this one.
+        game.ReplacePassedTutorialSteps(passed);
+    }
+}

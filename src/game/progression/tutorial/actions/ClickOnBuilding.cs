@@ -1,0 +1,91 @@
+namespace Tutorial;
+
+public sealed class ClickOnBuildingNode : TutorialActionNode
+{
+    public int BuildingNumber { get; init; }
+
+    public TutorialViewName Button { get; init; }
+
+    /// <summary>Clicks are counted, not purchases: a step that asks for one must make sure of the coins.</summary>
+    public int CountClicks { get; init; } = 1;
+
+    public bool ShowArrow { get; init; } = true;
+
+    public bool LockScreen { get; init; } = true;
+
+    public bool UnlockScreenAfter { get; init; }
+
+    public override ITutorialAction CreateAction() => new ClickOnBuilding(this);
+}
+
+/// <summary>Waits for clicks on a building itself or on one of the buttons over it.</summary>
+public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAction
+{
+    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly Container<LockScreenView> _lockScreen = null!;
+    [Inject] private readonly Container<TutorialArrowView> _arrow = null!;
+    private readonly PromiseSource _done = new();
+    private Action? _stopListening;
+    private int _clicks;
+
+    public Promise Execute()
+    {
+        var views = _contexts.Visuals.EnumerateVisualsFor(_contexts.Game.GetBuildingByNumber(settings.BuildingNumber));
+        switch (views.FindTutorialTarget<Behaviour>(settings.Button))
+        {
+            case Button button:
+                WaitFor(button);
+                return _done.Promise;
+            case BuildingButtonView building:
+                WaitFor(building);
+                return _done.Promise;
+            default:
+                TutorialTargets.LogButtonNotFound(settings.Button);
+                return Promise.Completed;
+        }
+    }
+
+    private void WaitFor(Button button)
+    {
+        if (settings.LockScreen)
+            _lockScreen.Value.Lock(button);
+        if (settings.ShowArrow)
+            _arrow.Value.Show(button.Rect, TutorialArrowDirection.Top).Done();
+
+        if (!settings.LockScreen && button.Object.GetInChildren<HolderController>() is { } holder)
+        {
+            holder.OnHold += OnClick;
+            _stopListening = () => holder.OnHold -= OnClick;
+        }
+        else
+        {
+            button.Clicked += OnClick;
+            _stopListening = () => button.Clicked -= OnClick;
+        }
+    }
+
+    private void WaitFor(BuildingButtonView building)
+    {
+        if (settings.LockScreen)
+            _lockScreen.Value.LockByWorldButton(building);
+        if (settings.ShowArrow)
+            _arrow.Value.Show(_lockScreen.Value.WorldToUI(building, _arrow.Value.Parent), TutorialArrowDirection.Top).Done();
+
+        building.OnClick += OnClick;
+        _stopListening = () => building.OnClick -= OnClick;
+    }
+
+    private void OnClick()
+    {
+        if (++_clicks < settings.CountClicks)
+            return;
+
+        _stopListening?.Invoke();
+        _lockScreen.Value.DisableEventTrigger();
+        if (settings is { LockScreen: true, UnlockScreenAfter: true })
+            _lockScreen.Value.Unlock();
+        if (settings.ShowArrow)
+            _arrow.Value.Hide().Done();
+        _done.Complete();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tutorial;
+
+public sealed class FocusOnBuildingNode : TutorialActionNode
+{
+    public int BuildingNumber { get; init; }
+
+    public override ITutorialAction CreateAction() => new FocusOnBuilding(BuildingNumber);
+}
+
+public sealed class FocusOnBuilding(int buildingNumber) : ITutorialAction
+{
+    private const float MoveSeconds = 0.5f;
+
+    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly CameraMove _cameraMove = null!;
+
+    public Promise Execute()
+    {
+        var building = _contexts.Game.GetBuildingByNumber(buildingNumber);
+        if (_contexts.Visuals.EnumerateVisualsFor(building).FirstOrDefault(view => view.hasRefPointTransform) is { } anchor)
+            return _cameraMove.TargetByPosition(anchor.refPointTransform.Value.Position.ToXZ(), MoveSeconds);
+
+        Log.Error($"[Tutorial] Building not found: {buildingNumber}");
+        return Promise.Completed;
+    }
+}
