@@ -6,6 +6,8 @@ public enum TutorialViewName
     TakeMoneyButton,
     BuildingColliderButton,
     UpgradeButton,
+    SpawnButton,
+    HyperUpgradesButton,
 }
 
 /// <summary>A view with something that the tutorial can point at.</summary>

@@ -19,7 +19,7 @@ public sealed class TutorialHelperArrowSystem(
         if (progress.IsTutorialPassed || tutorial.HasActiveStep)
             return;
 
-        var arrow = arrowView.Value;
+        var arrow = arrowView.Required;
         var target = stateMachine.CurrentStateType == typeof(CoreGameState) ? FindCollectButton() ?? FindSpawnButton() : null;
         if (target is null && arrow.IsVisible)
             arrow.Hide().Done();

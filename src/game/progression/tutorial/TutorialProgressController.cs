@@ -3,9 +3,9 @@ namespace Controllers.Global;
 /// <summary>Knows which tutorial steps are passed, also between levels, when only the profile has them.</summary>
 public sealed class TutorialProgressController(EcsContexts contexts, PlayerProfileService profileService)
 {
-    public bool IsTutorialPassed => contexts.Game is { isTutorialPassed: true };
+    public bool IsTutorialPassed => contexts.GameContext is { isTutorialPassed: true };
 
-    public bool IsStepPassed(int stepId) => contexts.Game is { hasPassedTutorialSteps: true } game
+    public bool IsStepPassed(int stepId) => contexts.GameContext is { hasPassedTutorialSteps: true } game
         ? game.passedTutorialSteps.Value.Contains(stepId)
         : profileService.RawProfile.PlayerData?.TutorialStepsPassed?.Contains(stepId) == true;
 
@@ -14,7 +14,7 @@ public sealed class TutorialProgressController(EcsContexts contexts, PlayerProfi
         if (IsStepPassed(id))
             return;
 
-        var game = contexts.Game;
+        var game = contexts.GameContext ?? throw new InvalidOperationException("A step can be passed only while a level runs.");
         var passed = game.hasPassedTutorialSteps ? game.passedTutorialSteps.Value : [];
         passed.Add(id);
 

@@ -14,7 +14,7 @@ public sealed class TargetAllTrigger(IEcsTrigger<int> ecsTrigger, int target, bo
 
     public override Promise Initialize(EcsContexts contexts)
     {
-        _game = contexts.Game;
+        _game = contexts.GameContext!;
         return base.Initialize(contexts);
     }
 

@@ -35,7 +35,7 @@ public sealed class TargetBuildingTrigger(IEcsTrigger<int> ecsTrigger, int targe
 
     public override Promise Initialize(EcsContexts contexts)
     {
-        _game = contexts.Game;
+        _game = contexts.GameContext;
         return base.Initialize(contexts);
     }
 

@@ -15,7 +15,7 @@ public abstract class SingleBuildingTrigger<T>(IMatcher<GameEntity> matcher, int
 
     protected abstract T Read(GameEntity building);
 
-    protected override void ReportInitial() => Report(Group.GetEntities().FirstOrDefault(IsWatched) is { } found ? Read(found) : default);
+    protected override void ReportInitial() => Report(Group.FirstOrDefault(IsWatched) is { } found ? Read(found) : default);
 
     protected override void OnAdded(GameEntity entity)
     {
@@ -70,7 +70,7 @@ public sealed class AutomatizationAllBuildingsTrigger()
 /// <summary>The sum of the levels of all open buildings.</summary>
 public sealed class UpgradeAllBuildingsTrigger() : EcsTrigger<int>(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened))
 {
-    protected override void ReportInitial() => Report(Group.GetEntities().Sum(building => building.buildingConfig.UpgradeCount));
+    protected override void ReportInitial() => Report(Group.Sum(building => building.buildingConfig.UpgradeCount));
 }
 
 /// <summary>At the start 0 and every open building's number; then, at each opening, the highest open number.</summary>
@@ -79,7 +79,7 @@ public sealed class BuildingOpenedTrigger() : EcsTrigger<int>(GameMatcher.AllOf(
     public event Action<string>? OnTriggeredString;
 
     private List<int> OpenNumbers =>
-        [.. Group.GetEntities().Where(building => building.hasBuildingNumber).Select(building => building.buildingNumber.Value)];
+        [.. Group.Where(building => building.hasBuildingNumber).Select(building => building.buildingNumber.Value)];
 
     public override void Dispose()
     {

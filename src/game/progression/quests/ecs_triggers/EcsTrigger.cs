@@ -14,12 +14,12 @@ public abstract class EcsTrigger<T>(IMatcher<GameEntity> matcher) : IEcsTrigger<
 
     public Promise Initialize(EcsContexts contexts)
     {
-        _game = contexts.Game;
+        _game = contexts.GameContext;
         _group = Game.GetGroup(matcher);
 
         // Subscribe first: a subscriber may dispose the trigger from inside the first report.
-        _group.OnEntityAdded += HandleAdded;
-        _group.OnEntityRemoved += HandleRemoved;
+        _group.EntityAdded += HandleAdded;
+        _group.EntityRemoved += HandleRemoved;
         ReportInitial();
         return Promise.Completed;
     }
@@ -30,8 +30,8 @@ public abstract class EcsTrigger<T>(IMatcher<GameEntity> matcher) : IEcsTrigger<
         if (_group is null)
             return;
 
-        _group.OnEntityAdded -= HandleAdded;
-        _group.OnEntityRemoved -= HandleRemoved;
+        _group.EntityAdded -= HandleAdded;
+        _group.EntityRemoved -= HandleRemoved;
     }
 
     protected abstract void ReportInitial();

@@ -11,13 +11,13 @@ public sealed class ShowUIArrowNode : TutorialActionNode
 
 public sealed class ShowUIArrow(TutorialViewName viewName, TutorialArrowDirection direction) : ITutorialAction
 {
-    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly VisualsContext _visuals = null!;
     [Inject] private readonly Container<TutorialArrowView> _arrow = null!;
 
     public Promise Execute()
     {
-        if (_contexts.Visuals.FindTutorialTarget<UiRect>(viewName) is { } target)
-            return _arrow.Value.Show(target, direction);
+        if (_visuals.FindTutorialTarget<UiRect>(viewName) is { } target)
+            return _arrow.Required.Show(target, direction);
 
         Log.Error($"[Tutorial] View not found: {viewName}");
         return Promise.Completed;
@@ -36,6 +36,6 @@ public sealed class HideUIArrow : ITutorialAction
     public Promise Execute()
     {
         Log.Info("Hide arrow");
-        return _arrow.Value.Hide();
+        return _arrow.Required.Hide();
     }
 }

@@ -14,7 +14,7 @@ public sealed class ShowMayor(MayorAnimation animation, float x) : ITutorialActi
 {
     [Inject] private readonly Container<MayorView> _mayor = null!;
 
-    public Promise Execute() => _mayor.Value.ShowMayor(x).Then(() => _mayor.Value.PlayAnimation(animation));
+    public Promise Execute() => _mayor.Required.ShowMayor(x).Then(() => _mayor.Required.PlayAnimation(animation));
 }
 
 public sealed class HideMayorNode : TutorialActionNode
@@ -26,7 +26,7 @@ public sealed class HideMayor : ITutorialAction
 {
     [Inject] private readonly Container<MayorView> _mayor = null!;
 
-    public Promise Execute() => _mayor.Value.HideMayor();
+    public Promise Execute() => _mayor.Required.HideMayor();
 }
 
 public sealed class ShowGirlNode : TutorialActionNode
@@ -43,7 +43,7 @@ public sealed class ShowGirl(WomanAnimation animation, float x) : ITutorialActio
 {
     [Inject] private readonly Container<TutorialWomanView> _woman = null!;
 
-    public Promise Execute() => _woman.Value.ShowWoman(x).Then(() => _woman.Value.PlayAnimation(animation));
+    public Promise Execute() => _woman.Required.ShowWoman(x).Then(() => _woman.Required.PlayAnimation(animation));
 }
 
 public sealed class HideGirlNode : TutorialActionNode
@@ -55,5 +55,5 @@ public sealed class HideGirl : ITutorialAction
 {
     [Inject] private readonly Container<TutorialWomanView> _woman = null!;
 
-    public Promise Execute() => _woman.Value.HideWoman();
+    public Promise Execute() => _woman.Required.HideWoman();
 }

@@ -21,7 +21,8 @@ public sealed class ClickOnBuildingNode : TutorialActionNode
 /// <summary>Waits for clicks on a building itself or on one of the buttons over it.</summary>
 public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAction
 {
-    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly GameContext _game = null!;
+    [Inject] private readonly VisualsContext _visuals = null!;
     [Inject] private readonly Container<LockScreenView> _lockScreen = null!;
     [Inject] private readonly Container<TutorialArrowView> _arrow = null!;
     private readonly PromiseSource _done = new();
@@ -30,7 +31,7 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
 
     public Promise Execute()
     {
-        var views = _contexts.Visuals.EnumerateVisualsFor(_contexts.Game.GetBuildingByNumber(settings.BuildingNumber));
+        var views = _visuals.EnumerateVisualsFor(_game.GetBuildingByNumber(settings.BuildingNumber));
         switch (views.FindTutorialTarget<Behaviour>(settings.Button))
         {
             case Button button:
@@ -48,9 +49,9 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
     private void WaitFor(Button button)
     {
         if (settings.LockScreen)
-            _lockScreen.Value.Lock(button);
+            _lockScreen.Required.Lock(button);
         if (settings.ShowArrow)
-            _arrow.Value.Show(button.Rect, TutorialArrowDirection.Top).Done();
+            _arrow.Required.Show(button.UiRect, TutorialArrowDirection.Top).Done();
 
         if (!settings.LockScreen && button.Object.GetInChildren<HolderController>() is { } holder)
         {
@@ -67,9 +68,9 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
     private void WaitFor(BuildingButtonView building)
     {
         if (settings.LockScreen)
-            _lockScreen.Value.LockByWorldButton(building);
+            _lockScreen.Required.LockByWorldButton(building);
         if (settings.ShowArrow)
-            _arrow.Value.Show(_lockScreen.Value.WorldToUI(building, _arrow.Value.Parent), TutorialArrowDirection.Top).Done();
+            _arrow.Required.Show(_lockScreen.Required.WorldToUI(building, _arrow.Required.Parent), TutorialArrowDirection.Top).Done();
 
         building.OnClick += OnClick;
         _stopListening = () => building.OnClick -= OnClick;
@@ -81,11 +82,11 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
             return;
 
         _stopListening?.Invoke();
-        _lockScreen.Value.DisableEventTrigger();
+        _lockScreen.Required.DisableEventTrigger();
         if (settings is { LockScreen: true, UnlockScreenAfter: true })
-            _lockScreen.Value.Unlock();
+            _lockScreen.Required.Unlock();
         if (settings.ShowArrow)
-            _arrow.Value.Hide().Done();
+            _arrow.Required.Hide().Done();
         _done.Complete();
     }
 }

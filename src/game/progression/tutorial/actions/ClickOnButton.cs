@@ -12,12 +12,12 @@ public sealed class ClickOnButtonNode : TutorialActionNode
 /// <summary>Locks everything but one button and waits for a click on it.</summary>
 public sealed class ClickOnButton(TutorialViewName viewName, bool unlockAfter) : ITutorialAction
 {
-    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly VisualsContext _visuals = null!;
     [Inject] private readonly Container<LockScreenView> _lockScreen = null!;
 
     public Promise Execute()
     {
-        if (_contexts.Visuals.FindTutorialTarget<Button>(viewName) is not { } button)
+        if (_visuals.FindTutorialTarget<Button>(viewName) is not { } button)
         {
             TutorialTargets.LogButtonNotFound(viewName);
             UpdateLock();
@@ -25,7 +25,7 @@ public sealed class ClickOnButton(TutorialViewName viewName, bool unlockAfter) :
         }
 
         var clicked = new PromiseSource();
-        _lockScreen.Value.Lock(button);
+        _lockScreen.Required.Lock(button);
         button.Clicked += OnClick;
         return clicked.Promise;
 
@@ -40,8 +40,8 @@ public sealed class ClickOnButton(TutorialViewName viewName, bool unlockAfter) :
     private void UpdateLock()
     {
         if (unlockAfter)
-            _lockScreen.Value.Unlock();
+            _lockScreen.Required.Unlock();
         else
-            _lockScreen.Value.DisableEventTrigger();
+            _lockScreen.Required.DisableEventTrigger();
     }
 }

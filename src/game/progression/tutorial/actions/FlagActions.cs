@@ -3,11 +3,11 @@ namespace Tutorial;
 /// <summary>An action that changes the Game context and is done.</summary>
 public abstract class GameContextAction : ITutorialAction
 {
-    [Inject] private readonly EcsContexts _contexts = null!;
+    [Inject] private readonly GameContext _game = null!;
 
     public virtual Promise Execute()
     {
-        Apply(_contexts.Game);
+        Apply(_game);
         return Promise.Completed;
     }
 

@@ -16,9 +16,9 @@ public sealed class LockScreen(bool isLocked) : ITutorialAction
     public Promise Execute()
     {
         if (isLocked)
-            _lockScreen.Value.Lock(null);
+            _lockScreen.Required.Lock(null);
         else
-            _lockScreen.Value.Unlock();
+            _lockScreen.Required.Unlock();
 
         _cameraZoom.SetActive(!isLocked);
         _cameraMove.SetActive(!isLocked);

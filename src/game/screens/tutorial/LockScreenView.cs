@@ -1,0 +1,126 @@
+namespace Views;
+
+/// <summary>A sheet that swallows all pointer input, with one hole that passes it on to a single target.</summary>
+/// <remarks>The object's active state is the lock.</remarks>
+public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : UiBehaviour
+{
+    private readonly List<Behaviour> _unlockers = [];
+    private bool _needLock;
+    private Action? _placeHole;
+
+    public Camera? WorldCamera { get; set; }
+
+    public UiRect Hole => UiRect.Of(hole.Object);
+
+    public bool ShowDebugArea
+    {
+        get => debugArea.ActiveSelf;
+        set => debugArea.SetActive(value);
+    }
+
+    public bool CanLock => _unlockers.TrueForAll(unlocker => unlocker.IsDestroyed);
+
+    /// <param name="button">The one button that stays usable; null blocks everything.</param>
+    public void Lock(Button? button)
+    {
+        SetNeedLock(true);
+        if (button is not null)
+            OpenHole(button, () => SetTriggerTransformByCanvas(button.UiRect));
+    }
+
+    public void LockByWorldButton(BuildingButtonView? button)
+    {
+        SetNeedLock(true);
+        if (button is not null)
+            OpenHole(button, () => PlaceHole(WorldToUI(button, Hole.Parent!)));
+    }
+
+    public void Unlock() => SetNeedLock(false);
+
+    /// <summary>Closes the hole and keeps the lock.</summary>
+    public void DisableEventTrigger()
+    {
+        _placeHole = null;
+        hole.Object.SetActive(false);
+    }
+
+    /// <summary>Suspends the lock for as long as the behaviour is registered and exists.</summary>
+    public void AddUnlocker(Behaviour unlocker)
+    {
+        if (!_unlockers.Contains(unlocker))
+            _unlockers.Add(unlocker);
+        UpdateLockState();
+    }
+
+    public void RemoveUnlocker(Behaviour unlocker)
+    {
+        _unlockers.Remove(unlocker);
+        UpdateLockState();
+    }
+
+    public void SetTriggerTransformByCanvas(UiRect element) =>
+        PlaceHole(ScreenToUI(element.LocalToScreen(element.Rect.Min), element.LocalToScreen(element.Rect.Max), Hole.Parent!));
+
+    /// <summary>The upright square, in the space of <paramref name="parent"/>, that covers a building from any side.</summary>
+    public Rect WorldToUI(BuildingButtonView worldButton, UiRect parent)
+    {
+        var camera = WorldCamera ?? throw new InvalidOperationException("The lock screen has no world camera.");
+        var box = worldButton.Collider;
+        var centre = box.Transform.TransformPoint(box.Center);
+        var halfSide = Vector3.Distance(centre, box.Transform.TransformPoint(box.Center + box.Size / 2)) / 2;
+        var diagonal = (camera.Transform.Right + camera.Transform.Up) * halfSide;
+        return ScreenToUI(
+            camera.WorldToScreenPoint(centre - diagonal).AsVector2(), camera.WorldToScreenPoint(centre + diagonal).AsVector2(), parent);
+    }
+
+    protected override void OnCreated() => ShowDebugArea = false;
+
+    // The window may be resized, or the camera still gliding: a hole left behind would lock the player out.
+    protected override void LateUpdate() => _placeHole?.Invoke();
+
+    // The corners are sorted, since those of a mirrored element arrive swapped.
+    private static Rect ScreenToUI(Vector2 corner, Vector2 oppositeCorner, UiRect parent)
+    {
+        parent.ScreenToLocal(corner, parent.Canvas?.Camera, out var first);
+        parent.ScreenToLocal(oppositeCorner, parent.Canvas?.Camera, out var second);
+        return Rect.FromMinMax(Vector2.Min(first, second), Vector2.Max(first, second));
+    }
+
+    private void OpenHole<T>(T target, Action place) where T : Behaviour, IPointerHandler
+    {
+        hole.Object.SetActive(true);
+        _placeHole = () =>
+        {
+            if (!target.IsDestroyed)
+                place();
+        };
+        _placeHole();
+
+        hole.Clear();
+        hole.Add(PointerEventType.Click, target.OnPointerClick);
+        hole.Add(PointerEventType.Down, pointer =>
+        {
+            if (!target.IsDestroyed && target.Object.ActiveInHierarchy)
+                target.OnPointerDown(pointer);
+        });
+        hole.Add(PointerEventType.Up, target.OnPointerUp);
+        hole.Add(PointerEventType.Enter, target.OnPointerEnter);
+        hole.Add(PointerEventType.Exit, target.OnPointerExit);
+        hole.Enabled = true;
+    }
+
+    private void PlaceHole(Rect area)
+    {
+        Hole.SizeDelta = area.Size;
+        Hole.LocalPosition = area.Center;
+    }
+
+    private void SetNeedLock(bool needLock)
+    {
+        _needLock = needLock;
+        DisableEventTrigger();
+        UpdateLockState();
+    }
+
+    private void UpdateLockState() => Object.SetActive(_needLock && CanLock);
+}

@@ -1,0 +1,99 @@
+namespace Views;
+
+/// <summary>The side of its target that the arrow points from.</summary>
+public enum TutorialArrowDirection
+{
+    Top = 0,
+    Down = 1,
+    Left = 2,
+}
+
+/// <summary>Put on a target whose arrow belongs under another rectangle than its own.</summary>
+public sealed class TutorialArrowRoot(UiRect? arrowRoot) : Behaviour
+{
+    public UiRect? ArrowRoot => arrowRoot;
+}
+
+/// <summary>A bobbing arrow. Its picture points down, with the tip at the bottom centre.</summary>
+public sealed class TutorialArrowView(Image image) : UiBehaviour
+{
+    public const float ArrowAnimationDuration = 0.5f;
+    public const float Duration = 0.35f;
+
+    private const float SidewaysBob = 80;
+
+    private Tween? _bob;
+    private Tween? _fade;
+
+    /// <summary>How far the arrow bobs above or below its target.</summary>
+    public Vector2 Offset { get; init; } = new(0, 80);
+
+    /// <summary>Where the arrow lives when it points at no element. Taken once, so a pooled overlay never becomes its home.</summary>
+    public UiRect Parent => field ??= UiRect.Parent ?? throw new InvalidOperationException("The arrow is not in a UI tree.");
+
+    public bool IsVisible { get; private set; }
+
+    /// <summary>The element pointed at, if it is one.</summary>
+    public UiRect? Target { get; private set; }
+
+    /// <param name="uiBounds">In the space of <see cref="Parent"/>.</param>
+    public Promise Show(Rect uiBounds, TutorialArrowDirection direction)
+    {
+        Target = null;
+        return PointAt(Parent, uiBounds, direction);
+    }
+
+    /// <summary>The arrow moves under the element, and so follows it.</summary>
+    public Promise Show(UiRect target, TutorialArrowDirection direction)
+    {
+        _ = Parent;
+        Target = target;
+        return PointAt(target.Object.Get<TutorialArrowRoot>()?.ArrowRoot ?? target, target.Rect, direction);
+    }
+
+    public Promise Hide()
+    {
+        IsVisible = false;
+        Target = null;
+        _bob?.Kill();
+        Object.SetParent(Parent.Object, keepWorldPlacement: true);
+        return FadeTo(0);
+    }
+
+    protected override void OnDestroyed()
+    {
+        _bob?.Kill();
+        _fade?.Kill();
+    }
+
+    private Promise PointAt(UiRect holder, Rect area, TutorialArrowDirection direction)
+    {
+        var (anchor, bob, degrees) = direction switch
+        {
+            TutorialArrowDirection.Down => (new Vector2(area.Center.X, area.Y), -Offset, 180f),
+            TutorialArrowDirection.Left => (new Vector2(area.X, area.Center.Y), new Vector2(-SidewaysBob, 0), 90f),
+            _ => (new Vector2(area.Center.X, area.YMax), Offset, 0f),
+        };
+
+        IsVisible = true;
+        _bob?.Kill();
+        UiRect.IgnoreLayout = true;
+        holder.AddChild(UiRect);
+        UiRect.Pivot = new Vector2(0.5f, 0);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        Transform.LocalPosition = new Vector3(anchor, 0);
+        _bob = Transform.TweenLocalPosition(new Vector3(anchor + bob, 0), ArrowAnimationDuration)
+            .SetLoops(Tween.Forever, LoopType.Yoyo);
+        return FadeTo(1);
+    }
+
+    // A fade that the next one cuts short counts as done, or whoever waits for it would wait for ever.
+    private Promise FadeTo(float alpha)
+    {
+        var faded = new PromiseSource();
+        _fade?.Kill();
+        _fade = Tween.To(() => image.Alpha, value => image.Alpha = value, alpha, Duration).OnKill(() => faded.Complete());
+        return faded.Promise;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Views;
+
+public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGroup canvasGroup, Label tapToContinue) : UIWindow
+{
+    /// <summary>The least distance to the sides of the screen.</summary>
+    public const float XOffset = 5;
+
+    /// <summary>The least distance to the top and the bottom of the screen.</summary>
+    public const float YOffset = 100;
+
+    private const float PromptFadeSeconds = 0.5f;
+
+    private Vector2? _position;
+
+    public override bool IsModalWindow => false;
+
+    public Label BubbleText => bubbleText;
+
+    public Button Button => button;
+
+    public CanvasGroup CanvasGroup => canvasGroup;
+
+    /// <param name="position">Fractions of the screen's width and height.</param>
+    public Promise ShowBubble(bool waitsForTap, Vector2 position)
+    {
+        Tween.KillAll(tapToContinue);
+        tapToContinue.Alpha = 0;
+        if (waitsForTap)
+            Tween.Value(0, 1, PromptFadeSeconds, alpha => tapToContinue.Alpha = alpha)
+                .SetDelay(ShowText.MinDelayForAllowTap)
+                .SetTarget(tapToContinue);
+
+        _position = position;
+        Place();
+        return ShowAsync(UIShowFlags.BringToFront);
+    }
+
+    public Promise HideBubble() => _position is null ? Promise.Completed : Hide(false);
+
+    /// <summary>Drops the button's listeners and lets the pointer through.</summary>
+    public void ReleaseInput()
+    {
+        button.RemoveAllListeners();
+        canvasGroup.BlocksRaycasts = false;
+    }
+
+    // Both the window and the text change size while the bubble is up.
+    protected override void LateUpdate() => Place();
+
+    private void Place()
+    {
+        if (_position is not { } position || UiRect.Canvas?.UiRect.Size is not { } screen)
+            return;
+
+        var reach = Vector2.Max((screen - UiRect.Size) / 2 - new Vector2(XOffset, YOffset), Vector2.Zero);
+        UiRect.AnchoredPosition = Vector2.Clamp(position * screen - screen / 2, -reach, reach);
+    }
+}
