@@ -37,3 +37,4 @@ global using EngineSupport.Scenes;
 global using EngineSupport.Storage;
 global using Mosslight.Engine.Paths;
 global using Serialization;
+global using Tutorial;

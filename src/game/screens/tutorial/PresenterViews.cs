@@ -14,7 +14,7 @@ public enum MayorAnimation
 }
 
 /// <summary>A character who steps onto the screen to talk to the player. It is anchored at the screen's left edge.</summary>
-public abstract class PresenterView(SkeletonGraphic skeleton) : UiBehaviour
+public abstract class PresenterView(SkeletalGraphic skeleton) : UiBehaviour
 {
     private float _position;
 
@@ -35,8 +35,8 @@ public abstract class PresenterView(SkeletonGraphic skeleton) : UiBehaviour
 
     protected Promise Play(string gesture, string idle)
     {
-        skeleton.AnimationState.SetAnimation(0, gesture, loop: false);
-        skeleton.AnimationState.AddAnimation(0, idle, loop: true);
+        skeleton.Track.Play(gesture, loop: false);
+        skeleton.Track.Queue(idle, loop: true);
         return Promise.Completed;
     }
 
@@ -52,7 +52,7 @@ public abstract class PresenterView(SkeletonGraphic skeleton) : UiBehaviour
     }
 }
 
-public sealed class TutorialWomanView(SkeletonGraphic skeleton) : PresenterView(skeleton)
+public sealed class TutorialWomanView(SkeletalGraphic skeleton) : PresenterView(skeleton)
 {
     public required string ClapAnimation { get; init; }
 
@@ -72,7 +72,7 @@ public sealed class TutorialWomanView(SkeletonGraphic skeleton) : PresenterView(
     };
 }
 
-public sealed class MayorView(SkeletonGraphic skeleton) : PresenterView(skeleton)
+public sealed class MayorView(SkeletalGraphic skeleton) : PresenterView(skeleton)
 {
     public required string DropHandAnimation { get; init; }
 

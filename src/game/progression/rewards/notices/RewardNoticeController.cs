@@ -98,20 +98,13 @@ public sealed class RewardNoticeController : IDisposable
         if (run != _run)
             return;
 
-        var notice = Promise.Try(TryDequeue);
-        notice.Finally(() =>
+        Promise.Try(TryDequeue).Done(() => Continue(run), failure =>
         {
-            if (notice.IsCompleted)
-                Continue(run);
-            else if (run == _run)
+            if (failure is not OperationCanceledException)
+                Log.Exception(failure);
+            if (run == _run)
                 End(run);
-        }).Catch(LogUnlessCanceled);
-    }
-
-    private static void LogUnlessCanceled(Exception failure)
-    {
-        if (failure is not OperationCanceledException)
-            Log.Exception(failure);
+        });
     }
 
     // Inactive first: whoever waits for the run may grant the next reward at once, and that needs a run of its own.
