@@ -3,7 +3,7 @@ using Models.EcsTriggers.Infrastructure;
 namespace Models.EcsTriggers;
 
 /// <summary>Reports a value of one building, or zero at the start when the watched group lacks that building.</summary>
-public abstract class SingleBuildingTrigger<T>(IMatcher<GameEntity> matcher, int buildingNumber)
+public abstract class SingleBuildingTrigger<T>(Matcher<GameEntity> matcher, int buildingNumber)
     : EcsTrigger<T>(matcher), IPersistentDataObject<int> where T : struct
 {
     private int _buildingNumber = buildingNumber;

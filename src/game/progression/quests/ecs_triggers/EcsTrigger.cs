@@ -1,7 +1,7 @@
 namespace Models.EcsTriggers.Infrastructure;
 
 /// <summary>A trigger over one group. A replaced component re-enters its entity, which is how new values are seen.</summary>
-public abstract class EcsTrigger<T>(IMatcher<GameEntity> matcher) : IEcsTrigger<T>
+public abstract class EcsTrigger<T>(Matcher<GameEntity> matcher) : IEcsTrigger<T>
 {
     private GameContext? _game;
     private IGroup<GameEntity>? _group;

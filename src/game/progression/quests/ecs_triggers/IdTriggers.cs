@@ -3,7 +3,7 @@ using Models.EcsTriggers.Infrastructure;
 namespace Models.EcsTriggers;
 
 /// <summary>Reports each id of a growing list once.</summary>
-public abstract class IdListTrigger(IMatcher<GameEntity> matcher) : EcsTrigger<int>(matcher)
+public abstract class IdListTrigger(Matcher<GameEntity> matcher) : EcsTrigger<int>(matcher)
 {
     private readonly HashSet<int> _triggered = [];
 

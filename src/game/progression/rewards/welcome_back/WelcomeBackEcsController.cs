@@ -49,7 +49,7 @@ public sealed class WelcomeBackEcsController(EcsRunner runner, EcsContexts conte
         return new WelcomeBackModel(TimeSpan.FromSeconds(away), TimeSpan.FromSeconds(paidFor), income);
     }
 
-    private BigInteger RunWelcomeBackEcs(GameContext game, SystemsContainer logic, double away, float paidFor)
+    private BigInteger RunWelcomeBackEcs(GameContext game, EcsRunner.SystemsContainer logic, double away, float paidFor)
     {
         for (var pass = 0; pass < CatchUpPasses; pass++)
         {

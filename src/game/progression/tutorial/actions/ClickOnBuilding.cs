@@ -72,8 +72,8 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
         if (settings.ShowArrow)
             _arrow.Required.Show(_lockScreen.Required.WorldToUI(building, _arrow.Required.Parent), TutorialArrowDirection.Top).Done();
 
-        building.OnClick += OnClick;
-        _stopListening = () => building.OnClick -= OnClick;
+        building.ColliderClick += OnClick;
+        _stopListening = () => building.ColliderClick -= OnClick;
     }
 
     private void OnClick()
