@@ -14,6 +14,9 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
 
     public override bool IsModalWindow => false;
 
+    /// <summary>The least height of a bubble that waits for a tap: presenters stand on it, so it must not shrink with the text.</summary>
+    public float DialogueHeight { get; init; }
+
     public Label BubbleText => bubbleText;
 
     public Button Button => button;
@@ -31,6 +34,7 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
                 .SetTarget(tapToContinue);
 
         _position = position;
+        UiRect.MinSize = new Vector2(0, waitsForTap ? DialogueHeight : 0);
         Place();
         return ShowAsync(UIShowFlags.BringToFront);
     }

@@ -2,7 +2,7 @@ namespace Controllers.Game;
 
 public sealed class RewardItemViewFactory(Template<RewardItemView> cardTemplate, CurrencyItemViewFactory currencyViews)
 {
-    private const float ContentScale = 0.25f;
+    public const float ContentScale = 0.25f;
 
     public Promise<RewardItemView> GetRewardCard(IReward reward, UiRect parent, float scale)
     {

@@ -1,0 +1,12 @@
+namespace Mosslight.Content.Progression;
+
+public static class ProgressionContent
+{
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(TutorialController.TutorialConfigKey, TutorialFiles.Load);
+        catalog.Add(DailyBonusController.DailyBonusConfigKey, () => DataFile.Read<DailyBonusConfig>("balance/daily_bonus.json"));
+        catalog.Add("NoticeRewardViews", RewardNotices.Descriptions);
+        ChestArt.Register(catalog);
+    }
+}

@@ -1,0 +1,87 @@
+namespace Mosslight.Content.Progression;
+
+public static class RewardWindows
+{
+    private const int DaysInRow = 3;
+    private const int DaysShown = 7;
+    private const float DayHeight = 270f;
+
+    public static SystemDialogView SystemDialog() =>
+        Popup(out var title, out var close,
+                Icon("hourglass", Theme.LargeIcon),
+                Label(out var text, Theme.Body),
+                Button(out var confirm, out var confirmLabel, Theme.Primary))
+            .With(new SystemDialogView(text, confirm, confirmLabel) { TitleView = title, CloseableView = close });
+
+    public static NoticeNotEnoughResource NotEnoughGems() =>
+        Popup(out var title, out var close,
+                Icon("gems_medium", Theme.HeroIcon),
+                Label(out var description, Theme.Body),
+                Button(out var accept, Theme.Premium, "Notice/NoResources/Hard/Shop"))
+            .With(new NoticeNotEnoughResource { TitleView = title, CloseableView = close, Description = description, AcceptButton = accept });
+
+    public static WelcomeBackView WelcomeBack()
+    {
+        // Its place is kept while closing is not allowed yet, so that nothing moves when it appears.
+        var collect = Stack(Button(out var collectButton, Theme.Primary, "Window/WelcomeBack/Collect")).Height(Theme.Primary.Height);
+        var window = Popup(out var title, out var close, "Window/WelcomeBack/Title",
+            Label("Window/WelcomeBack/Earned", Theme.Body),
+            Spotlight(Icon("coins_large", Theme.HeroIcon), 400f),
+            Label(out var earnings, Theme.Display),
+            Row(
+                AdButton(out var ads, out var adsLabel, Theme.Video.Tall).Fill().As(out var adsButton),
+                Button(out var buy, out var buyLabel, Theme.Premium.Tall).Fill()),
+            collect);
+        close.AddButton(collectButton);
+        return window.With(new WelcomeBackView
+        {
+            TitleView = title,
+            CloseableView = close,
+            EarningsText = earnings,
+            AdsButton = adsButton.Object.Get<Button>()!,
+            AdsButtonText = adsLabel,
+            AdsStrober = ads,
+            BuyButton = buy,
+            BuyButtonText = buyLabel,
+        });
+    }
+
+    public static DailyBonusView DailyBonus()
+    {
+        var days = Enumerable.Range(0, DaysShown).Select(_ => Day()).ToArray();
+        var window = Popup(out var title, out var close, "Window/DailyBonus/Title",
+            Label("Window/DailyBonus/Hint", Theme.Caption),
+            Column(days.Chunk(DaysInRow).Select(week => Row(week.Select(day => day.UiRect)))).Spaced(Theme.SmallGap),
+            Button(out var claim, Theme.Reward, "Window/DailyBonus/Claim"));
+
+        // The only way out is with the gift.
+        close.CloseEnabled = false;
+        return window.With(new DailyBonusView(claim, days) { TitleView = title, CloseableView = close });
+    }
+
+    private static DailyBonusItemView Day()
+    {
+        static UiRect Prize(out Image icon) => Icon(out icon, Theme.LargeIcon).Pin(Anchor.Center, y: 4f);
+
+        return Box(0f, DayHeight,
+                Layer(Prize(out var comingIcon)).On(Surfaces.Card).AsObject(out var coming),
+                Layer(
+                        Prize(out var collectedIcon).Tinted(Color.White.WithAlpha(0.4f)),
+                        Box(84f, 88f, Icon("check", 56f).Pin(Anchor.Center, y: 4f)).On(Surfaces.Disc(Palette.Moss)).Pin(Anchor.Center))
+                    .On(Surfaces.Well).AsObject(out var collected),
+                Layer(Icon("rays", DayHeight - 30f).Pin(Anchor.Center).Spinning(), Prize(out var todayIcon).Pulsing())
+                    .On(Surfaces.Tile(Palette.Gold)).AsObject(out var today),
+                Label(out var day, Theme.Subheading with { Size = 34f }).Pin(Anchor.Top, y: -14f),
+                Label(out var count, Theme.SmallButtonText).Pin(Anchor.Bottom, y: 20f))
+            .Named("Day").Fill()
+            .With(new DailyBonusItemView
+            {
+                DayText = day,
+                CountText = count,
+                ClosedPanel = coming,
+                CollectedPanel = collected,
+                TodayPanel = today,
+                RewardIcons = [comingIcon, collectedIcon, todayIcon],
+            });
+    }
+}

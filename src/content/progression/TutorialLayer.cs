@@ -1,0 +1,48 @@
+namespace Mosslight.Content.Progression;
+
+/// <summary>What the tutorial puts over the windows.</summary>
+public sealed record TutorialLayer(
+    UiRect Root, LockScreenView LockScreen, TutorialArrowView Arrow, TutorialBubbleView Bubble, TutorialWomanView Woman, MayorView Mayor)
+{
+    /// <summary>The presenters' stage is as wide as the bubble, so that at the same X they stand on it in any window.</summary>
+    public const float BubbleWidth = 1020f;
+
+    public const float BubbleHeight = 330f;
+
+    private const float BeyondAnyScreen = 20_000f;
+
+    public static TutorialLayer Build()
+    {
+        var (lockScreen, arrow, bubble) = (BuildLock(), BuildArrow(), BuildBubble());
+        var (woman, mayor) = (Presenters.Hazel(), Presenters.Mayor());
+        var root = Layer(lockScreen.UiRect, arrow.UiRect, bubble.UiRect, woman.UiRect, mayor.UiRect).Named("Tutorial");
+        return new TutorialLayer(root, lockScreen, arrow, bubble, woman, mayor);
+    }
+
+    private static LockScreenView BuildLock() => Layer(
+            Box(0f, 0f, Layer().On(Surfaces.Rounded).Tinted(Palette.Berry.Main.WithAlpha(0.4f)).AsObject(out var debugArea))
+                .Named("Hole").Also(new Image { Color = Color.Clear }).Also(new EventTrigger(), out var hole).Inactive())
+        .Named("LockScreen").Also(new Image { Color = Color.Clear }).Inactive()
+        .With(new LockScreenView(hole, debugArea));
+
+    private static TutorialArrowView BuildArrow()
+    {
+        var arrow = Icon(out var image, 150f, "tutorial_arrow");
+        image.Alpha = 0f;
+        return arrow.With(new TutorialArrowView(image) { Offset = new Vector2(0f, 50f) });
+    }
+
+    // The button reaches far beyond the bubble: a click anywhere turns the page.
+    private static TutorialBubbleView BuildBubble()
+    {
+        var prompt = Label(out var tapToContinue, "Tutorial/TapToContinue", Theme.Tag).Pin(Anchor.Bottom, Anchor.Top, y: -4f);
+        var anywhere = Box(BeyondAnyScreen, BeyondAnyScreen).Pin(Anchor.Center)
+            .Also(new Image { Color = Color.Clear }).Also(new Button { PressedScale = 1f }, out var button);
+        return Column(Label(out var text, Theme.Body with { Size = 48f }).Fill())
+            .Named("Bubble").Padded(new Insets(56f, 58f, 56f, 44f)).Width(BubbleWidth).On(Surfaces.Bubble)
+            .Holding(prompt, anywhere)
+            .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
+            .AsView(new ViewTransition { HiddenScale = 0.85f })
+            .With(new TutorialBubbleView(text, button, group, tapToContinue) { DialogueHeight = BubbleHeight });
+    }
+}
