@@ -1,6 +1,0 @@
-namespace Controllers.Global;
-
-public sealed class TutorialProgressController
-{
-    public bool IsTutorialPassed => false;
-}
