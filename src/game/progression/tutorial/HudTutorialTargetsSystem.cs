@@ -7,7 +7,7 @@ public sealed class HudTutorialTargetsSystem(VisualsContext visuals, ViewContain
     {
         var panel = bottomPanel.Get();
         new Target(TutorialViewName.SpawnButton, panel.BuyButton).AddToEntity(visuals.CreateEntity());
-        new Target(TutorialViewName.HyperUpgradesButton, panel.BuildingsUpgradeButton).AddToEntity(visuals.CreateEntity());
+        new Target(TutorialViewName.HyperUpgradesButton, panel.BuildingUpgradesButton).AddToEntity(visuals.CreateEntity());
     }
 
     private sealed class Target(TutorialViewName name, Button button) : ITutorialView

@@ -4,9 +4,12 @@ namespace Views;
 /// <param name="closeButtonsToHide">Active exactly while closing is enabled.</param>
 public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeButtonsToHide) : Behaviour
 {
+    private readonly List<Button?> _buttons = [.. closeButtons];
+    private readonly List<SceneObject?> _partsToHide = [.. closeButtonsToHide];
+
     public event Action? CloseClick;
 
-    public IEnumerable<Button> Buttons => closeButtons.OfType<Button>();
+    public IEnumerable<Button> Buttons => _buttons.OfType<Button>();
 
     public bool CloseEnabled
     {
@@ -21,9 +24,17 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
         }
     } = true;
 
+    /// <summary>Makes a button among the window's content close it too; it is shown while closing is enabled.</summary>
+    public void AddButton(Button button)
+    {
+        _buttons.Add(button);
+        _partsToHide.Add(button.Object);
+        button.Clicked += RaiseClose;
+    }
+
     protected override void OnCreated()
     {
-        foreach (var button in closeButtons)
+        foreach (var button in _buttons)
         {
             if (button is { IsDestroyed: false })
                 button.Clicked += RaiseClose;
@@ -42,7 +53,7 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
 
     private void ApplyEnabled()
     {
-        foreach (var part in closeButtonsToHide)
+        foreach (var part in _partsToHide)
         {
             if (part is { IsDestroyed: false })
                 part.SetActive(CloseEnabled);
