@@ -14,6 +14,7 @@ public static class GameContent
     private static void FillCatalog(AssetCatalog catalog)
     {
         Windows.HyperUpgradeWindow.Register(catalog);
+        Progression.ProgressionContent.Register(catalog);
     }
 
     private static void RegisterScenes()

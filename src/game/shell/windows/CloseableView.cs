@@ -29,7 +29,7 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
     {
         _buttons.Add(button);
         _partsToHide.Add(button.Object);
-        button.Clicked += RaiseClose;
+        Listen(button);
     }
 
     protected override void OnCreated()
@@ -37,12 +37,19 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
         foreach (var button in _buttons)
         {
             if (button is { IsDestroyed: false })
-                button.Clicked += RaiseClose;
+                Listen(button);
             else
                 Log.Error($"null button in CloseableView/_closeButtons {this.GetFullPath()}");
         }
 
         ApplyEnabled();
+    }
+
+    // A button added before the view is created comes by twice.
+    private void Listen(Button button)
+    {
+        button.Clicked -= RaiseClose;
+        button.Clicked += RaiseClose;
     }
 
     private void RaiseClose()

@@ -5,6 +5,8 @@ public sealed class DailyBonusItemView : UiBehaviour
 {
     private const string DayTerm = "Window/DailyBonus/Day";
 
+    private SceneObject? _shown;
+
     public Label? DayText { get; init; }
 
     public required SceneObject ClosedPanel { get; init; }
@@ -38,10 +40,12 @@ public sealed class DailyBonusItemView : UiBehaviour
             icon.Sprite = sprite;
     }
 
-    protected override void OnCreated() => SetClosedView();
+    // A tile is created when its window is first shown, which is after it has been filled.
+    protected override void OnCreated() => ShowOnly(_shown ?? ClosedPanel);
 
     private void ShowOnly(SceneObject shown)
     {
+        _shown = shown;
         foreach (var panel in (ReadOnlySpan<SceneObject>)[ClosedPanel, CollectedPanel, TodayPanel])
             panel.SetActive(panel == shown);
     }

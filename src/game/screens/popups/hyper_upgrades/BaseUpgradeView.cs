@@ -48,6 +48,6 @@ public class BaseUpgradeView : UiBehaviour, ICharacterUpgradeView
     protected override void OnCreated()
     {
         UpgradeButton.Clicked += () => OnUpgradeClick?.Invoke();
-        MaxLevel.SetActive(false);
+        MaxLevel.SetActive(!UpgradeButton.Object.ActiveSelf);
     }
 }

@@ -62,12 +62,6 @@ public sealed class NoticeRewardView : UIWindow
 
     public void InitCloseItem(Template<Button> button) => button.Instantiate(CloseItemRoot).Clicked += () => OnClick?.Invoke();
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Clear();
-    }
-
     protected override void OnHide() => Clear();
 }
 
