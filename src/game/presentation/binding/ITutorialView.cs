@@ -6,7 +6,6 @@ public enum TutorialViewName
     TakeMoneyButton,
     BuildingColliderButton,
     UpgradeButton,
-    SpawnButton,
     HyperUpgradesButton,
 }
 

@@ -1,14 +1,10 @@
 namespace Ecs.Systems.Game.Progression;
 
-/// <summary>Lets the tutorial find the bottom panel's buttons the way it finds those over buildings.</summary>
+/// <summary>Lets the tutorial find the bottom panel's button the way it finds those over buildings.</summary>
 public sealed class HudTutorialTargetsSystem(VisualsContext visuals, ViewContainer<BottomMainScreenView> bottomPanel) : IInitializeSystem
 {
-    public void Initialize()
-    {
-        var panel = bottomPanel.Get();
-        new Target(TutorialViewName.SpawnButton, panel.BuyButton).AddToEntity(visuals.CreateEntity());
-        new Target(TutorialViewName.HyperUpgradesButton, panel.BuildingUpgradesButton).AddToEntity(visuals.CreateEntity());
-    }
+    public void Initialize() =>
+        new Target(TutorialViewName.HyperUpgradesButton, bottomPanel.Get().BuildingUpgradesButton).AddToEntity(visuals.CreateEntity());
 
     private sealed class Target(TutorialViewName name, Button button) : ITutorialView
     {

@@ -1,6 +1,6 @@
 namespace Ecs.Systems.Game.Progression;
 
-/// <summary>Between the tutorial's steps, points at coins to collect or, failing that, at the help a building site needs.</summary>
+/// <summary>Between the tutorial's steps, points at the first coins that wait to be collected.</summary>
 public sealed class TutorialHelperArrowSystem(
     GameContext game,
     VisualsContext visuals,
@@ -12,15 +12,13 @@ public sealed class TutorialHelperArrowSystem(
     private readonly IGroup<GameEntity> _buildings =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.AccumulatedProduct));
 
-    private readonly IGroup<GameEntity> _sites = game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opening));
-
     public void Execute()
     {
         if (progress.IsTutorialPassed || tutorial.HasActiveStep)
             return;
 
         var arrow = arrowView.Required;
-        var target = stateMachine.CurrentStateType == typeof(CoreGameState) ? FindCollectButton() ?? FindSpawnButton() : null;
+        var target = stateMachine.CurrentStateType == typeof(CoreGameState) ? FindCollectButton() : null;
         if (target is null && arrow.IsVisible)
             arrow.Hide().Done();
         else if (target is not null && arrow.Target != target)
@@ -30,6 +28,4 @@ public sealed class TutorialHelperArrowSystem(
     private UiRect? FindCollectButton() => _buildings.FirstOrDefault(building => !building.accumulatedProduct.Value.IsZero) is { } ready
         ? visuals.EnumerateVisualsFor(ready).FindTutorialTarget<UiRect>(TutorialViewName.TakeMoneyButton)
         : null;
-
-    private UiRect? FindSpawnButton() => _sites.Count > 0 ? visuals.FindTutorialTarget<UiRect>(TutorialViewName.SpawnButton) : null;
 }

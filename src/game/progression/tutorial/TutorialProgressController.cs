@@ -7,7 +7,7 @@ public sealed class TutorialProgressController(EcsContexts contexts, PlayerProfi
 
     public bool IsStepPassed(int stepId) => contexts.GameContext is { hasPassedTutorialSteps: true } game
         ? game.passedTutorialSteps.Value.Contains(stepId)
-        : profileService.RawProfile.PlayerData?.TutorialStepsPassed?.Contains(stepId) == true;
+        : profileService.RawProfile.Player.TutorialStepsPassed?.Contains(stepId) == true;
 
     public void PassStep(int id)
     {
