@@ -16,6 +16,8 @@ public enum Ease
     OutBack,
     OutElastic,
     OutBounce,
+    InExpo,
+    InOutExpo,
 }
 
 public static class Easing
@@ -34,6 +36,8 @@ public static class Easing
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
+        Ease.InExpo => MathF.Pow(2f, 10f * (t - 1f)),
+        Ease.InOutExpo => Mirrored(Ease.InExpo, t),
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau / 0.3f),

@@ -9,4 +9,10 @@ public sealed class LevelsService
     public void ResetMissionData(LevelType type, int levelId) { }
 
     public void SetLevel(int levelId) { }
+
+    public int LevelId => Level.Id;
+
+    public bool LevelLoadCompleted => false;
+
+    public Action? OnAfterLevelLoaded { get; set; }
 }

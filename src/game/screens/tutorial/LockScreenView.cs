@@ -86,7 +86,7 @@ public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : U
         return Rect.FromMinMax(Vector2.Min(first, second), Vector2.Max(first, second));
     }
 
-    private void OpenHole<T>(T target, Action place) where T : Behaviour, IPointerHandler
+    private void OpenHole(Behaviour target, Action place)
     {
         hole.Object.SetActive(true);
         _placeHole = () =>
@@ -97,15 +97,15 @@ public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : U
         _placeHole();
 
         hole.Clear();
-        hole.Add(PointerEventType.Click, target.OnPointerClick);
+        hole.Add(PointerEventType.Click, pointer => (target as IPointerClickHandler)?.OnPointerClick(pointer));
         hole.Add(PointerEventType.Down, pointer =>
         {
             if (!target.IsDestroyed && target.Object.ActiveInHierarchy)
-                target.OnPointerDown(pointer);
+                (target as IPointerDownHandler)?.OnPointerDown(pointer);
         });
-        hole.Add(PointerEventType.Up, target.OnPointerUp);
-        hole.Add(PointerEventType.Enter, target.OnPointerEnter);
-        hole.Add(PointerEventType.Exit, target.OnPointerExit);
+        hole.Add(PointerEventType.Up, pointer => (target as IPointerUpHandler)?.OnPointerUp(pointer));
+        hole.Add(PointerEventType.Enter, pointer => (target as IPointerEnterHandler)?.OnPointerEnter(pointer));
+        hole.Add(PointerEventType.Exit, pointer => (target as IPointerExitHandler)?.OnPointerExit(pointer));
         hole.Enabled = true;
     }
 

@@ -27,7 +27,7 @@ public sealed class ShowStaticText(string textTerm, Vector2 position) : ITutoria
         bubble.Button.Interactable = false;
         bubble.BubbleText.Text = Localization.Get(textTerm);
         bubble.BubbleText.MaxVisibleCharacters = int.MaxValue;
-        return bubble.ShowBubble(tapToContinue: false, position);
+        return bubble.ShowBubble(waitsForTap: false, position);
     }
 }
 

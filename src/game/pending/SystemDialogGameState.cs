@@ -1,0 +1,6 @@
+namespace GameStates;
+
+public sealed class SystemDialogGameState : IGameState
+{
+    public void OnExit() { }
+}
