@@ -1,3 +1,5 @@
+using Mosslight.Content.Balance;
+
 namespace Mosslight.Content;
 
 /// <summary>Hands the running engine everything that the game is made of.</summary>
@@ -15,6 +17,7 @@ public static class GameContent
     {
         Windows.HyperUpgradeWindow.Register(catalog);
         Progression.ProgressionContent.Register(catalog);
+        BalanceContent.Register(catalog);
     }
 
     private static void RegisterScenes()
