@@ -18,6 +18,7 @@ public static class GameContent
         Windows.HyperUpgradeWindow.Register(catalog);
         Progression.ProgressionContent.Register(catalog);
         BalanceContent.Register(catalog);
+        Events.EventContent.Register(catalog);
     }
 
     private static void RegisterScenes()

@@ -10,4 +10,12 @@ public static class Input
     public static bool BackReleased => Queue.BackReleased;
 
     private static InputQueue Queue => EngineRuntime.Current.Input;
+
+    /// <summary>Whether the back key was released; if so, nobody who asks later in this frame hears of it.</summary>
+    public static bool TakeBack()
+    {
+        var released = BackReleased;
+        EngineRuntime.Current.Input.BackReleased = false;
+        return released;
+    }
 }

@@ -10,7 +10,7 @@ public sealed class InputQueue
 
     internal ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(_current);
     internal Vector2 PointerPosition { get; private set; }
-    internal bool BackReleased { get; private set; }
+    internal bool BackReleased { get; set; }
 
     public void Enqueue(InputEvent input) => _incoming.Add(input);
 

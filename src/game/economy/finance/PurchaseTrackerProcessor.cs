@@ -1,12 +1,12 @@
 namespace Controllers.Global;
 
-public sealed class PurchaseTrackerProcessor(IFinanceProcessor financeProcessor) : IPurchaseTracker
+public sealed class PurchaseTrackerProcessor(IFinanceProcessor financeProcessor, PurchaseDelivery delivery) : IPurchaseTracker
 {
     public event SucceedPurchaseEvent? OnSucceedPurchase;
 
     public Promise Process(IPrice price, IReward reward, IPriceSplitTestReport? splitTestReport) => financeProcessor
         .Process(price)
-        .Then(() => financeProcessor.Process(reward))
+        .Then(() => price is InappPrice ? delivery.Grant(reward) : financeProcessor.Process(reward))
         .Then(() => OnSucceedPurchase?.Invoke(price, reward, splitTestReport, null));
 
     public Promise Process(IPrice price, string analyticsParamName) => financeProcessor

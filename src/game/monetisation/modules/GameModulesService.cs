@@ -1,3 +1,7 @@
+using Modules.GameEvents;
+using Modules.Offers;
+using Modules.Shared.LibEventChannels;
+using Modules.Shared.LibOffers;
 using Modules.Shared.LibPlayerProfile;
 
 namespace Modules;
@@ -12,7 +16,11 @@ public sealed class GameModulesService(IEnumerable<IModuleInstaller> installers)
     {
         var service = new GameModulesService(
         [
+            new OffersModule(),
+            new GameEventsModule(),
             new LibPlayerProfileModule(),
+            new LibOffersModule(),
+            new LibEventChannelsModule(),
         ]);
         rootContainer.BindInstance(service);
         return service;

@@ -13,6 +13,8 @@ public interface IOfferWithTimerView : IEcsComponent
 
 public interface IScreenBadgeView
 {
+    void SetIcon(Sprite sprite);
+
     void SetTitleTerm(string? term);
 
     void SetViewOrder(int order);

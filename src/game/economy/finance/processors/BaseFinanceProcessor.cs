@@ -12,7 +12,7 @@ public abstract class BaseFinanceProcessor<TPrice, TReward> : IFinanceProcessor
 
     public virtual Promise AfterLevelLoaded() => Promise.Completed;
 
-    public void BeforeLevelUnloaded()
+    public virtual void BeforeLevelUnloaded()
     {
         _enoughChangedMap.Clear();
         _enoughMap.Clear();

@@ -1,0 +1,48 @@
+namespace Mosslight.Content.Events;
+
+/// <summary>The three faces of an offer: a badge at the screen's edge, a balloon, and a bubble over a building.</summary>
+public static class OfferTemplates
+{
+    private const float BadgeSize = 156f;
+
+    public static OfferScreenBadgeView Badge()
+    {
+        var dial = Stack(
+            Icon("rays", BadgeSize * 1.7f).Tinted(Palette.Gold.Light).Pin(Anchor.Center).Spinning(8f).AsObject(out var running).Inactive(),
+            Box(BadgeSize - 16f, BadgeSize - 16f).On(Surfaces.Disc(Palette.Cream)),
+            ProgressRing(out var ring, Palette.Gold, BadgeSize),
+            Icon(out var icon, BadgeSize * 0.6f).Pulsing(1.08f, 0.9f),
+            Label(out var extra, Theme.Tag).Pin(Anchor.TopRight));
+
+        return Column(
+                dial,
+                Label(out _, Theme.Tag).Also(new LocalizedLabel(), out var title).AtMost(BadgeSize + 20f),
+                Pill(Label(out var timer, Theme.Tag)).Sized(BadgeSize - 12f, 52f))
+            .Named("OfferBadge").Width(BadgeSize + 20f).Spaced(-6f)
+            .Pressable(out var button)
+            .With(new OfferScreenBadgeView(button, icon, title, timer, ring) { ExtraText = extra, ActiveMarker = running });
+    }
+
+    public static OfferFlyingObjectView Balloon(string cargo) => Box(200f, 320f,
+            Icon("glow", 300f).Tinted(Palette.Gold.Light).Pin(Anchor.Center, y: -84f).Pulsing(1.2f, 0.9f),
+            Icon("balloon", 220f).Pin(Anchor.Top),
+            Icon(cargo, 132f).Pin(Anchor.Bottom))
+        .Named("OfferBalloon")
+        .Pressable(out var button)
+        .With(new OfferFlyingObjectView(button));
+
+    public static OfferObjectPopupView BuildingPopup()
+    {
+        var bubble = Bubble(
+                Row(
+                    Stack(ProgressRing(out var ring, Palette.Gold, 104f), Icon(out var icon, Theme.SmallIcon)),
+                    Column(
+                        Label(out var description, Theme.Subheading with { Size = 32f }),
+                        AdButton(out var ads, out var price, Theme.Video.Small with { Height = 88f })).Hug().Spaced(0f)).Hug())
+            .Pin(Anchor.Center, Anchor.Bottom, y: 110f)
+            .Holding(Icon("bubble_tail", Theme.SmallIcon).Pin(Anchor.Bottom, Anchor.Center, y: 2f));
+
+        return Box(0f, 0f, bubble).Named("OfferPopup")
+            .With(new OfferObjectPopupView(bubble.Object, ads.AdButton, ads, ring, icon, description, price));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Controllers.Global.Shop;
+
+public sealed class ShopController(ModelsCacheService models, PurchaseDelivery delivery)
+{
+    public IReadOnlyList<ShopItemModel> ShopItems => models.GetSingle<ShopModel>().ShopItems;
+
+    /// <summary>Grants a purchase that no buyer is waiting for: a restored one, or one paid before the game was closed.</summary>
+    public void CollectInapp(string productId)
+    {
+        if (ShopItems.FirstOrDefault(item => IsSoldAs(item, productId)) is not { } bought)
+        {
+            Log.Error($"Can't find item with inapp id '{productId}'");
+            return;
+        }
+
+        Log.Info($"Purchased: '{productId}' -> '#{bought.Id}'");
+        delivery.Grant(bought.Reward).Done();
+    }
+
+    private static bool IsSoldAs(ShopItemModel item, string productId)
+    {
+        var prices = item.SplitTestPrices is { Length: > 0 } variants ? variants.Select(variant => variant.Price) : [item.Price];
+        return prices.OfType<InappPrice>().Any(price => price.ProductId == productId);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Controllers.Global;
-
-public sealed class AnalyticsController
-{
-    public void EventExtendedTutorial(int step) { }
-
-    public void EventTutorial(int step) { }
-}

@@ -1,3 +1,0 @@
-namespace Controllers.Global;
-
-public sealed class InappFinanceProcessor : BaseFinanceProcessor<InappPrice, InappReward>;

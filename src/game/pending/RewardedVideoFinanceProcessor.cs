@@ -1,3 +1,0 @@
-namespace Controllers.Global;
-
-public sealed class RewardedVideoFinanceProcessor : BaseFinanceProcessor<RewardedVideoPrice, RewardedVideoReward>;

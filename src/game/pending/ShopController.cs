@@ -1,6 +1,0 @@
-namespace Controllers.Global.Shop;
-
-public sealed class ShopController
-{
-    public IReadOnlyList<ShopItemModel> ShopItems => [];
-}

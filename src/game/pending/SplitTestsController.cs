@@ -1,6 +1,0 @@
-namespace Controllers.Global;
-
-public sealed class SplitTestsController
-{
-    public void UpdateSplitTests() { }
-}
