@@ -64,6 +64,7 @@ public sealed record Season
 
     public required Color[] Leaves { get; init; }
     public Color Needles { get; init; } = Color.Hex(0x2F8A5B);
+    public Color Grass { get; init; } = Color.Hex(0x6FB544);
     public Color Rock { get; init; } = Color.Hex(0xA9A7A6);
     public bool Snow { get; init; }
 }

@@ -1,0 +1,56 @@
+namespace Mosslight.Content.Levels;
+
+/// <summary>What follows directly from a layout: its extent and the paths from the doors to the roads.</summary>
+public sealed class LevelPlan
+{
+    // What the camera can see beyond the point it looks at, fully zoomed out in a wide window.
+    private static readonly Vector2 Sight = new(33, 27);
+
+    // A path that joined its road nearer than this to the quarter's gate could end in the gap of the gate.
+    private const float GateClearance = 2.6f;
+
+    public LevelPlan(LevelLayout layout)
+    {
+        Layout = layout;
+        Sites = [layout.Spawn, .. layout.Plots];
+        Town = Rect.FromMinMax(Sites.Select(site => site.At).Aggregate(Vector2.Min), Sites.Select(site => site.At).Aggregate(Vector2.Max));
+
+        var seen = CameraBounds.Size + Sight * 2;
+        Area = Rect.FromCenter(Vector2.Round(Town.Center), new Vector2(MathF.Ceiling(Math.Max(seen.X, seen.Y) / 2) * 2));
+
+        var stops = layout.Roads.SelectMany(road => road.Trace(0.5f).Select(point => (Point: point, road.Quarter))).ToArray();
+        Driveways = [.. Sites.Select(site => DrivewayOf(site, stops))];
+    }
+
+    public LevelLayout Layout { get; }
+
+    /// <summary>The spawn, then the plots.</summary>
+    public Site[] Sites { get; }
+
+    /// <summary>From each site's door to a road, in the order of <see cref="Sites"/>.</summary>
+    public Road[] Driveways { get; }
+
+    /// <summary>The rectangle round the middles of all sites.</summary>
+    public Rect Town { get; }
+
+    public Rect CameraBounds => Town.Inflate(3);
+
+    /// <summary>The square that has ground, scenery and a mask. Its side is a whole, even number.</summary>
+    public Rect Area { get; }
+
+    public IEnumerable<Road> Roads => Layout.Roads.Concat(Driveways);
+
+    private static Road DrivewayOf(Site site, (Vector2 Point, int Quarter)[] stops)
+    {
+        var quarter = (site as Plot)?.Quarter ?? 0;
+        var gate = site.Door + site.Front * 0.9f;
+        var join = stops.Where(stop => stop.Quarter <= quarter).OrderBy(stop => Vector2.DistanceSquared(stop.Point, gate))
+            .First(stop => !stops.Any(other => other.Quarter < stop.Quarter && Vector2.Distance(other.Point, stop.Point) < GateClearance));
+        return new Road
+        {
+            Quarter = join.Quarter,
+            Width = 1.2f,
+            Points = Vector2.Distance(gate, join.Point) < 0.6f ? [site.Door, join.Point] : [site.Door, gate, join.Point],
+        };
+    }
+}

@@ -1,0 +1,76 @@
+using Mosslight.Engine.Paths;
+
+namespace Mosslight.Content.Levels;
+
+/// <summary>Joins the roads of a quarter to an earlier one's while it is open.</summary>
+public sealed record Gate(int Quarter, Vector2 From, Vector2 To);
+
+/// <summary>Somewhere to stroll to once its quarter is open, and its building too if it has one.</summary>
+public sealed record IdleSpot(Vector2 At, int Quarter, int? Building = null);
+
+/// <summary>Where mosslings can walk: the middles of the roads, with a gap and a gate wherever two quarters meet.</summary>
+public sealed class WalkPlan
+{
+    public const float Step = 0.5f;
+
+    private const float HalfLane = 0.55f;
+    private const int GapTiles = 2;
+    private const int NoRoad = int.MaxValue;
+
+    private readonly Rect _area;
+    private readonly int[,] _quarters;
+
+    public WalkPlan(LevelPlan plan)
+    {
+        _area = plan.Town.Inflate(9);
+        _quarters = new int[(int)(_area.Width / Step), (int)(_area.Height / Step)];
+        Grid = new TileGrid(_area.Min, Step);
+        Tiles = new TileMap(_quarters.GetLength(0), _quarters.GetLength(1));
+        foreach (var (x, y) in TilesNear(_area.Center, Math.Max(_area.Width, _area.Height)))
+            _quarters[x, y] = NoRoad;
+
+        foreach (var road in plan.Roads.OrderBy(road => road.Quarter))
+            Pave(road);
+
+        Gates = [.. plan.Layout.Roads.Select(GateOf).OfType<Gate>()];
+        IdleSpots =
+        [
+            .. plan.Layout.Plots.Select(plot => new IdleSpot(plot.Door, plot.Quarter, plot.Number)),
+            .. plan.Layout.Roads.SelectMany(road => road.Trace(2.5f)
+                .Where(point => QuarterAt(point) == road.Quarter && plan.Sites.Any(site => Vector2.Distance(site.At, point) < 8))
+                .Select(point => new IdleSpot(point, road.Quarter))),
+        ];
+    }
+
+    public TileMap Tiles { get; }
+    public TileGrid Grid { get; }
+    public Gate[] Gates { get; }
+    public IdleSpot[] IdleSpots { get; }
+
+    private void Pave(Road road)
+    {
+        foreach (var point in road.Trace(Step / 2))
+            foreach (var (x, y) in TilesNear(point, HalfLane))
+                if (!Tiles[x, y] && !TilesNear(Grid.CellCentre(x, y), (GapTiles + 0.5f) * Step).Any(tile => _quarters[tile.X, tile.Y] < road.Quarter))
+                    (Tiles[x, y], _quarters[x, y]) = (true, road.Quarter);
+    }
+
+    private Gate? GateOf(Road road) => QuarterAt(road.Points[0]) < road.Quarter
+        ? new Gate(road.Quarter, road.Points[0], road.Trace(Step).First(point => QuarterAt(point) == road.Quarter))
+        : null;
+
+    private int QuarterAt(Vector2 point)
+    {
+        var (x, y) = ((int)((point.X - _area.X) / Step), (int)((point.Y - _area.Y) / Step));
+        return _area.Inflate(-Step).Contains(point) ? _quarters[x, y] : NoRoad;
+    }
+
+    private IEnumerable<(int X, int Y)> TilesNear(Vector2 point, float radius)
+    {
+        Vector2 min = (point - new Vector2(radius) - _area.Min) / Step, max = (point + new Vector2(radius) - _area.Min) / Step;
+        for (var y = Math.Max(0, (int)min.Y); y <= Math.Min(_quarters.GetLength(1) - 1, max.Y); y++)
+            for (var x = Math.Max(0, (int)min.X); x <= Math.Min(_quarters.GetLength(0) - 1, max.X); x++)
+                if (Vector2.Distance(Grid.CellCentre(x, y), point) <= radius)
+                    yield return (x, y);
+    }
+}
