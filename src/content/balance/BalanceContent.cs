@@ -17,12 +17,8 @@ public static class BalanceContent
         catalog.Add(
             GlobalConstantsHolder.AssetName,
             () => new GlobalConstantsHolder { Item = DataFile.Read<GlobalConstants>("balance/global_constants.json") });
-        catalog.Add(GameConfigs.GameConfigsName, ReadGameConfigs);
 
         foreach (var folder in LevelFolders)
             catalog.Add(folder, () => new LevelHolder { Item = LevelBalance.Read(folder) }, nameof(AssetLabel.Levels));
     }
-
-    private static GameConfigs ReadGameConfigs() => new([.. DataFile.Read<GameEventChannelModel[]>("balance/event_channels.json")
-        .Select(channel => new GameEventChannelHolder { Item = channel })]);
 }
