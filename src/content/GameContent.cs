@@ -15,7 +15,11 @@ public static class GameContent
 
     private static void FillCatalog(AssetCatalog catalog)
     {
+        foreach (var name in Sprites.Names)
+            catalog.Add(name, () => Sprites.Get(name));
+
         Windows.HyperUpgradeWindow.Register(catalog);
+        Shop.ShopContent.Register(catalog);
         Progression.ProgressionContent.Register(catalog);
         BalanceContent.Register(catalog);
         Events.EventContent.Register(catalog);

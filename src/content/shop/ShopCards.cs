@@ -38,7 +38,7 @@ public static class ShopCards
             });
 
     private static ShopBaseItemView Chest() =>
-        TallCard(Palette.Gold, out var image, out var buy, out var price, Label(out var title, Theme.Subheading))
+        TallCard(Palette.Gold, out var image, out var buy, out var price, Label(out var title, Theme.Subheading with { Size = 34f, Wraps = true }))
             .Holding(Icon("info", Theme.SmallIcon).Pressable(out var info).Pin(Anchor.TopRight, -4f, -4f))
             .With(new ShopChestItemView { Button = buy, ItemImage = image, PriceLabel = price, TitleLabel = title, InfoButton = info });
 
@@ -53,7 +53,7 @@ public static class ShopCards
     private static UiRect TallCard(Hue hue, out Image image, out Button buy, out Label price, UiRect caption) =>
         Card(
                 Picture(out image, 160f).Padded(Theme.SmallGap).Fill().Height(196f).On(Surfaces.Tile(hue)),
-                caption.Height(52f),
+                caption.Fill().Height(60f),
                 Button(out buy, out price, Theme.Primary.Small with { MinWidth = 0f }).Fill().Padded(new Insets(14f, 22f, 14f, 6f)))
             .Width(CardWidth).Spaced(Theme.TinyGap).Padded(new Insets(14f, 20f, 14f, 14f))
             .Also(new HideUnusedButton(buy));

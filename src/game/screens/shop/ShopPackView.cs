@@ -6,7 +6,7 @@ public sealed class ShopPackView : UIWindow
 
     public event Action? OnClickClose;
 
-    public required Button CloseButton { get; init; }
+    public required CloseableView CloseableView { get; init; }
     public required Button BuyButton { get; init; }
     public required Label FakePriceText { get; init; }
     public required Label PriceText { get; init; }
@@ -34,7 +34,7 @@ public sealed class ShopPackView : UIWindow
 
     protected override void OnCreated()
     {
-        CloseButton.Clicked += () => OnClickClose?.Invoke();
+        CloseableView.CloseClick += () => OnClickClose?.Invoke();
         BuyButton.Clicked += () => OnClickBuy?.Invoke();
     }
 }

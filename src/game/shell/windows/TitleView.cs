@@ -5,6 +5,8 @@ public sealed class TitleView(Label label, LocalizedLabel localized, string term
 {
     private string _term = term;
 
+    public Label Label => label;
+
     public string TitleTerm
     {
         set
