@@ -1,3 +1,5 @@
+using LibCore.Tables;
+
 namespace Models;
 
 /// <summary>Names the table column of a constructor parameter when it differs from the parameter's name.</summary>
@@ -39,7 +41,7 @@ public sealed class ImportValidatorAttribute(Type validatorType) : Attribute
 
 public interface IImportValidator
 {
-    void ValidateValue(IReadOnlyDictionary<string, object?> values, Action<string> reportRowError);
+    void ValidateValue(IReadOnlyDictionary<string, object?> values, IRowErrorReporter errors);
 }
 
 public sealed class ImportOptions

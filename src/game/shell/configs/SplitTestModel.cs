@@ -1,4 +1,5 @@
 using System.Globalization;
+using LibCore.Tables;
 
 namespace Models;
 
@@ -33,4 +34,6 @@ public sealed class TestGroupModel
     public string GroupId { get; set; } = "";
 
     public float Weight { get; set; }
+
+    public void ImportBasicParameters(RawTableRow row) => (GroupId, Weight) = (row.GetString("GroupId"), row.GetFloat("Weight"));
 }
