@@ -47,7 +47,7 @@ public static class Presenters
     private static UiRect Stage(SkeletalGraphic figure, string nameTerm, Hue hue, bool isOnLeft)
     {
         var size = figure.Skeleton.Size;
-        var name = Chip(hue, Label(nameTerm, Theme.Tag)).Pin(Anchor.Bottom, Anchor.Top, y: 26f);
+        var name = Chip(hue, Label(nameTerm, Theme.Tag)).Pin(Anchor.Bottom, Anchor.Top, y: 28f);
         return Box(TutorialLayer.BubbleWidth, size.Y,
                 Box(size.X, size.Y, name).Also(figure).Pin(isOnLeft ? Anchor.BottomLeft : Anchor.BottomRight, isOnLeft ? -40f : 40f))
             .Pin(Anchor.BottomLeft, Anchor.Bottom, y: TutorialBubbleView.YOffset + TutorialLayer.BubbleHeight - ShadowDepth)
@@ -76,8 +76,8 @@ public static class Presenters
     /// <param name="outward">The sign of the turn that lifts this arm away from the body.</param>
     private static BoneCurve[] Wave(string side, int outward) =>
     [
-        Hold($"{side}Arm", Rotation, outward * 72),
-        Swing($"{side}Hand", Rotation, outward * 30, outward * 80, 4, GestureSeconds, fromRest: true),
+        Hold($"{side}Arm", Rotation, outward * 66),
+        Swing($"{side}Hand", Rotation, outward * 45, outward * 95, 4, GestureSeconds, fromRest: true),
     ];
 
     /// <param name="inward">The sign of the turn that brings this hand in front of the chest.</param>

@@ -4,7 +4,7 @@ public static class RewardWindows
 {
     private const int DaysInRow = 3;
     private const int DaysShown = 7;
-    private const float DayHeight = 270f;
+    private const float DayHeight = 290f;
 
     public static SystemDialogView SystemDialog() =>
         Popup(out var title, out var close,

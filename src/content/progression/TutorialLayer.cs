@@ -39,7 +39,7 @@ public sealed record TutorialLayer(
         var anywhere = Box(BeyondAnyScreen, BeyondAnyScreen).Pin(Anchor.Center)
             .Also(new Image { Color = Color.Clear }).Also(new Button { PressedScale = 1f }, out var button);
         return Column(Label(out var text, Theme.Body with { Size = 48f }).Fill())
-            .Named("Bubble").Padded(new Insets(56f, 58f, 56f, 44f)).Width(BubbleWidth).On(Surfaces.Bubble)
+            .Named("Bubble").Padded(new Insets(56f, 48f, 56f, 48f)).Width(BubbleWidth).On(Surfaces.Bubble)
             .Holding(prompt, anywhere)
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
