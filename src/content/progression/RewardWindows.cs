@@ -46,6 +46,23 @@ public static class RewardWindows
         });
     }
 
+    public static WelcomeBackFX CoinShower()
+    {
+        var coins = new ParticleSystem(
+            new ParticleSettings
+            {
+                Lifetime = (1.3f, 1.8f),
+                Speed = (900f, 2100f),
+                Size = (70f, 120f),
+                Spin = (-120f, 120f),
+                Tumble = (0.4f, 1.4f),
+                Gravity = new Vector3(0f, -3200f, 0f),
+                AlphaOverLife = life => MathF.Min(1f, (1f - life) * 4f),
+            },
+            new ParticleEmission { Bursts = [new Burst(40)], Shape = EmitterShape.Fan(radius: 60f, arcDegrees: 80f) });
+        return Box(0f, 0f).Named("CoinShower").Also(coins).Also(new ParticleGraphic(coins, Sprites.Get("soft"))).With(new WelcomeBackFX(coins));
+    }
+
     public static DailyBonusView DailyBonus()
     {
         var days = Enumerable.Range(0, DaysShown).Select(_ => Day()).ToArray();

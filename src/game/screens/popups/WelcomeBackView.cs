@@ -41,7 +41,7 @@ public sealed class WelcomeBackView : UIPopupWindow
 }
 
 /// <summary>The shower of coins after the welcome-back window.</summary>
-public sealed class WelcomeBackFX(ParticleSystem particles) : Behaviour
+public sealed class WelcomeBackFX(ParticleSystem particles) : UiBehaviour
 {
     public void ShowFX() => particles.Play();
 }
