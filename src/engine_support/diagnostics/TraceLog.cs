@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
-using Mosslight.Engine.Scenes;
 
 namespace EngineSupport.Utils;
 

@@ -1,6 +1,5 @@
+using EngineSupport.Promises;
 using Mosslight.Engine.Particles;
-using Mosslight.Engine.Promises;
-using Mosslight.Engine.Scenes;
 
 namespace EngineSupport.Effects;
 

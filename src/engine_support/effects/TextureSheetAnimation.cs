@@ -1,5 +1,5 @@
+using EngineSupport.Scenes;
 using Mosslight.Engine.Graphics;
-using Mosslight.Engine.Scenes;
 
 namespace EngineSupport.Effects;
 

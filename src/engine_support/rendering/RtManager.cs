@@ -1,5 +1,4 @@
 using Mosslight.Engine.Graphics;
-using Mosslight.Engine.Scenes;
 
 namespace EngineSupport.Graphics;
 

@@ -4,7 +4,7 @@ namespace Ecs.Systems.Game.Landscape;
 public sealed class BuildingOpenFOWViewSystem(GameContext game, LandscapeViewController landscape)
     : ReactiveSystem<GameEntity>(game.Collect(WithViews.Added(), GameMatcher.Closed.AddedOrRemoved())), IInitializeSystem
 {
-    private static IMatcher<GameEntity> WithViews => GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.ViewSet);
+    private static Matcher<GameEntity> WithViews => GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.ViewSet);
 
     public void Initialize() => Execute([.. game.GetGroup(WithViews).GetEntities()]);
 
@@ -14,6 +14,6 @@ public sealed class BuildingOpenFOWViewSystem(GameContext game, LandscapeViewCon
     {
         foreach (var building in entities)
             if (!building.isClosed)
-                landscape.OpenFOW(building.buildingConfig.BuildingNumber, animated: true);
+                landscape.OpenFOW(building.buildingNumber.Value, animated: true);
     }
 }

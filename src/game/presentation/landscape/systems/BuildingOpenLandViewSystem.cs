@@ -11,6 +11,6 @@ public sealed class BuildingOpenLandViewSystem(GameContext game, LandscapeViewCo
     protected override void Execute(List<GameEntity> entities)
     {
         foreach (var building in entities)
-            landscape.OpenBuilding(building.buildingConfig.BuildingNumber, animated: true);
+            landscape.OpenBuilding(building.buildingNumber.Value, animated: true);
     }
 }

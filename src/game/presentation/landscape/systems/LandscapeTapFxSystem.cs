@@ -12,6 +12,6 @@ public sealed class LandscapeTapFxSystem(VisualsContext visuals, Template<TapFx>
     private void OnClick(int visualEntityId, int gameEntityId, InputEventArgs? args)
     {
         if (args is LandscapeView.ClickArgs click)
-            tapFx.Spawn(root.Transform, click.WorldPos.ToX0Z());
+            tapFx.Spawn(root.Object, click.WorldPos.ToX0Z());
     }
 }
