@@ -22,6 +22,7 @@ public static class GameContent
         Shop.ShopContent.Register(catalog);
         Progression.ProgressionContent.Register(catalog);
         BalanceContent.Register(catalog);
+        Looks.LevelRendering.Register(catalog);
         Events.EventContent.Register(catalog);
     }
 

@@ -39,7 +39,8 @@ public static class Effects
                 Part(0.05f, 3, looks.Confetti, Confetti, Bursting(70, EmitterShape.Cone(50, 0.8f))),
                 Part(0.15f, 2, looks.Leaf, Leaves, Bursting(30, EmitterShape.Cone(65, 1.5f))),
                 Part(0.1f, 2.5f, looks.Star, Glitter, new ParticleEmission { Rate = 30, Shape = EmitterShape.Box(new Vector3(6, 4, 6), Maths.Up) }),
-            ]) { AutokillAfter = 3.5f });
+            ])
+            { AutokillAfter = 3.5f });
         });
     }
 
