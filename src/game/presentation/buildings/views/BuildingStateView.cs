@@ -59,10 +59,7 @@ public sealed class BuildingStateView : Behaviour, IBuildingStateView, IHiddenVi
             if (renderer == null || shared == null)
                 return;
             var own = new Material(shared);
-            if (isFogged)
-                own.EnableKeyword("_FOG_FADING");
-            else
-                own.DisableKeyword("_FOG_FADING");
+            own.SetKeyword(RenderConst.FOG_FADING, isFogged);
             renderer.SharedMaterial = own;
         }
     }

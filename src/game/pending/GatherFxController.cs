@@ -1,6 +1,0 @@
-namespace Controllers.Game;
-
-public sealed class GatherFxController
-{
-    public void PlayCurrencyGatherFx<TView>(Vector3 worldPosition, int count) { }
-}
