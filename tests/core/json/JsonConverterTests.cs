@@ -1,0 +1,49 @@
+using System.Text.Json;
+using LibCore.Json;
+
+namespace LibCore.Tests;
+
+public sealed class JsonConverterTests
+{
+    private static readonly JsonSerializerOptions Dynamic = new()
+    {
+        Converters = { new JsonDynamicConverter<Plant, DefaultTypeResolver>() },
+    };
+
+    [Theory]
+    [InlineData("5", "5")]
+    [InlineData("[4]", "4")]
+    [InlineData("[7, 3]", "[3,7]")]
+    [InlineData("[1, 2, 3]", "[1,2]")]
+    public void A_range_is_one_number_or_an_ordered_pair(string json, string written)
+    {
+        Assert.Equal(written, JsonSerializer.Serialize(JsonSerializer.Deserialize<Range>(json)));
+        Assert.Equal(written, JsonSerializer.Serialize(JsonSerializer.Deserialize<RangeF>(json)));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("1.5")]
+    [InlineData("\"3\"")]
+    [InlineData("4000000000")]
+    public void Anything_else_is_no_range(string json) => Assert.Equal(
+        $"Error parsing Range from '{json}'", Assert.Throws<FormatException>(() => JsonSerializer.Deserialize<Range>(json)).Message);
+
+    [Fact]
+    public void Nested_objects_come_back_as_their_own_classes()
+    {
+        Plant plant = new Moss(2, new Moss(1, null));
+
+        Assert.Equal(plant, JsonSerializer.Deserialize<Plant>(JsonSerializer.Serialize(plant, Dynamic), Dynamic));
+    }
+
+    [Theory]
+    [InlineData("No.Such.Class", "Cannot resolve _className 'No.Such.Class'")]
+    [InlineData("System.Text.StringBuilder", "is not a concrete")]
+    public void A_document_cannot_name_just_any_class(string name, string message) => Assert.Contains(
+        message, Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Plant>($$"""{"_className":"{{name}}"}""", Dynamic)).Message);
+
+    public abstract record Plant;
+
+    public sealed record Moss(int Height, Plant? Host) : Plant;
+}
