@@ -10,5 +10,6 @@ public sealed class AsyncEvent
     /// <summary>Cancels the waits that are still pending.</summary>
     public void Reset() => Interlocked.Exchange(ref _tcs, new()).TrySetCanceled();
 
-    public Task WaitAsync(CancellationToken ct = default) => ct.IsCancellationRequested ? Task.FromCanceled(ct) : _tcs.Task.WaitAsync(ct);
+    public Task WaitAsync(CancellationToken ct = default) =>
+        ct.IsCancellationRequested ? Task.FromCanceled(ct) : _tcs.Task.WaitAsync(ct);
 }

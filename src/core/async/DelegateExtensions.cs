@@ -13,7 +13,8 @@ public static class DelegateExtensions
     {
         try
         {
-            return handler.DynamicInvoke(args) as Task ?? throw new InvalidCastException($"{handler.Method.Name} returned no task.");
+            return handler.DynamicInvoke(args) as Task ??
+                   throw new InvalidCastException($"{handler.Method.Name} returned no task.");
         }
         catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } failure)
         {

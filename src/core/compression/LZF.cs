@@ -49,13 +49,15 @@ public sealed class LZF(TextWriter? console = null)
 
     public int DecompressBytes(byte[] input, byte[] outputBuffer) => DecompressBytes(input, input.Length, outputBuffer);
 
-    public int DecompressBytes(byte[] input, int inputBytes, byte[] outputBuffer) => DecompressBytes(input, inputBytes, 0, outputBuffer);
+    public int DecompressBytes(byte[] input, int inputBytes, byte[] outputBuffer) =>
+        DecompressBytes(input, inputBytes, 0, outputBuffer);
 
     /// <summary>The frame stands at the offset, and the block ends at <paramref name="inputBytes"/>.</summary>
     /// <returns>The number of bytes produced.</returns>
     public int DecompressBytes(byte[] input, int inputBytes, int inputBytesOffset, byte[] outputBuffer)
     {
-        if (inputBytesOffset < 0 || inputBytes > input.Length || (long)inputBytes - inputBytesOffset < LZFPayload.PAYLOAD_DATA_SIZE)
+        if (inputBytesOffset < 0 || inputBytes > input.Length ||
+            (long)inputBytes - inputBytesOffset < LZFPayload.PAYLOAD_DATA_SIZE)
             return Fail($"LZF.DecompressBytes() - invalid input bytes count: {inputBytes}");
 
         var (size, isCompressed) = new LZFPayload(input, ref inputBytesOffset);

@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace LibCore.Compression;
 
-/// <summary>The frame in front of a block: the size of the data, big-endian, and whether the block is compressed or raw.</summary>
+/// <summary>
+/// The frame in front of a block: the size of the data, big-endian, and whether the block is compressed or raw.
+/// </summary>
 public readonly record struct LZFPayload(uint UncompressedDataSize, bool IsDataCompressed)
 {
     public const int PAYLOAD_DATA_SIZE = 5;

@@ -6,7 +6,8 @@ namespace LibCore.Json;
 /// <summary>Writes a dictionary as <c>[{"key":"value"}, ...]</c>. It cannot be read back.</summary>
 public sealed class AnalyticsDictionaryConverter : JsonConverter<Dictionary<string, string>>
 {
-    public override Dictionary<string, string> Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+    public override Dictionary<string, string> Read(
+        ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         throw new NotImplementedException();
 
     public override void Write(Utf8JsonWriter writer, Dictionary<string, string> value, JsonSerializerOptions options)

@@ -32,7 +32,8 @@ public static class AssemblyUtils
     public static IEnumerable<Type> GetDerivedClasses<T>(
         this AppDomain domain, bool publicOnly = true, Func<Assembly, bool>? assemblyFilter = null) where T : class =>
         domain.GetAllTypes(
-            type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)) && (type.IsPublic || !publicOnly),
+            type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)) &&
+                    (type.IsPublic || !publicOnly),
             assemblyFilter);
 
     /// <summary>Loads what the library references, and goes on into each of those that the filter accepts.</summary>

@@ -9,7 +9,8 @@ public static class EnumExtensions
 
     public static T Remove<T>(this T type, T value) where T : struct, Enum => Enums.ToEnum<T, long>(Bits(type) & ~Bits(value));
 
-    public static T With<T>(this T type, T value, bool isOn) where T : struct, Enum => isOn ? type.With(value) : type.Remove(value);
+    public static T With<T>(this T type, T value, bool isOn) where T : struct, Enum =>
+        isOn ? type.With(value) : type.Remove(value);
 
     private static long Bits<T>(T value) where T : struct, Enum => Enums.ToIntegral<T, long>(value);
 }

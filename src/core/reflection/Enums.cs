@@ -5,7 +5,8 @@ namespace LibCore.Utils;
 public static class Enums
 {
     /// <summary>The stored bits as a number; widening fills with zeros, not with the sign.</summary>
-    public static TValue ToIntegral<TEnum, TValue>(TEnum value) where TEnum : struct, Enum where TValue : IBinaryInteger<TValue> =>
+    public static TValue ToIntegral<TEnum, TValue>(TEnum value)
+        where TEnum : struct, Enum where TValue : IBinaryInteger<TValue> =>
         TValue.CreateTruncating(Unsafe.SizeOf<TEnum>() switch
         {
             1 => Unsafe.BitCast<TEnum, byte>(value),
@@ -41,7 +42,8 @@ public static class Enums
     public static bool IsDefined<T>(T value) where T : struct, Enum => Enum.IsDefined(value);
 
     /// <summary>Succeeds only for a value that has a name of its own.</summary>
-    public static bool TryToEnum<T, TValue>(TValue value, out T result) where T : struct, Enum where TValue : IBinaryInteger<TValue>
+    public static bool TryToEnum<T, TValue>(TValue value, out T result)
+        where T : struct, Enum where TValue : IBinaryInteger<TValue>
     {
         if (typeof(TValue) != Enum.GetUnderlyingType(typeof(T)))
             throw new ArgumentException($"{typeof(T).Name} is not stored as {typeof(TValue).Name}", nameof(value));

@@ -5,7 +5,8 @@ namespace LibCore.Utils;
 
 public static class ExpressionExtensions
 {
-    public static Func<T, TProperty> ToGetter<T, TProperty>(this Expression<Func<T, TProperty>> expression) => expression.Compile();
+    public static Func<T, TProperty> ToGetter<T, TProperty>(this Expression<Func<T, TProperty>> expression) =>
+        expression.Compile();
 
     public static Action<T, TProperty> ToSetter<T, TProperty>(this Expression<Func<T, TProperty>> expression)
     {

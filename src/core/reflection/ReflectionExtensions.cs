@@ -23,7 +23,8 @@ public static class ReflectionExtensions
         Lineage(t, includeBaseClasses).SelectMany(type => type.GetFields(Declared & ~BindingFlags.Static));
 
     /// <summary>Inherited attributes count.</summary>
-    public static bool HasAttribute<T>(this MemberInfo? t) where T : Attribute => t?.GetCustomAttribute<T>(inherit: true) is not null;
+    public static bool HasAttribute<T>(this MemberInfo? t) where T : Attribute =>
+        t?.GetCustomAttribute<T>(inherit: true) is not null;
 
     public static T? GetAttribute<T>(this MemberInfo member, bool inherit = true) where T : Attribute =>
         member.GetAttributes<T>(inherit).FirstOrDefault();

@@ -10,13 +10,16 @@ public static class FastSerializationEngineExtensions
 
     public static void Write(this BinaryWriter writer, Vector3Int value) => WriteEach(writer.Write, value.X, value.Y, value.Z);
 
-    public static void Write(this BinaryWriter writer, Color value) => WriteEach(writer.Write, value.R, value.G, value.B, value.A);
+    public static void Write(this BinaryWriter writer, Color value) =>
+        WriteEach(writer.Write, value.R, value.G, value.B, value.A);
 
-    public static void Write(this BinaryWriter writer, Color32 value) => WriteEach(writer.Write, value.R, value.G, value.B, value.A);
+    public static void Write(this BinaryWriter writer, Color32 value) =>
+        WriteEach(writer.Write, value.R, value.G, value.B, value.A);
 
     public static Vector2 ReadVector2(this BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle());
 
-    public static Vector3 ReadVector3(this BinaryReader reader) => new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+    public static Vector3 ReadVector3(this BinaryReader reader) =>
+        new(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
 
     public static Vector2Int ReadVector2Int(this BinaryReader reader) => new(reader.ReadInt32(), reader.ReadInt32());
 

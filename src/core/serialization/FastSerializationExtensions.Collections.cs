@@ -30,7 +30,8 @@ public static partial class FastSerializationExtensions
 
     public static List<int>? ReadInt32List(this BinaryReader reader) => ReadElements(reader, reader.ReadInt32);
 
-    public static void Write(this BinaryWriter writer, IReadOnlyList<string>? values) => WriteElements(writer, values, writer.Write);
+    public static void Write(this BinaryWriter writer, IReadOnlyList<string>? values) =>
+        WriteElements(writer, values, writer.Write);
 
     public static List<string>? ReadStringList(this BinaryReader reader) => ReadElements(reader, reader.ReadString);
 
@@ -45,7 +46,8 @@ public static partial class FastSerializationExtensions
     public static T?[]? ReadArray<T>(this BinaryReader reader) where T : class, IFastSerializable, new() =>
         reader.ReadList<T>()?.ToArray();
 
-    public static void WriteAbstract<T>(this BinaryWriter writer, IReadOnlyList<T?>? records) where T : class, IAbstractSerializable =>
+    public static void WriteAbstract<T>(this BinaryWriter writer, IReadOnlyList<T?>? records)
+        where T : class, IAbstractSerializable =>
         WriteElements(writer, records, record => writer.WriteAbstract(record));
 
     public static List<T?>? ReadListAbstract<T>(this BinaryReader reader) where T : class, IAbstractSerializable =>
@@ -82,7 +84,8 @@ public static partial class FastSerializationExtensions
         Action<BinaryWriter, TKey> writeKey) where TValue : class?, IFastSerializable? =>
         writer.Write(dictionary, writeKey, static (output, record) => output.Write(record));
 
-    public static Dictionary<TKey, TValue?>? ReadDictionary<TKey, TValue>(this BinaryReader reader, Func<BinaryReader, TKey> readKey)
+    public static Dictionary<TKey, TValue?>? ReadDictionary<TKey, TValue>(
+        this BinaryReader reader, Func<BinaryReader, TKey> readKey)
         where TKey : notnull where TValue : class, IFastSerializable, new() => reader.ReadDictionary(readKey, Read<TValue>);
 
     public static void WriteAbstract<TKey, TValue>(this BinaryWriter writer, IReadOnlyDictionary<TKey, TValue>? dictionary,
@@ -130,7 +133,8 @@ public static partial class FastSerializationExtensions
 
     private static void WriteCount<T>(BinaryWriter writer, int? count) => writer.Write(CheckCount<T>(count ?? NullCount));
 
-    private static int? ReadCount<T>(BinaryReader reader) => CheckCount<T>(reader.ReadInt32()) is >= 0 and var count ? count : null;
+    private static int? ReadCount<T>(BinaryReader reader) =>
+        CheckCount<T>(reader.ReadInt32()) is >= 0 and var count ? count : null;
 
     private static int CheckCount<T>(int count) => count is >= NullCount and <= MaxCount
         ? count

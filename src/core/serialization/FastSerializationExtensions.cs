@@ -86,7 +86,8 @@ public static partial class FastSerializationExtensions
     public static T? ReadEnumNullable<T>(this BinaryReader reader) where T : struct, Enum =>
         reader.ReadBoolean() ? reader.ReadEnum<T>() : null;
 
-    public static void Write(this BinaryWriter writer, DateTime? value) => WriteNullable(writer, value, date => writer.Write(date));
+    public static void Write(this BinaryWriter writer, DateTime? value) =>
+        WriteNullable(writer, value, date => writer.Write(date));
 
     public static void Write(this BinaryWriter writer, bool? value) => WriteNullable(writer, value, writer.Write);
 

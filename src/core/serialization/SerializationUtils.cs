@@ -11,7 +11,8 @@ public static class SerializationUtils
 
     public static readonly Codec<double> Double = new(reader => reader.ReadDouble(), (writer, value) => writer.Write(value));
 
-    public static readonly Codec<BigInteger> BigInteger = new(reader => reader.ReadBigInteger(), (writer, value) => writer.Write(value));
+    public static readonly Codec<BigInteger> BigInteger = new(
+        reader => reader.ReadBigInteger(), (writer, value) => writer.Write(value));
 
     /// <summary>Unlike a plain string it has a presence flag, so null survives.</summary>
     public static readonly Codec<string?> String = new(

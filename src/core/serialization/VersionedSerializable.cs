@@ -2,7 +2,9 @@ using System.Runtime.Serialization;
 
 namespace LibCore.Serialization;
 
-/// <summary>A record that stores the version of its layout, optionally between markers that expose a reader out of step.</summary>
+/// <summary>
+/// A record that stores the version of its layout, optionally between markers that expose a reader out of step.
+/// </summary>
 public abstract class VersionedSerializable : IFastSerializable
 {
     // Per thread, so that games running side by side cannot switch each other's markers.

@@ -9,7 +9,8 @@ public sealed class RawTable : IEnumerable<RawTableRow>
     private readonly Dictionary<string, int> _header = new(StringComparer.InvariantCultureIgnoreCase);
     private readonly List<RowData> _rows;
 
-    public RawTable(IReadOnlyList<IReadOnlyList<string?>> allValues, Options options = Options.Default) : this("", allValues, options)
+    public RawTable(IReadOnlyList<IReadOnlyList<string?>> allValues, Options options = Options.Default)
+        : this("", allValues, options)
     {
     }
 
@@ -77,7 +78,8 @@ public sealed class RawTable : IEnumerable<RawTableRow>
     {
         if (!OrderedHeader.SequenceEqual(other.OrderedHeader))
             throw new Exception($"Cannot append table '{other.Name}' to table '{Name}': different headers:\n" +
-                                $"{Name}: {OrderedHeader.JoinToString(",")}\n{other.Name}: {other.OrderedHeader.JoinToString(",")}");
+                                $"{Name}: {OrderedHeader.JoinToString(",")}\n" +
+                                $"{other.Name}: {other.OrderedHeader.JoinToString(",")}");
 
         _rows.AddRange(other._rows);
     }

@@ -6,7 +6,8 @@ namespace LibCore.Tables;
 /// One row, read by column name. An empty cell gives the default when one is passed and fails otherwise; a cell that does not
 /// convert fails even then.
 /// </summary>
-public sealed class RawTableRow(int index, string location, IReadOnlyDictionary<string, int> header, IReadOnlyList<string?> values)
+public sealed class RawTableRow(
+    int index, string location, IReadOnlyDictionary<string, int> header, IReadOnlyList<string?> values)
     : IRowErrorReporter
 {
     public int Index => index;
@@ -64,7 +65,8 @@ public sealed class RawTableRow(int index, string location, IReadOnlyDictionary<
         };
     }
 
-    public int GetInt(string columnName, int? defaultVal = null) => GetNumber(columnName, defaultVal, NumberStyles.Integer, "int32");
+    public int GetInt(string columnName, int? defaultVal = null) =>
+        GetNumber(columnName, defaultVal, NumberStyles.Integer, "int32");
 
     public float GetFloat(string columnName, float? defaultVal = null) =>
         GetNumber(columnName, defaultVal, NumberStyles.Float, "float");

@@ -189,7 +189,8 @@ public sealed class ObjectPool
         }
     }
 
-    private bool IsPooled(SceneObject target) => _pooledStructs.Values.Any(copies => copies.Exists(copy => copy.SceneObject == target));
+    private bool IsPooled(SceneObject target) =>
+        _pooledStructs.Values.Any(copies => copies.Exists(copy => copy.SceneObject == target));
 
     private void Return(object handle, SpawnedObject spawned, float delay, PoolParams flags)
     {

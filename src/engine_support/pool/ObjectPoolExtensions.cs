@@ -31,7 +31,9 @@ public static class ObjectPoolExtensions
     public static void Recycle(this SceneObject? obj, float delay = 0f, PoolParams poolParams = PoolParams.Default) =>
         ObjectPool.Instance.Recycle(obj, delay, poolParams);
 
-    /// <summary>Detaches and recycles every child as an object, so those that were handed out as behaviours are destroyed.</summary>
+    /// <summary>
+    /// Detaches and recycles every child as an object, so those that were handed out as behaviours are destroyed.
+    /// </summary>
     public static void Clear(this SceneObject parent)
     {
         foreach (var child in parent.Children.Reverse().ToArray())

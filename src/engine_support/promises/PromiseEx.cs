@@ -12,7 +12,9 @@ public static class PromiseEx
     /// <summary>Already completed for 0 or less.</summary>
     public static Promise DelayFrames(int frames) => After(WaitFrames(frames));
 
-    /// <summary>Cancelled when the tween is killed before its end. It replaces the tween's completion and kill callbacks.</summary>
+    /// <summary>
+    /// Cancelled when the tween is killed before its end. It replaces the tween's completion and kill callbacks.
+    /// </summary>
     public static Promise ToPromise(this Tween tweener)
     {
         if (!tweener.IsActive)

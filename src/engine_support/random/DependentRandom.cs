@@ -5,7 +5,8 @@ using EngineSupport.DependentRandom.Models;
 namespace EngineSupport.DependentRandom;
 
 public sealed class DependentRandom(
-    IRandom random, IRollHistorySerializer rollHistorySerializer, IDependentChanceProvider dependentChanceProvider) : IDependentRandom
+    IRandom random, IRollHistorySerializer rollHistorySerializer, IDependentChanceProvider dependentChanceProvider)
+    : IDependentRandom
 {
     private readonly RollHistoryContainer _rollHistoryContainer = rollHistorySerializer.Deserialize();
 

@@ -51,7 +51,8 @@ public static class SceneObjectExtensions
     public static T GetExistingComponent<T>(this SceneObject? target) where T : class => target?.Get<T>() ??
         throw new InvalidOperationException($"{target.GetFullPath()}: required component not found: {typeof(T).Name}");
 
-    public static T GetExistingComponent<T>(this Behaviour? component) where T : class => (component?.Object).GetExistingComponent<T>();
+    public static T GetExistingComponent<T>(this Behaviour? component) where T : class =>
+        (component?.Object).GetExistingComponent<T>();
 
     /// <summary>Unlike the form without a child, this only logs a miss.</summary>
     public static T? GetExistingComponent<T>(this SceneObject target, string childName) where T : class
@@ -64,7 +65,8 @@ public static class SceneObjectExtensions
     }
 
     /// <summary>Looks on the descendant with that name or slash-separated path.</summary>
-    public static T? GetComponent<T>(this SceneObject target, string childName) where T : class => target.Find(childName)?.Get<T>();
+    public static T? GetComponent<T>(this SceneObject target, string childName) where T : class =>
+        target.Find(childName)?.Get<T>();
 
     public static T? GetComponentInChildren<T>(this SceneObject target, string childName) where T : class =>
         target.GetComponent<T>(childName);
@@ -77,7 +79,8 @@ public static class SceneObjectExtensions
 
     public static T[] GetComponents<T>(this SceneObject target) where T : class => [.. target.GetAll<T>()];
 
-    public static T GetOrAddComponent<T>(this SceneObject target) where T : Behaviour, new() => target.Get<T>() ?? target.Add<T>();
+    public static T GetOrAddComponent<T>(this SceneObject target) where T : Behaviour, new() =>
+        target.Get<T>() ?? target.Add<T>();
 
     public static void DisableComponent<T>(this SceneObject target) where T : Behaviour => target.Get<T>()?.Enabled = false;
 
@@ -88,7 +91,8 @@ public static class SceneObjectExtensions
             yield return parent;
     }
 
-    public static string GetFullPath(this SceneObject? target) => target is null ? "" : $"{target.Parent.GetFullPath()}/{target.Name}";
+    public static string GetFullPath(this SceneObject? target) =>
+        target is null ? "" : $"{target.Parent.GetFullPath()}/{target.Name}";
 
     public static string GetFullPath(this Behaviour? component) => (component?.Object).GetFullPath();
 

@@ -138,8 +138,9 @@ public abstract class StateHistoryMachine<T> : StateMachineCore<T> where T : cla
                 $"Duplicate [RootStateAttribute] attributes found: {roots.JoinToString(",")}"),
         };
 
-    private StateTraits TraitsOf(Type type) =>
-        _stateTraits.TryGetValue(type, out var traits) ? traits : throw new StateHistoryException($"No {type.Name} type registered!");
+    private StateTraits TraitsOf(Type type) => _stateTraits.TryGetValue(type, out var traits)
+        ? traits
+        : throw new StateHistoryException($"No {type.Name} type registered!");
 
     private bool TryHideExitStateWindow() => _stateStack.Count == 0 || !IsFullScreen(CurrentStateType);
 
@@ -177,7 +178,8 @@ public abstract class StateHistoryMachine<T> : StateMachineCore<T> where T : cla
         if (_stateStack is not [.., var previous, _])
         {
             if (top.Type != _rootStateTraits.Type)
-                throw new StateHistoryException($"First state in stack must be always {_rootStateTraits}, but found {top}: {this}");
+                throw new StateHistoryException(
+                    $"First state in stack must be always {_rootStateTraits}, but found {top}: {this}");
 
             return true;
         }

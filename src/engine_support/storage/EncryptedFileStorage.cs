@@ -11,7 +11,10 @@ public sealed class EncryptedFileStorage(Settings settings, FileOperations? file
     private readonly PlainFileStorage _plain = new(files);
 
     private readonly AES.Context _cipher = new(
-        KeyLength, settings.Require("saveCipher.salt"), settings.Require("saveCipher.password"), settings.Require("saveCipher.iv"));
+        KeyLength,
+        settings.Require("saveCipher.salt"),
+        settings.Require("saveCipher.password"),
+        settings.Require("saveCipher.iv"));
 
     public void Write(string fullPath, ArraySegment<byte> data)
     {

@@ -21,7 +21,8 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     private readonly FileOperations _files = files ?? FileOperations.Disk;
 
     // Files that could not be put aside yet, each with the way to try again before a write would replace it.
-    private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept =
+        new(StringComparer.OrdinalIgnoreCase);
 
     public static IFileStorageOptions DefaultOptions => new ReleaseStorageOptions();
 
@@ -73,7 +74,8 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
 
     public KeptFile? SetAside(string name) => KeepCurrent(name, MoveFile);
 
-    public KeptFile? CopyAside(string name) => KeepCurrent(name, (from, to) => _files.WriteAtomically(to, File.ReadAllBytes(from)));
+    public KeptFile? CopyAside(string name) =>
+        KeepCurrent(name, (from, to) => _files.WriteAtomically(to, File.ReadAllBytes(from)));
 
     public void DeleteAllVersions(string name)
     {
@@ -172,7 +174,9 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
 
     private KeptFile Keep(string name, string path, Action<string, string> putAside)
     {
-        var target = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.kept-{number}").First(free => !Path.Exists(free));
+        var target = Enumerable.InfiniteSequence(1, 1)
+            .Select(number => $"{path}.kept-{number}")
+            .First(free => !Path.Exists(free));
         if (Attempt(name, path, () => putAside(path, target)))
             return new KeptFile(target, IsAside: true);
 

@@ -34,7 +34,8 @@ public sealed class CollectionTests
     public void An_empty_list_fails_only_the_engine_pick()
     {
         Assert.Null(Array.Empty<string>().RandomItem(new Random(1)));
-        Assert.Equal("Array is empty!", Assert.Throws<IndexOutOfRangeException>(() => Array.Empty<string>().RandomItem()).Message);
+        Assert.Equal(
+            "Array is empty!", Assert.Throws<IndexOutOfRangeException>(() => Array.Empty<string>().RandomItem()).Message);
     }
 
     [Fact]
@@ -42,7 +43,8 @@ public sealed class CollectionTests
     {
         List<int> list = [1, 2, 3, 4, 5];
 
-        Assert.Equal((2, 4, 0), (list.RemoveFirst(n => n % 2 == 0), list.RemoveLast(n => n % 2 == 0), list.RemoveLast(n => n > 9)));
+        Assert.Equal(
+            (2, 4, 0), (list.RemoveFirst(n => n % 2 == 0), list.RemoveLast(n => n % 2 == 0), list.RemoveLast(n => n > 9)));
         Assert.Equal([1, 3, 5], list);
         Assert.Throws<IndexOutOfRangeException>(() => new List<int>().RemoveLast(_ => true));
     }

@@ -43,7 +43,8 @@ public sealed class LzfTests
         var (path, archive) = (Path.Combine(folder.Path, "large"), Path.Combine(folder.Path, "archive"));
         File.WriteAllBytes(path, new byte[LZF.MAX_UNCOMPRESSED_DATA_SIZE]);
 
-        Assert.Equal((false, false, false), (_lzf.CompressFile(path), _lzf.DecompressFile(path), _lzf.CompressFiles(archive, path)));
+        Assert.Equal(
+            (false, false, false), (_lzf.CompressFile(path), _lzf.DecompressFile(path), _lzf.CompressFiles(archive, path)));
 
         Assert.Equal(LZF.MAX_UNCOMPRESSED_DATA_SIZE, new FileInfo(path).Length);
         Assert.False(File.Exists(archive));
@@ -60,7 +61,8 @@ public sealed class LzfTests
         Assert.True(_lzf.CompressFiles(paths[2], paths[..2]));
 
         var archive = File.ReadAllBytes(paths[2]);
-        Assert.Equal([("empty", 0), ("moss", 500)], _lzf.DecompressFiles(archive).Select(file => (file.filename, file.bytes.Length)));
+        Assert.Equal(
+            [("empty", 0), ("moss", 500)], _lzf.DecompressFiles(archive).Select(file => (file.filename, file.bytes.Length)));
         for (var length = 0; length < archive.Length; length++)
             Assert.Throws<InvalidDataException>(() => _lzf.DecompressFiles(archive[..length]));
     }

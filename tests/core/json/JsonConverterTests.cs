@@ -24,10 +24,11 @@ public sealed class JsonConverterTests
     [Theory]
     [InlineData("[]")]
     [InlineData("1.5")]
-    [InlineData("\"3\"")]
+    [InlineData("[1, \"3\"]")]
     [InlineData("4000000000")]
     public void Anything_else_is_no_range(string json) => Assert.Equal(
-        $"Error parsing Range from '{json}'", Assert.Throws<FormatException>(() => JsonSerializer.Deserialize<Range>(json)).Message);
+        $"Error parsing Range from '{json}'",
+        Assert.Throws<FormatException>(() => JsonSerializer.Deserialize<Range>(json)).Message);
 
     [Fact]
     public void Nested_objects_come_back_as_their_own_classes()
@@ -41,7 +42,8 @@ public sealed class JsonConverterTests
     [InlineData("No.Such.Class", "Cannot resolve _className 'No.Such.Class'")]
     [InlineData("System.Text.StringBuilder", "is not a concrete")]
     public void A_document_cannot_name_just_any_class(string name, string message) => Assert.Contains(
-        message, Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Plant>($$"""{"_className":"{{name}}"}""", Dynamic)).Message);
+        message,
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Plant>($$"""{"_className":"{{name}}"}""", Dynamic)).Message);
 
     public abstract record Plant;
 

@@ -58,7 +58,8 @@ public sealed class CodecTests
     }
 
     [Fact]
-    public void A_byte_array_cut_short_fails() => Assert.Throws<EndOfStreamException>(() => Reader("03000000 0102").ReadByteArray());
+    public void A_byte_array_cut_short_fails() =>
+        Assert.Throws<EndOfStreamException>(() => Reader("03000000 0102").ReadByteArray());
 
     private static BinaryReader Reader(string hex) => new(new MemoryStream(Hex.Bytes(hex)));
 

@@ -11,7 +11,8 @@ public sealed class RecordFormatTests
     [InlineData(true, "0100 01 BEBEBEBE 0300 02C3A9 01 BEBEBEBE 0300 00 00 DFDFDFDF DFDFDFDF")]
     public void Nested_records_have_these_bytes_and_the_reader_detects_the_markers(bool markers, string hex)
     {
-        Assert.Equal(Hex.Bytes(hex), VersionedSerializable.SerializeStatic(new Parcel { Label = "é", Inner = new Parcel() }, markers));
+        Assert.Equal(
+            Hex.Bytes(hex), VersionedSerializable.SerializeStatic(new Parcel { Label = "é", Inner = new Parcel() }, markers));
 
         var read = VersionedSerializable.DeserializeStatic<Parcel>(Hex.Bytes(hex + "000000"));
         Assert.Equal(("é", "", null), (read!.Label, read.Inner!.Label, read.Inner.Inner));
@@ -52,12 +53,14 @@ public sealed class RecordFormatTests
     [InlineData("0100 01 BEBEBEBE 0300 00 00 00000000", "but found 00000000 while reading type (LibCore.Tests.Parcel)")]
     [InlineData("0100 01 BEBEBEBE 0300 05 41", "end of the stream")]
     public void Damaged_data_says_what_is_wrong(string hex, string message) => Assert.Contains(
-        message, Assert.Throws<BinSerializationException>(() => VersionedSerializable.DeserializeStatic<Parcel>(Hex.Bytes(hex))).Message);
+        message,
+        Assert.Throws<BinSerializationException>(() => VersionedSerializable.DeserializeStatic<Parcel>(Hex.Bytes(hex))).Message);
 
     [Fact]
     public void Text_that_is_not_unicode_is_refused_and_the_markers_are_off_again()
     {
-        Assert.Throws<BinSerializationException>(() => VersionedSerializable.SerializeStatic(new Parcel { Label = "\ud800" }, true));
+        Assert.Throws<BinSerializationException>(
+            () => VersionedSerializable.SerializeStatic(new Parcel { Label = "\ud800" }, true));
 
         Assert.Equal(Hex.Bytes("0100 01 0300 00 00"), FastSerializer.SerializeStatic(new Parcel()));
     }

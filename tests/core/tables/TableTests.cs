@@ -16,7 +16,8 @@ public sealed class TableTests
 
     [Fact]
     public void Any_quoted_fields_come_back_as_they_were() => Gen.String[Gen.Char["a ,\"\r\n"], 0, 8].Array[2, 4].Sample(fields =>
-        Assert.Equal(fields, CsvParser.Parse(fields.Select(field => $"\"{field.Replace("\"", "\"\"")}\"").JoinToString(",")).Single()));
+        Assert.Equal(
+            fields, CsvParser.Parse(fields.Select(field => $"\"{field.Replace("\"", "\"\"")}\"").JoinToString(",")).Single()));
 
     [Fact]
     public void Cells_are_read_by_column_name_in_any_case()
@@ -42,7 +43,8 @@ public sealed class TableTests
         Assert.Equal(
             "Error at location:\ncosts.csv[row=2]\n\n'Cannot convert column 'Cost' (1.0) to int32!'",
             Assert.Throws<RowValueException>(() => row.GetInt("Cost", 1)).Message);
-        Assert.Contains("'Name' column not found or empty!", Assert.Throws<RowValueException>(() => row.GetString("Name")).Message);
+        Assert.Contains(
+            "'Name' column not found or empty!", Assert.Throws<RowValueException>(() => row.GetString("Name")).Message);
     }
 
     [Fact]

@@ -41,7 +41,8 @@ public sealed class SceneHelperTests : IDisposable
     {
         List<string> outcomes = [];
 
-        new SceneObject().Add<GizmoView>().StartThrowingRoutine(Steps(), error => outcomes.Add(error.Message), () => outcomes.Add("done"));
+        new SceneObject().Add<GizmoView>().StartThrowingRoutine(
+            Steps(), error => outcomes.Add(error.Message), () => outcomes.Add("done"));
         _engine.Step(3);
 
         Assert.Equal(["second step"], outcomes);

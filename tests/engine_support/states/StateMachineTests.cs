@@ -16,7 +16,8 @@ public sealed class StateMachineTests
         machine.OnBeforeStateChanged += (from, to, payload) => _states.Calls.Add($"before {payload}");
         machine.OnAfterStateChanged += (from, to, payload) => _states.Calls.Add($"after {payload}");
 
-        Assert.Equal("before 7, Root exit, Root close, Shop enter 7, Shop show, after 7", Record(() => machine.Enter<Shop, int>(7)));
+        Assert.Equal(
+            "before 7, Root exit, Root close, Shop enter 7, Shop show, after 7", Record(() => machine.Enter<Shop, int>(7)));
         Assert.Equal("", Record(machine.Enter<Shop>));
         Assert.Equal((false, true), (machine.IsActive<State>(), machine.IsActive(typeof(State))));
     }

@@ -19,7 +19,8 @@ public sealed class FileStorageTests : IDisposable
 
     public static TheoryData<FailingFiles.Step> Steps => [.. Enum.GetValues<FailingFiles.Step>()];
 
-    private static IEnumerable<string?> Files => Directory.GetFiles(StorageGlobals.SavesDirectory).Select(Path.GetFileName).Order();
+    private static IEnumerable<string?> Files =>
+        Directory.GetFiles(StorageGlobals.SavesDirectory).Select(Path.GetFileName).Order();
 
     public void Dispose() => _engine.Dispose();
 
@@ -125,6 +126,6 @@ public sealed class FileStorageTests : IDisposable
 
     private static string PathOf(string file) => Path.Combine(StorageGlobals.SavesDirectory, file);
 
-    private FileStorageService Storage(int build = 15) =>
-        new(CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(new EncryptedFileStorage(Cipher, _disk)), build, _disk);
+    private FileStorageService Storage(int build = 15) => new(
+        CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(new EncryptedFileStorage(Cipher, _disk)), build, _disk);
 }

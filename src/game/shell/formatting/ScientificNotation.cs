@@ -32,7 +32,8 @@ public static class ScientificNotation
         return $"{digits} {GenerateSymbol(kilos)}";
     }
 
-    public static string ToPerSeconds(this double value) => $"{value.ToShortString()}/{Localization.Get(TimeExtensions.SecondsTerm)}";
+    public static string ToPerSeconds(this double value) =>
+        $"{value.ToShortString()}/{Localization.Get(TimeExtensions.SecondsTerm)}";
 
     public static string FormatRewardValue(double minSum, bool hasRandom) => hasRandom ? $"{minSum}+" : minSum.ToShortString();
 

@@ -26,7 +26,8 @@ public static class TimeExtensions
     public static string ToFormattedString(this TimeSpan duration, bool canBeShort = false) => duration.TotalSeconds switch
     {
         >= TimeSpan.SecondsPerDay => $"{Unit(duration.Days, DaysTerm)} {Unit(duration.Hours, HoursTerm)}",
-        >= TimeSpan.SecondsPerHour when canBeShort && duration.Ticks % TimeSpan.TicksPerHour == 0 => Unit(duration.Hours, HoursTerm),
+        >= TimeSpan.SecondsPerHour when canBeShort && duration.Ticks % TimeSpan.TicksPerHour == 0 =>
+            Unit(duration.Hours, HoursTerm),
         >= TimeSpan.SecondsPerHour => $"{Unit(duration.Hours, HoursTerm)} {Unit(duration.Minutes, MinutesTerm)}",
         >= TimeSpan.SecondsPerMinute when canBeShort && duration.Ticks % TimeSpan.TicksPerMinute == 0 =>
             Unit(duration.Minutes, MinutesTerm),

@@ -57,7 +57,8 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
 
         try
         {
-            return new(stored.LoadedVersion, stored.CurrentVersion, JsonSerializer.Deserialize<T>(text, StorageGlobals.JsonSettings));
+            return new(
+                stored.LoadedVersion, stored.CurrentVersion, JsonSerializer.Deserialize<T>(text, StorageGlobals.JsonSettings));
         }
         catch (JsonException exception)
         {

@@ -119,7 +119,8 @@ public sealed class PlayerProfileService
     /// <returns>False when the storage failed, which it has logged.</returns>
     public bool WriteToLocalStorage(PlayerProfileData profile)
     {
-        var isWritten = Logged(() => _storage.Write(FileName, VersionedSerializable.SerializeStatic(profile, debugMarkers: true)));
+        var isWritten = Logged(
+            () => _storage.Write(FileName, VersionedSerializable.SerializeStatic(profile, debugMarkers: true)));
         if (isWritten)
             Saved?.Invoke();
 

@@ -3,7 +3,8 @@ using EngineSupport.DependentRandom.Models;
 
 namespace Serialization;
 
-public sealed class RollHistorySerializer(IStorageService storage) : JsonSerializer<RollHistoryContainer>(storage), IRollHistorySerializer
+public sealed class RollHistorySerializer(IStorageService storage)
+    : JsonSerializer<RollHistoryContainer>(storage), IRollHistorySerializer
 {
     public RollHistorySerializer() : this(new FileStorageService(FileStorageService.DefaultOptions))
     {

@@ -1,6 +1,6 @@
 using Mosslight.Harness;
 
-namespace Mosslight.Tests.Shell;
+namespace Mosslight.Game.Tests.Shell;
 
 public sealed class FormattingTests
 {
@@ -23,7 +23,8 @@ public sealed class FormattingTests
     public void A_number_is_three_digits_and_a_suffix(double value, string text) => Assert.Equal(text, value.ToShortString());
 
     [Fact]
-    public void A_big_integer_beyond_any_double_still_has_a_text() => Assert.Equal("179 cv", BigInteger.Pow(10, 400).ToShortString());
+    public void A_big_integer_beyond_any_double_still_has_a_text() =>
+        Assert.Equal("179 cv", BigInteger.Pow(10, 400).ToShortString());
 
     [Theory]
     [InlineData(59.9f, true, "59s")]

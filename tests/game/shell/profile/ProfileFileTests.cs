@@ -2,7 +2,7 @@ using EngineSupport.DependentRandom.Infrastructure;
 using EngineSupport.DependentRandom.Models;
 using Mosslight.Harness;
 
-namespace Mosslight.Tests.Shell;
+namespace Mosslight.Game.Tests.Shell;
 
 public sealed class ProfileFileTests : IDisposable
 {
@@ -13,7 +13,8 @@ public sealed class ProfileFileTests : IDisposable
 
     public ProfileFileTests()
     {
-        var options = CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(new EncryptedFileStorage(Application.Settings, _disk));
+        var options = CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(
+            new EncryptedFileStorage(Application.Settings, _disk));
         _storage = new FileStorageService(options, versionCode: 15);
         _path = _storage.GetFullPath(PlayerProfileService.FileName, 15);
     }
@@ -31,7 +32,8 @@ public sealed class ProfileFileTests : IDisposable
         first.SetMission(LevelType.Bonus, 7, new MissionData { SoftCurrency = 500 });
 
         var second = Start();
-        Assert.Equal((true, 15, true), (second.IsLoadedFromSave, second.LoadedVersion, second.RawProfile.System.AllowEcsSerialization));
+        Assert.Equal(
+            (true, 15, true), (second.IsLoadedFromSave, second.LoadedVersion, second.RawProfile.System.AllowEcsSerialization));
         Assert.Equal([0, 7], second.RawProfile.MissionLevelIds);
         Assert.Equal(500, second.RawProfile.GetMission(LevelType.Bonus)!.SoftCurrency);
     }
@@ -96,7 +98,7 @@ public sealed class ProfileFileTests : IDisposable
 
         file.Serialize(new RollHistoryContainer { HistoryStorage = { ["chest"] = [2, 0] } });
 
-        Assert.Equal([.. """{"HistoryStorage":{"chest":[2,0]}}"""u8, .. new byte[14]], _storage.Read("RollHistory").Data);
+        Assert.Equal([.. """{"HistoryStorage":{"chest":[2,0]}}"""u8, .. new byte[14]], _storage.Read("RollHistory").Data!);
         Assert.Equal([2, 0], file.Deserialize().HistoryStorage["chest"]);
     }
 
@@ -120,7 +122,9 @@ public sealed class ProfileFileTests : IDisposable
         return profile;
     }
 
-    /// <summary>Starts on those bytes, and checks that a file which was not loaded has been reported and left unchanged.</summary>
+    /// <summary>
+    /// Starts on those bytes, and checks that a file which was not loaded has been reported and left unchanged.
+    /// </summary>
     private PlayerProfileService StartOn(byte[] file)
     {
         File.WriteAllBytes(_path, file);

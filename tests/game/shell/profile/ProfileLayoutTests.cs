@@ -1,6 +1,6 @@
 using Mosslight.Harness;
 
-namespace Mosslight.Tests.Shell;
+namespace Mosslight.Game.Tests.Shell;
 
 /// <summary>Players' saves depend on these bytes. A failure here is mended in the record, never in the table.</summary>
 public sealed class ProfileLayoutTests
@@ -16,7 +16,8 @@ public sealed class ProfileLayoutTests
     public void The_root() => CheckLayout<PlayerProfileData>(
         new("System", $"01 {Begin} 0000 00 {End}", new SystemData { VersionRewardShown = 258, AllowEcsSerialization = true },
             $"01 {Begin} 0201 01 {End}"),
-        new("Player", Body(new PersistentData()), new PersistentData { HardCurrency = 1 }, Body(new PersistentData { HardCurrency = 1 })),
+        new("Player", Body(new PersistentData()), new PersistentData { HardCurrency = 1 },
+            Body(new PersistentData { HardCurrency = 1 })),
         new("MissionLevelIds", $"02000000 {Zeros4} {Zeros4}", new[] { 3, 4 }, "02000000 03000000 04000000"),
         new("Missions", "02000000 00 00", new[] { null, new MissionData() }, $"02000000 00 {Body(new MissionData())}"));
 
@@ -65,7 +66,10 @@ public sealed class ProfileLayoutTests
             new("LogicPosition", Zeros4 + Zeros4, new Vector2(1, 2), "0000803F 00000040"), Float32("CharacterSpeedVariationMult"),
             Text("ModelId"));
         CheckLayout<BoosterData>(
-            [Text("ViewId"), Float32("Value"), Float32("Duration"), .. Flags("IsMultiply IsInfinitive"), Byte("ViewCount"), Timer()]);
+        [
+            Text("ViewId"), Float32("Value"), Float32("Duration"), .. Flags("IsMultiply IsInfinitive"), Byte("ViewCount"),
+            Timer(),
+        ]);
         CheckLayout<AdsItemData>(new("Type", Zeros4, AdsItemType.FreeTimeRewindByAds, "05000000"), Timer());
         CheckLayout<DailyBonusData>(Byte("Id"), Time("DateTime"));
         CheckLayout<SplitTestData>([Text("TestId"), Text("GroupId"), .. Flags("IsNewInstall")]);
@@ -75,7 +79,9 @@ public sealed class ProfileLayoutTests
         CheckLayout<PackOfferData>([Int32("Id"), .. Flags("ForceShowToFaceOffer")]);
     }
 
-    /// <summary>Sets one field at a time, so that no two can change places unnoticed in either the writer or the reader.</summary>
+    /// <summary>
+    /// Sets one field at a time, so that no two can change places unnoticed in either the writer or the reader.
+    /// </summary>
     private static void CheckLayout<T>(params Field[] layout) where T : ProfileRecord, new()
     {
         foreach (var field in layout)

@@ -1,6 +1,8 @@
 namespace Serialization;
 
-/// <summary>Copies one area of the game's state between the Game context and the profile. Without a context it does nothing.</summary>
+/// <summary>
+/// Copies one area of the game's state between the Game context and the profile. Without a context it does nothing.
+/// </summary>
 public interface IProfileDataSerializer
 {
     void Serialize(PlayerProfileData data);

@@ -5,11 +5,11 @@ public static class ItemsSerializer
 {
     private static readonly AdsFlag[] AdsFlags =
     [
-        new(AdsItemType.FreeChestByAds, game => game.freeChestByAdsEntity, game => game.isFreeChestByAds = true),
-        new(AdsItemType.FreeHardCurrencyByAds, game => game.freeHardCurrencyByAdsEntity, game => game.isFreeHardCurrencyByAds = true),
-        new(AdsItemType.FreePieCurrencyByAds, game => game.freePieCurrencyByAdsEntity, game => game.isFreePieCurrencyByAds = true),
-        new(AdsItemType.FreeSoftCurrencyByAds, game => game.freeSoftCurrencyByAdsEntity, game => game.isFreeSoftCurrencyByAds = true),
-        new(AdsItemType.FreeTimeRewindByAds, game => game.freeTimeRewindByAdsEntity, game => game.isFreeTimeRewindByAds = true),
+        new(AdsItemType.FreeChestByAds, g => g.freeChestByAdsEntity, g => g.isFreeChestByAds = true),
+        new(AdsItemType.FreeHardCurrencyByAds, g => g.freeHardCurrencyByAdsEntity, g => g.isFreeHardCurrencyByAds = true),
+        new(AdsItemType.FreePieCurrencyByAds, g => g.freePieCurrencyByAdsEntity, g => g.isFreePieCurrencyByAds = true),
+        new(AdsItemType.FreeSoftCurrencyByAds, g => g.freeSoftCurrencyByAdsEntity, g => g.isFreeSoftCurrencyByAds = true),
+        new(AdsItemType.FreeTimeRewindByAds, g => g.freeTimeRewindByAdsEntity, g => g.isFreeTimeRewindByAds = true),
     ];
 
     public static BuildingData SerializeBuilding(GameEntity building) => new()

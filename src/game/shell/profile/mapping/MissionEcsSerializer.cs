@@ -4,7 +4,8 @@ namespace Serialization;
 /// Maps the state of the current level, with that of the game modules. The quest lists and dictionaries are not copied:
 /// components and profile share them.
 /// </summary>
-public sealed class MissionEcsSerializer(EcsContexts contexts, LevelsService levels, IEnumerable<IModuleMissionSerializer> modules)
+public sealed class MissionEcsSerializer(
+    EcsContexts contexts, LevelsService levels, IEnumerable<IModuleMissionSerializer> modules)
     : IProfileDataSerializer
 {
     private readonly IModuleMissionSerializer[] _modules = [.. modules.OrderBy(module => module.Order)];
@@ -52,7 +53,8 @@ public sealed class MissionEcsSerializer(EcsContexts contexts, LevelsService lev
     private static T[] Store<T>(GameContext game, Matcher<GameEntity> matcher, Func<GameEntity, T> toRecord) =>
         game.GetGroup(matcher).GetEntities().SelectToArray(toRecord);
 
-    private static BoosterData[] StoreBoosters(GameContext game) => Store(game, GameMatcher.Booster, ItemsSerializer.SerializeBooster);
+    private static BoosterData[] StoreBoosters(GameContext game) =>
+        Store(game, GameMatcher.Booster, ItemsSerializer.SerializeBooster);
 
     private static void StoreValues(GameContext game, MissionData mission)
     {

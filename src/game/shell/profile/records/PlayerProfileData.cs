@@ -41,7 +41,8 @@ public sealed class PlayerProfileData : ProfileRecord
 
     private static int SlotOf(LevelType type) => (int)type - 1;
 
-    private static T[] WithEverySlot<T>(T[]? slots, string field) => slots?.Length >= MissionCount ? slots : throw Incomplete(field);
+    private static T[] WithEverySlot<T>(T[]? slots, string field) =>
+        slots?.Length >= MissionCount ? slots : throw Incomplete(field);
 
     private static BinSerializationException Incomplete(string field) => new($"The profile lacks its {field}");
 }
