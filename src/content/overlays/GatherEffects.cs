@@ -13,27 +13,11 @@ public static class GatherEffects
     private static Template<ParticleGravityPoint> Swarm(string icon) => new($"Gather {icon}", () =>
     {
         var system = new ParticleSystem(
-            new ParticleSettings { Duration = Seconds, Lifetime = Seconds, Speed = (250f, 900f), Drag = 4f, Space = SimulationSpace.Local },
+            new ParticleSettings { Duration = Seconds, Lifetime = Seconds, Speed = (250f, 900f), Drag = 4f, Size = Theme.SmallIcon },
             new ParticleEmission { Bursts = [new Burst(MostPieces)], Shape = EmitterShape.Fan(radius: 20f) });
-        return Box(Theme.SmallIcon, Theme.SmallIcon)
+        return Box(0f, 0f)
             .Also(system)
-            .Also(new SwarmImage(system) { Sprite = Sprites.Get(icon), RaycastTarget = false })
+            .Also(new ParticleGraphic(system, Sprites.Get(icon)))
             .With(new ParticleGravityPoint(system) { ForceScale = 20_000f });
     });
-
-    /// <summary>Draws its picture once at each particle.</summary>
-    private sealed class SwarmImage(ParticleSystem system) : Image
-    {
-        protected override void LateUpdate() => MarkMeshDirty();
-
-        protected override void BuildMesh(UiMesh mesh)
-        {
-            base.BuildMesh(mesh);
-            var uv = Rect.FromMinMax(mesh.Vertices[0].Uv, mesh.Vertices[2].Uv);
-            mesh.Clear();
-            foreach (ref var particle in system.Particles)
-                if (particle.RemainingLifetime > 0)
-                    mesh.AddQuad(new Rect(particle.Position.AsVector2() + UiRect.Rect.Min, UiRect.Size), uv, Color);
-        }
-    }
 }
