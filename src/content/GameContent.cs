@@ -1,10 +1,24 @@
 using Mosslight.Content.Balance;
+using Mosslight.Content.Services;
 
 namespace Mosslight.Content;
 
 /// <summary>Hands the running engine everything that the game is made of.</summary>
 public static class GameContent
 {
+    /// <summary>Installs the content and loads the first scene, from which the game starts itself.</summary>
+    /// <param name="platform">Bind the host's outside services into the root container.</param>
+    public static void Start(params IReadOnlyList<IInstaller> platform)
+    {
+        SceneManager.Register(InitializeState.InitializeSceneName, _ =>
+        {
+            LoadingScreen.Build();
+            new SceneObject("Entry point").Add(new EntryPoint([.. platform, new ServiceScreensInstaller()]));
+        });
+        Install();
+        SceneManager.Load(InitializeState.InitializeSceneName).Done();
+    }
+
     /// <summary>Registers the texts, assets and scenes. Nothing is built until it is loaded.</summary>
     public static void Install()
     {
@@ -15,9 +29,7 @@ public static class GameContent
 
     private static void FillCatalog(AssetCatalog catalog)
     {
-        foreach (var name in Sprites.Names)
-            catalog.Add(name, () => Sprites.Get(name));
-
+        SpriteCatalog.Register(catalog);
         Windows.HyperUpgradeWindow.Register(catalog);
         Shop.ShopContent.Register(catalog);
         Progression.ProgressionContent.Register(catalog);
@@ -28,5 +40,7 @@ public static class GameContent
 
     private static void RegisterScenes()
     {
+        SceneManager.Register(LoadSceneState.GameSceneName, GameScene.Build);
+        SceneManager.Register(UnloadSceneState.EmptySceneName, _ => { });
     }
 }

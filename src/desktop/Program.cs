@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Mosslight.Content;
 using Mosslight.Desktop;
 using Mosslight.Engine.Assets;
+using Mosslight.LocalServices;
 
 try
 {
@@ -19,7 +20,12 @@ try
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
-    GameContent.Install();
+    var services = new LocalServicesInstaller(new SystemUrlLauncher(), DBusNotifier.Find());
+#if DEBUG
+    GameContent.Start(services, Mosslight.Content.Shell.ConsoleScreen.Installer);
+#else
+    GameContent.Start(services);
+#endif
     while (!host.IsClosing)
         host.RunFrame();
     return 0;

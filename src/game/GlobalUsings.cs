@@ -2,6 +2,7 @@ global using Controllers.Game;
 global using Controllers.Global;
 global using Ecs.Systems;
 global using Ecs;
+global using EngineSupport.DependentRandom.Infrastructure;
 global using EngineSupport.Effects;
 global using EngineSupport.Graphics;
 global using EngineSupport.Pool;

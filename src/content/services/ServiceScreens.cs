@@ -5,9 +5,6 @@ namespace Mosslight.Content.Services;
 /// <summary>What a phone would draw over the game by itself: its dialogs, and a video.</summary>
 public static class ServiceScreens
 {
-    /// <summary>Above the game's windows, the tutorial and the loading screen.</summary>
-    private const int SortingOrder = 1000;
-
     public static ConfirmationDialogView Confirmation()
     {
         var window = Popup(out var title, out var close,
@@ -46,7 +43,7 @@ public static class ServiceScreens
 
     private static UiRect OverEverything(string name, UiRect window)
     {
-        var canvas = ScreenCanvas(name, SortingOrder, null, window);
+        var canvas = ScreenCanvas(name, CanvasOrder.Services, null, window);
         canvas.Object.MakePersistent();
         return canvas;
     }

@@ -3,8 +3,6 @@ namespace Mosslight.Content.Shell;
 /// <summary>The title picture with its progress bar, on a canvas above all others.</summary>
 public static class LoadingScreen
 {
-    private const int SortingOrder = 1000;
-
     public static LoaderCanvas Build()
     {
         var loader = Layer(
@@ -23,7 +21,9 @@ public static class LoadingScreen
             .AsView(new ViewTransition { Duration = 0.4f }, startsHidden: false)
             .With(new LoaderView(bar, version, picture));
 
-        return ScreenCanvas("LoaderCanvas", SortingOrder, null, loader.UiRect).With(new LoaderCanvas(loader));
+        var dialog = Progression.RewardWindows.SystemDialog();
+        return ScreenCanvas("LoaderCanvas", CanvasOrder.Loader, null, loader.UiRect, dialog.UiRect)
+            .With(new LoaderCanvas(loader, dialog));
     }
 
     private static UiRect Cloud(float x, float y, float size) => Icon("cloud", size).Pin(Anchor.Top, Anchor.Center, x, y);

@@ -18,6 +18,9 @@ public sealed class AssetCatalog : EngineModule
     /// <summary>An address whose asset depends on the moment, and so is made anew for every load.</summary>
     public void AddUnshared(string address, Func<object> create) => Add(address, new Entry(create, [], false));
 
+    /// <summary>Puts another asset at an address, under the same labels.</summary>
+    public void Replace(string address, Func<object> create) => _entries[address] = new Entry(create, _entries[address].Labels, true);
+
     public Promise Initialize() => NextFrame(() => true);
 
     public AssetLoad<T> Load<T>(string address) => _entries.TryGetValue(address, out var entry)

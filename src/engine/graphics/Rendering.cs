@@ -11,6 +11,13 @@ public static class Rendering
     /// <summary>Draws all cameras and then the overlays. A host that shows a picture calls this after each step.</summary>
     public static void DrawFrame() => GraphicsModule.Current.DrawFrame();
 
+    /// <summary>Lets the device drop its copies of the meshes and textures that nothing refers to any more.</summary>
+    public static void ReleaseUnused()
+    {
+        if (HasPicture)
+            GC.Collect();
+    }
+
     public static void AddOverlay(IScreenOverlay overlay) => GraphicsModule.Current.Overlays.Add(overlay);
 
     public static void RemoveOverlay(IScreenOverlay overlay) => GraphicsModule.Current.Overlays.Remove(overlay);

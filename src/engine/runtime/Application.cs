@@ -2,6 +2,8 @@ namespace Mosslight.Engine;
 
 public static class Application
 {
+    public const string ProductName = "Mosslight";
+
     /// <summary>Raised with true when the game is minimised and with false when it is back.</summary>
     public static event Action<bool> PauseChanged
     {

@@ -22,4 +22,7 @@ public interface IVideoNetwork
     bool IsReady(string unitId);
 
     void Show(string unitId);
+
+    /// <summary>Shows a developer what state the network is in.</summary>
+    void ShowDebugger();
 }

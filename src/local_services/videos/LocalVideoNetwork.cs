@@ -69,6 +69,9 @@ public sealed class LocalVideoNetwork(NextFrame nextFrame, Lazy<IVideoPanel> pan
         nextFrame.Post(() => Play(unitId, outcome));
     }
 
+    public void ShowDebugger() =>
+        Log.Warning($"Simulated videos: loading={Loading}, ready={_ready.Count}, playing={IsPlaying}, scripted={Script.Count}");
+
     public void Tick()
     {
         if (!IsPlaying || Application.IsPaused)

@@ -9,7 +9,8 @@ public interface IPurchaseTracker
     event SucceedPurchaseEvent? OnSucceedPurchase;
 
     /// <summary>Pays and, only if that succeeds, grants.</summary>
-    Promise Process(IPrice price, IReward reward, IPriceSplitTestReport? splitTestReport);
+    /// <param name="onGranted">Runs with the grant itself, not when the chest or notice that shows it has been dismissed.</param>
+    Promise Process(IPrice price, IReward reward, IPriceSplitTestReport? splitTestReport, Action? onGranted = null);
 
     Promise Process(IPrice price, string analyticsParamName);
 }

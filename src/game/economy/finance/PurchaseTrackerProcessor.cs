@@ -4,10 +4,18 @@ public sealed class PurchaseTrackerProcessor(IFinanceProcessor financeProcessor,
 {
     public event SucceedPurchaseEvent? OnSucceedPurchase;
 
-    public Promise Process(IPrice price, IReward reward, IPriceSplitTestReport? splitTestReport) => financeProcessor
-        .Process(price)
-        .Then(() => price is InappPrice ? delivery.Grant(reward) : financeProcessor.Process(reward))
-        .Then(() => OnSucceedPurchase?.Invoke(price, reward, splitTestReport, null));
+    public Promise Process(IPrice price, IReward reward, IPriceSplitTestReport? splitTestReport, Action? onGranted = null) =>
+        financeProcessor
+            .Process(price)
+            .Then(() =>
+            {
+                // A grant takes effect at once; its promise stays pending only while the reward is on show.
+                var grant = price is InappPrice ? delivery.Grant(reward) : financeProcessor.Process(reward);
+                if (grant.Exception is null)
+                    onGranted?.Invoke();
+                return grant;
+            })
+            .Then(() => OnSucceedPurchase?.Invoke(price, reward, splitTestReport, null));
 
     public Promise Process(IPrice price, string analyticsParamName) => financeProcessor
         .Process(price)

@@ -1,9 +1,13 @@
 namespace Views;
 
 /// <summary>The canvas of the loading screen, which outlives every scene.</summary>
-public sealed class LoaderCanvas(LoaderView loaderView) : Behaviour
+public sealed class LoaderCanvas(LoaderView loaderView, SystemDialogView saveProblemDialog) : Behaviour
 {
-    public void RegisterUi(UIWindowContainer registry) => registry.RegisterWindow(loaderView);
+    public void RegisterUi(UIWindowContainer registry)
+    {
+        registry.RegisterWindow(loaderView);
+        registry.RegisterWindow(saveProblemDialog, SaveProblemController.DialogKey);
+    }
 
     /// <summary>Puts another window on this canvas, stretched along every axis on which it is not anchored to the middle.</summary>
     public T CreateChildView<T>(UIWindowContainer registry, Template<T> template) where T : UIWindow

@@ -1,6 +1,0 @@
-namespace GameStates;
-
-public sealed class ExitLevelGameState : IGameState
-{
-    public void OnExit() { }
-}

@@ -1,6 +1,0 @@
-namespace GameStates;
-
-public sealed class HyperUpgradesGameState : IGameState
-{
-    public void OnExit() { }
-}

@@ -1,8 +1,0 @@
-namespace GameStates;
-
-public sealed class PauseOffGameState : IPauseOverlayGameState
-{
-    public void OnEnter() { }
-
-    public void OnExit() { }
-}

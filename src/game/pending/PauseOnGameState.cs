@@ -1,8 +1,0 @@
-namespace GameStates;
-
-public sealed class PauseOnGameState : IPauseOverlayGameState
-{
-    public void OnEnter() { }
-
-    public void OnExit() { }
-}

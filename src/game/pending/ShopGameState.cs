@@ -1,6 +1,0 @@
-namespace GameStates;
-
-public sealed class ShopGameState : IGameState
-{
-    public void OnExit() { }
-}

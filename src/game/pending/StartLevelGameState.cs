@@ -1,8 +1,0 @@
-namespace GameStates;
-
-public sealed class StartLevelGameState : IGameState
-{
-    public void OnExit()
-    {
-    }
-}

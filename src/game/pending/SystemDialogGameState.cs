@@ -1,6 +1,0 @@
-namespace GameStates;
-
-public sealed class SystemDialogGameState : IGameState
-{
-    public void OnExit() { }
-}

@@ -1,0 +1,67 @@
+namespace GameStates;
+
+/// <summary>Grants a chest's rewards at once, then lets the player open it and see them.</summary>
+[IgnoreInHistory]
+public sealed class ChestRewardsGameState(
+    ViewContainer<ChestView> view,
+    ChestOpenMediator opening,
+    IFinanceProcessor finance,
+    EcsContexts contexts,
+    IGameStateHistoryController history) : IGameState, IPayloadedState<ChestRewardsGameState.Payload>
+{
+    private Payload? _payload;
+
+    public void OnEnter(Payload payload)
+    {
+        _payload = payload;
+        view.Get().OnClickOpenChest += opening.OpenChest;
+        view.Get().OnClickCollect += Collect;
+
+        var chest = payload.Reward;
+        Promise.Completed
+            .Then(() => ProcessRewards(chest))
+            .Then(rewards =>
+            {
+                if (_payload == payload)
+                    opening.DisplayChest(rewards, chest.ViewId, chest.Term);
+            })
+            .Catch(exception => Fail(payload, exception));
+    }
+
+    public Promise<IReward[]> ProcessRewards(ChestReward chest)
+    {
+        IReward[] rewards = [.. chest.GetRewards(contexts)];
+        chest.AdditionalRewards = null;
+        return Promise.All(rewards.Select(reward => finance.Process(reward))).Then(() => Promise.FromResult(rewards));
+    }
+
+    public void OnExit()
+    {
+        var payload = _payload;
+        _payload = null;
+        view.Get().OnClickOpenChest -= opening.OpenChest;
+        view.Get().OnClickCollect -= Collect;
+        opening.Close();
+        payload?.Promise.Complete();
+    }
+
+    private void Collect()
+    {
+        var payload = _payload!;
+        payload.Promise.Complete();
+        if (_payload == payload && !payload.Reward.ChestOptions.HasFlag(ChestReward.Options.DisableCloseWindow))
+            history.GoBack();
+    }
+
+    private void Fail(Payload payload, Exception exception)
+    {
+        if (!payload.Promise.Fail(exception))
+            Log.Exception(exception);
+        if (_payload == payload)
+            history.GoBack();
+    }
+
+    /// <param name="Reward">The chest to grant.</param>
+    /// <param name="Promise">Completed when the player collects or the screen is left; failed when the grant fails.</param>
+    public sealed record Payload(ChestReward Reward, PromiseSource Promise);
+}
