@@ -1,6 +1,6 @@
 namespace Views;
 
-public sealed class HyperUpgradeView : BaseUpgradeView
+public class HyperUpgradeView : BaseUpgradeView
 {
     public required Label Title { get; init; }
 

@@ -1,3 +1,0 @@
-namespace Views;
-
-public sealed class HeliBonusView : Behaviour;
