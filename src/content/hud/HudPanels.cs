@@ -64,8 +64,8 @@ public static class HudPanels
 
     /// <summary>A large button that leads to a window.</summary>
     private static UiRect Door(out Button button, out Badge badge, Hue hue, string icon, string term) =>
-        Column(Icon(icon, 124f), Label(term, Theme.Tag), AlertBadge().AsObject(out var mark))
-            .Named(term).Sized(DoorWidth, 212f).Spaced(0f).Padded(new Insets(10f, 26f, 10f, 12f))
+        Column(Icon(icon, 124f), Label(term, Theme.Tag with { Size = 30f }), AlertBadge().AsObject(out var mark))
+            .Named(term).Sized(DoorWidth, 212f).Spaced(0f).Padded(new Insets(14f, 26f, 14f, 12f))
             .On(Surfaces.Key(hue)).Pressable(out button)
             .Also<Badge>(new BadgeController(mark), out badge);
 
@@ -79,7 +79,7 @@ public static class HudPanels
                     Button(out var button, out var price, Theme.Primary.Small with { MinWidth = 0f, Height = 98f, Text = Theme.Tag with { Size = 36f } })
                         .Fill().Padded(new Insets(12f, 22f, 12f, 6f)).AsObject(out var offer),
                     Chip(Palette.Gold, Label("Hud/Max", Theme.Tag)).AsObject(out var max).Inactive()).Fill().Height(98f))
-            .Named(term).Fill().Height(264f).Spaced(0f).Aligned(Anchor.Bottom).Padded(new Insets(12f, 22f, 12f, 0f));
+            .Named(term).Fill().Height(276f).Spaced(0f).Aligned(Anchor.Bottom).Padded(new Insets(14f, 26f, 14f, 0f));
         slot = new BottomMainScreenView.UpgradeSlot(button, price, value, offer, max);
         return card;
     }

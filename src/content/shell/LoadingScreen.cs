@@ -7,12 +7,13 @@ public static class LoadingScreen
     {
         var loader = Layer(
                 Layer(
-                        Cloud(-380f, -150f, 360f),
-                        Cloud(420f, -620f, 300f),
+                        Cloud(-400f, -130f, 340f),
+                        Cloud(430f, -720f, 300f),
                         Cloud(-900f, -480f, 440f),
                         Cloud(1050f, -240f, 480f),
-                        Box(0f, 1100f).On(Sprites.Get("title_valley")).Pin(Anchor.Bottom).Width(3600f))
-                    .Also(new Image { Color = Palette.Sky.Light }, out var picture),
+                        Box(3600f, 1100f).On(Sprites.Get("title_valley")).Pin(Anchor.Bottom))
+                    .Also(new Image(), out var picture)
+                    .Also(UIGradient.Vertical(upper: Palette.Sky.Main, lower: Palette.Paper)),
                 Logo().Pin(Anchor.Top, Anchor.Center, y: -430f),
                 Column(ProgressBar(out var bar, Palette.Gold, 60f), Label("Loader/Loading", Theme.SmallButtonText))
                     .Spaced(Theme.TinyGap).Width(760f).Pin(Anchor.Bottom, y: 56f),
@@ -28,7 +29,15 @@ public static class LoadingScreen
 
     private static UiRect Cloud(float x, float y, float size) => Icon("cloud", size).Pin(Anchor.Top, Anchor.Center, x, y);
 
-    private static UiRect Logo() => Stack(
-        Icon("sprout", 230f).Pin(Anchor.Top, Anchor.Center, y: 30f),
-        Label(out _, Theme.Display with { Size = 196f, Color = Palette.Gold.Light }, "Mosslight"));
+    private static UiRect Logo()
+    {
+        var arch = BezierCurve.Through([new Vector3(-620f, -130f, 0f), Vector3.Zero, new Vector3(620f, -130f, 0f)]);
+        return Stack(
+            Icon("glow", 900f).Tinted(Palette.Paper.WithAlpha(0.55f)).Pin(Anchor.Center),
+            Icon("sprout", 300f).Pin(Anchor.Top, Anchor.Center, y: 46f),
+            Label(out _, Theme.Display with { Size = 188f }, "Mosslight")
+                .Also(new BezierSpline(arch), out var spline)
+                .Also(UIGradient.Vertical(upper: Palette.LightPaper, lower: Palette.Gold.Main))
+                .Also(new UICurvedLabel(spline)));
+    }
 }

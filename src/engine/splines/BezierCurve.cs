@@ -76,10 +76,21 @@ public sealed class BezierCurve
         return GetPoint(t);
     }
 
-    /// <summary>The nearest of <paramref name="accuracy"/> + 1 evenly spaced samples.</summary>
-    public Vector3 FindNearestPoint(Vector3 target, int accuracy = 100) => Enumerable.Range(0, accuracy + 1)
-        .Select(i => GetPoint((float)i / accuracy))
-        .MinBy(point => Vector3.DistanceSquared(point, target));
+    /// <summary>Takes the nearest of <paramref name="accuracy"/> + 1 evenly spaced samples, then closes in between its neighbours.</summary>
+    public Vector3 FindNearestPoint(Vector3 target, int accuracy = 100)
+    {
+        const int refinements = 10;
+        float Distance(float t) => Vector3.DistanceSquared(GetPoint(t), target);
+
+        var best = Enumerable.Range(0, accuracy + 1).Select(i => (float)i / accuracy).MinBy(Distance);
+        for (var i = 1; i <= refinements; i++)
+        {
+            var step = 1f / accuracy / (1 << i);
+            best = new[] { best, best - step, best + step }.MinBy(Distance);
+        }
+
+        return GetPoint(best);
+    }
 
     private (Vector3 A, Vector3 B, Vector3 C, Vector3 D, float S) Locate(float t)
     {

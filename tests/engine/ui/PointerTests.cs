@@ -1,0 +1,114 @@
+using Mosslight.Engine.Graphics;
+using Mosslight.Engine.Ui;
+
+namespace Mosslight.Engine.Tests.Ui;
+
+public sealed class PointerTests : UiFixture
+{
+    private static readonly Vector2 Middle = new(270, 480);
+
+    private int _clicks;
+
+    [Fact]
+    public void Every_click_counts_once_even_within_one_frame_and_a_release_elsewhere_is_none()
+    {
+        AddButton().Clicked += () => _clicks++;
+        for (var i = 0; i < 20; i++)
+        {
+            Engine.Runtime.Input.Enqueue(new InputEvent(InputKind.PointerDown, Middle));
+            Engine.Runtime.Input.Enqueue(new InputEvent(InputKind.PointerUp, Middle));
+        }
+
+        Engine.Step();
+        Engine.Drag(Middle, Middle + new Vector2(200, 0));
+
+        Assert.Equal(20, _clicks);
+    }
+
+    [Theory]
+    [InlineData("covered")]
+    [InlineData("not interactable")]
+    [InlineData("group not interactable")]
+    [InlineData("raycaster off")]
+    [InlineData("hiding")]
+    [InlineData("clipped")]
+    public void A_button_out_of_reach_takes_no_click_and_the_harness_refuses_to_tap_it(string how)
+    {
+        var panel = UiRect.Create("Panel", Root);
+        var button = AddButton(panel);
+        button.Clicked += () => _clicks++;
+        Assert.True(Engine.CanTap(button));
+
+        switch (how)
+        {
+            case "covered": Add(new Canvas { SortingOrder = 1 }).Object.Add(new Image { Color = Color.Clear }).Object.SetParent(null); break;
+            case "not interactable": button.Interactable = false; break;
+            case "group not interactable": panel.Object.Add(new CanvasGroup { Interactable = false }); break;
+            case "raycaster off": panel.Object.Add(new UiRaycaster { Enabled = false }); break;
+            case "hiding": panel.Object.Add(new UiView()).Hide(); break;
+            case "clipped": panel.Object.Add(new RectClip()); break;
+        }
+
+        Engine.Tap(Middle);
+
+        Assert.Equal(0, _clicks);
+        Assert.Throws<InvalidOperationException>(() => Engine.Tap(button));
+    }
+
+    [Fact]
+    public void The_world_gets_the_clicks_that_the_UI_leaves_but_not_the_end_of_a_drag()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        camera.Object.Add(new PhysicsRaycaster());
+        camera.Transform.Position = new Vector3(0, 0, -10);
+        var events = new List<string>();
+        var trigger = new SceneObject("Wall").Add(new BoxCollider { Size = new Vector3(50, 50, 2) }).Object.Add(new EventTrigger());
+        trigger.Add(PointerEventType.Click, pointer => events.Add($"click at {pointer.PressWorldPosition.Z:0}"));
+        trigger.Add(PointerEventType.Up, _ => events.Add("up"));
+        Add(new Image());
+
+        Engine.Tap(Middle);
+        Engine.Drag(new Vector2(100, 100), new Vector2(200, 100));
+        Engine.Tap(new Vector2(100, 100));
+
+        Assert.Equal(["up", "up", "click at -1"], events);
+    }
+
+    [Fact]
+    public void A_world_canvas_is_clicked_through_its_camera()
+    {
+        var camera = new SceneObject("Camera").Add(new Camera());
+        var sign = UiRect.Create("Sign", size: new Vector2(100));
+        sign.Object.Add(new Canvas { IsWorldSpace = true, Camera = camera });
+        (sign.Transform.Position, sign.Transform.LocalScale) = (new Vector3(1, 2, 10), new Vector3(0.01f));
+        var button = AddButton(sign);
+        button.Clicked += () => _clicks++;
+
+        Engine.Tap(Middle);
+        Engine.Tap(button);
+
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_list_scrolls_by_drag_and_wheel_within_its_ends_and_a_drag_presses_no_button()
+    {
+        var content = UiRect.Create("Content", size: new Vector2(100, 1000));
+        var scroll = Add(new ScrollView(content), 100, 200);
+        scroll.UiRect.AddChild(content);
+        content.Object.Add(new Image()).Object.Add(new Button()).Clicked += () => _clicks++;
+        scroll.NormalizedPosition = Anchor.TopLeft;
+
+        Engine.Drag(Middle, Middle + new Vector2(0, 80));
+        Assert.InRange(scroll.NormalizedPosition.Y, 0.85f, 0.9f);
+        Assert.Equal(0, _clicks);
+
+        Engine.Wheel(Middle, notches: -50);
+        Engine.Run(3);
+        Assert.Equal(0f, scroll.NormalizedPosition.Y, 0.001f);
+
+        Engine.Drag(Middle, Middle + new Vector2(0, 300));
+        Engine.Run(1);
+        Assert.Equal(0f, scroll.NormalizedPosition.Y, 0.001f);
+    }
+}
