@@ -1,3 +1,4 @@
+using Mosslight.Engine.Ui;
 using static SDL.SDL3;
 
 namespace Mosslight.Desktop;
@@ -5,6 +6,8 @@ namespace Mosslight.Desktop;
 /// <summary>An engine running in a native window, with the real clock, input, graphics and sound.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    private const int IconSize = 128;
+
     private readonly GameWindow _window = new();
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer;
@@ -54,7 +57,11 @@ public sealed class DesktopHost : IDisposable
         _window.Present();
 
         // Finding a device can take a while, so the first picture comes first.
-        _audio ??= new AudioOutput(Audio.Mixer);
+        if (_audio is not null)
+            return;
+
+        _audio = new AudioOutput(Audio.Mixer);
+        _window.SetIcon(Sprites.Get("app_icon").ToTexture(IconSize, IconSize));
     }
 
     public void Dispose()

@@ -13,7 +13,7 @@ public static class LoadingScreen
                         Cloud(1050f, -240f, 480f),
                         Box(3600f, 1100f).On(Sprites.Get("title_valley")).Pin(Anchor.Bottom))
                     .Also(new Image(), out var picture)
-                    .Also(UIGradient.Vertical(upper: Palette.Sky.Main, lower: Palette.Paper)),
+                    .Also(UIGradient.Vertical(upper: Palette.Sky.Main, lower: Color.White)),
                 Logo().Pin(Anchor.Top, Anchor.Center, y: -430f),
                 Column(ProgressBar(out var bar, Palette.Gold, 60f), Label("Loader/Loading", Theme.SmallButtonText))
                     .Spaced(Theme.TinyGap).Width(760f).Pin(Anchor.Bottom, y: 56f),
@@ -34,10 +34,10 @@ public static class LoadingScreen
         var arch = BezierCurve.Through([new Vector3(-620f, -130f, 0f), Vector3.Zero, new Vector3(620f, -130f, 0f)]);
         return Stack(
             Icon("glow", 900f).Tinted(Palette.Paper.WithAlpha(0.55f)).Pin(Anchor.Center),
-            Icon("sprout", 300f).Pin(Anchor.Top, Anchor.Center, y: 46f),
+            Icon("sprout", 300f).Pin(Anchor.Top, Anchor.Center, y: 26f),
             Label(out _, Theme.Display with { Size = 188f }, "Mosslight")
                 .Also(new BezierSpline(arch), out var spline)
-                .Also(UIGradient.Vertical(upper: Palette.LightPaper, lower: Palette.Gold.Main))
+                .Also(UIGradient.Vertical(upper: Palette.Gold.Light, lower: Palette.Gold.Main))
                 .Also(new UICurvedLabel(spline)));
     }
 }

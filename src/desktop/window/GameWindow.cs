@@ -1,6 +1,7 @@
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
+using Texture = Mosslight.Engine.Graphics.Texture;
 
 namespace Mosslight.Desktop;
 
@@ -59,6 +60,17 @@ public sealed unsafe class GameWindow : IDisposable
             int width, height;
             SDL_GetWindowSizeInPixels(_window, &width, &height);
             return new Vector2Int(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
         }
     }
 

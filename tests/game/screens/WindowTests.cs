@@ -1,4 +1,5 @@
 using Mosslight.Content.Kit;
+using Mosslight.Harness;
 using static Mosslight.Content.Kit.Elements;
 
 namespace Mosslight.Game.Tests.Screens;

@@ -66,7 +66,7 @@ public sealed class UIMaterialReplace(UIMaterialReplace.ReplaceData[] objects, M
         if (TextMaterial == null)
             return null;
 
-        var copy = fontMaterial == null ? new Material(TextMaterial.Shader) : new Material(fontMaterial) { Shader = TextMaterial.Shader };
+        var copy = new Material(fontMaterial ?? TextMaterial) { Shader = TextMaterial.Shader };
         copy.CopyColorFrom(ColorId, TextMaterial);
         copy.CopyFloatFrom(SaturationId, TextMaterial);
         return copy;
