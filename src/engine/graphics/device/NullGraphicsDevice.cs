@@ -5,7 +5,7 @@ public class NullGraphicsDevice : IGraphicsDevice
 {
     public string Name { get; init; } = "Software";
 
-    public virtual void BeginFrame(int width, int height, int samples)
+    public void BeginFrame(int width, int height, int samples)
     {
     }
 

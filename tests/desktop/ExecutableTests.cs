@@ -1,0 +1,79 @@
+using System.Diagnostics;
+
+namespace Mosslight.Desktop.Tests;
+
+/// <summary>The real executable, as a process of its own.</summary>
+public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
+{
+    private readonly TempFolder _home = new();
+    private readonly List<Process> _started = [];
+
+    public void Dispose()
+    {
+        foreach (var process in _started)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        _home.Dispose();
+    }
+
+    [Theory]
+    [InlineData("DISPLAY", "", "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void A_machine_that_cannot_show_the_game_is_told_so(string variable, string value, string complaint) =>
+        AssertRefused(Start(AppContext.BaseDirectory, (variable, value)), complaint);
+
+    [Theory]
+    [InlineData("{ broken", "settings.json")]
+    [InlineData("{}", "saveCipher.password")]
+    public void Broken_settings_stop_the_start_before_the_data_folder_is_touched(string settings, string complaint)
+    {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory).Where(file => Path.GetExtension(file) is not (".so" or ".pdb")))
+            File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
+        File.WriteAllText(Path.Combine(copy.Path, "settings.json"), settings);
+
+        AssertRefused(Start(copy.Path), complaint);
+
+        Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight")));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_second_copy_is_refused_and_a_signal_closes_the_first_in_order(string signal)
+    {
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "none-at-all"));
+        desktop.FindWindow();
+
+        AssertRefused(Start(AppContext.BaseDirectory), "already running");
+        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    private static void AssertRefused(Process game, string complaint)
+    {
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+
+    private Process Start(string folder, params (string Name, string Value)[] variables)
+    {
+        // A shell that runs the tests in the background would pass on its disregard of SIGINT.
+        var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(folder, "Mosslight")])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = _home.Path },
+        };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        _started.Add(Process.Start(start)!);
+        return _started[^1];
+    }
+}
