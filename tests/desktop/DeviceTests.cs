@@ -12,8 +12,8 @@ public sealed class DeviceTests : IDisposable
 
     public void Dispose()
     {
-        _graphics.Dispose();
-        _engine.Dispose();
+        using (_graphics)
+            _engine.Dispose();
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(folder, "Mosslight")])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = "none", ["XDG_DATA_HOME"] = _home.Path },
+            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _home.Path },
         };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;

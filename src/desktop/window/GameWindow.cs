@@ -96,8 +96,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
+        // Wayland is tried only where it is offered, as its library complains aloud otherwise.
+        var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : hasWayland ? "x11,wayland" : "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"Mosslight found no display to open its window on ({SDL_GetError()}).");

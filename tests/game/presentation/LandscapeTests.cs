@@ -9,13 +9,13 @@ public sealed class LandscapeTests : IDisposable
     private readonly VisualsContext _visuals = new() { isActive = true };
     private readonly WorldMaterials _materials = new();
     private readonly TestEngine _engine;
-    private readonly  _assets;
+    private readonly CatalogAssetProvider _assets;
     private readonly LandscapeViewController _landscape;
 
     public LandscapeTests()
     {
         _engine = new TestEngine(host => host with { Graphics = _device }) { FrameTime = 0.0501f };
-        _assets = new ();
+        _assets = new CatalogAssetProvider();
         LevelRendering.Register(AssetCatalog.Current);
         var level = LevelRendering.Build(null, _materials, new Rect(0, 0, 130, 130));
         _landscape = new LandscapeViewController(level.Mask, level.Globals, _assets, new SceneObject().Add<LandscapeView>(), level.Fog, _visuals);

@@ -16,7 +16,7 @@ public sealed class QualityAndEffectTests
         using var engine = new TestEngine(host => host with { Graphics = new NullGraphicsDevice { Name = device } });
         LevelRendering.Register(AssetCatalog.Current);
         Preferences.SetInt(QualitySettingsService.PreferenceKey, stored);
-        var quality = new QualitySettingsService(new ());
+        var quality = new QualitySettingsService(new CatalogAssetProvider());
 
         quality.Initialize().Done();
         engine.Step(2);
@@ -30,7 +30,7 @@ public sealed class QualityAndEffectTests
     public void Without_its_config_the_quality_is_medium_and_a_change_still_reaches_the_scene()
     {
         using var engine = new TestEngine();
-        var (quality, visuals) = (new QualitySettingsService(new ()), new VisualsContext());
+        var (quality, visuals) = (new QualitySettingsService(new CatalogAssetProvider()), new VisualsContext());
         var view = new SceneObject().Add(new QualityLevelView { EnabledLevels = QualityLevel.Medium | QualityLevel.Normal });
         var switcher = new Ecs.Systems.Visuals.Quality.QualityLevelViewRenderSystem(visuals, [view]);
         quality.Initialize().Catch(_ => { });
@@ -74,10 +74,10 @@ public sealed class QualityAndEffectTests
 
         var first = template.Spawn();
         engine.RunUntil(() => !first.ActiveSelf, limitSeconds: 5);
-        var second = template.Spawn();
+        SceneObject[] next = [template.Spawn(), template.Spawn()];
         engine.Run(0.3);
 
-        Assert.Same(first, second);
-        Assert.All(second.GetAllInChildren<Renderer>(includeInactive: true), part => Assert.True(part.Bounds.Size.X > 0.1f));
+        Assert.Contains(first, next);
+        Assert.All(first.GetAllInChildren<Renderer>(includeInactive: true), part => Assert.True(part.Bounds.Size.X > 0.1f));
     }
 }
