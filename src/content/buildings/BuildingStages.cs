@@ -10,7 +10,12 @@ public static class BuildingStages
     private static readonly Color Grime = Color.Hex(0x8C8599);
     private static readonly Color Tarpaulin = Color.Hex(0x5FA8D8);
 
-    public static Geometry Ruin(Model building)
+    public static Geometry Ruin(Model building) => new Geometry().Append(
+        Abandoned(building).Append(Model.Draw(pen => Neglect(pen, building), building.Season).Still()),
+        corner => corner with { Position = Slumped(corner.Position) });
+
+    /// <summary>A model with nobody to look after it: emptied, weathered, holed and dark.</summary>
+    public static Geometry Abandoned(Model building)
     {
         var whole = new Geometry()
             .Append(building.Shell, corner => corner with { Color = Weathered(corner) })
@@ -18,9 +23,7 @@ public static class BuildingStages
             .Append(Patched(building.Roof, (spot, corner) => Patchiness(spot) > 0.3f ? Soot : Weathered(corner)));
         foreach (var part in building.MovingParts.Where(part => !part.IsDressing))
             whole.Append(part.Geometry, corner => corner with { Color = Weathered(corner) });
-
-        whole.Append(Model.Draw(pen => Neglect(pen, building), building.Season).Still());
-        return new Geometry().Append(whole, corner => corner with { Position = Slumped(corner.Position) });
+        return whole;
     }
 
     public static Geometry Site(Model building)

@@ -26,9 +26,11 @@ public sealed record LevelLayout
 
     public static IEnumerable<string> Files => DataFile.List(Folder, "*.json");
 
-    public static LevelLayout Read(string file)
+    public static LevelLayout Read(string file) => Parse(DataFile.ReadText(file), file);
+
+    public static LevelLayout Parse(string json, string file)
     {
-        var layout = DataFile.Read<LevelLayout>(file);
+        var layout = DataFile.Parse<LevelLayout>(json, file);
         if (layout.Faults().FirstOrDefault() is ({ } place, var problem))
             throw new DataException(file, place, problem);
         return layout;

@@ -1,0 +1,101 @@
+using Mosslight.Content.Modelling;
+using Mosslight.Content.Looks;
+using static Mosslight.Content.Modelling.Paint;
+using static Mosslight.Content.Modelling.Pen;
+
+namespace Mosslight.Content.Characters;
+
+/// <summary>The walkers. A hundred may be in sight at once, so each is a single small mesh that hops.</summary>
+public static class Mosslings
+{
+    private const float HopSeconds = 0.36f;
+
+    private static readonly Color Moss = Color.Hex(0x7ED63F);
+
+    public static void Register(AssetCatalog catalog)
+    {
+        Add(CharacterSpawnController.SimpleCharacter, Simple, size: 1, hop: 0.2f);
+        Add(CharacterSpawnController.AngryCharacter, Power, size: 1.3f, hop: 0.3f);
+
+        void Add(string name, Action<Pen> drawing, float size, float hop) =>
+            catalog.Add(name, () => MakeTemplate(name, drawing, size, hop), nameof(AssetLabel.Characters));
+    }
+
+    public static void Simple(Pen pen)
+    {
+        var crown = Body(pen, Moss, Green.Shaded());
+        var tip = crown.Lathe(Green, 3, (0.04, -0.02), (0.025, 0.17));
+        foreach (var leaf in tip.Pair(0))
+            Leaf(leaf, Green.Times(0.9));
+        tip.Up(0.09).Glowing.Lathe(Butter.Mixed(White, 0.4), 4, (0, -0.1), (0.075, 0), (0, 0.12));
+    }
+
+    /// <summary>Golden, frowning with effort, and crowned with a flame instead of a sprout.</summary>
+    public static void Power(Pen pen)
+    {
+        var crown = Body(pen, Gold.Mixed(Orange, 0.35), Red);
+        crown.Glowing.Faceted((band, _) => band == 0 ? Flame.Mixed(Red, 0.5) : Flame, 5, (0.05, -0.02), (0.15, 0.12), (0, 0.44));
+        foreach (var side in pen.Pair(0))
+        {
+            Leaf(side.Up(0.58), Red);
+            OnFace(side, 24, 38).Roll(-22).Panel(0.17, 0.045, Soot);
+        }
+    }
+
+    private static Pen Body(Pen pen, Color skin, Color feet)
+    {
+        foreach (var side in pen.Pair(0))
+        {
+            side.At(0.14, -0.1).Scaled(1, 1, 1.5).Lathe(feet, 4, (0.11, 0), (0, 0.14));
+            OnFace(side, 23, 18).Scaled(1, 1.2, 1).Disc(0.09, White, 7).At(-0.01, -0.005, 0).Disc(0.055, Soot, 6);
+        }
+
+        OnFace(pen, 0, -3).Shape(Soot, (-0.05, 0), (0, -0.045), (0.05, 0));
+        return pen.Lathe(skin, 9, (0.18, 0.05), (0.31, 0.17), (0.32, 0.34), (0.21, 0.53), (0, 0.61));
+    }
+
+    private static Pen OnFace(Pen pen, double degreesRight, double degreesUp) => pen.Up(0.28).Turn(-degreesRight).Tilt(degreesUp).At(0, -0.335);
+
+    private static void Leaf(Pen pen, Color color) =>
+        pen.Face(Maths.Up, color, Vector3.Zero, Point(0.16, 0.06, -0.1), Point(0.33, 0.11, 0), Point(0.16, 0.06, 0.1));
+
+    private static Template MakeTemplate(string name, Action<Pen> drawing, float size, float hop)
+    {
+        // Drawings face the viewer; a walker faces along its own z.
+        var mesh = Model.Draw(pen => drawing(pen.Turn(180).Scaled(size)), Season.Summer).Still().ToMesh();
+        var materials = new WorldMaterials();
+        return new Template(name, () =>
+        {
+            var root = new SceneObject(name);
+            var body = new SceneObject("Body", root).Add(new MeshRenderer(mesh, materials.Character)).Transform;
+            var shadow = new SceneObject("Shadow", root).Add(new MeshRenderer(materials.BlobShadowMesh, materials.BlobShadow)).Transform;
+            shadow.LocalScale = new Vector3(size);
+
+            var animator = root.Add(new Animator(
+                new AnimatorState(CharacterView.WalkTrigger, HopSeconds * 2 * MathF.Sqrt(size), phase => Hop(body, phase, hop)),
+                new AnimatorState(CharacterView.IdleTrigger, 2, phase => Breathe(body, phase))
+                {
+                    OffsetParameter = CharacterView.IdleOffsetParameter,
+                }));
+            root.Add(new SceneEcsObject(root.Add(new CharacterView(animator, shadow) { ShadowOffset = 0.12f })));
+            return root;
+        });
+    }
+
+    // Two hops a loop, one on each foot: flattened on the ground, drawn out in the air.
+    private static void Hop(Transform body, float phase, float height)
+    {
+        var swing = MathF.Sin(phase * MathF.Tau);
+        body.LocalPosition = new Vector3(0, MathF.Abs(swing) * height, 0);
+        body.LocalRotation = Maths.Euler(0, 0, swing * 9);
+        Stretch(body, MathF.Abs(swing) * 0.26f - 0.16f);
+    }
+
+    private static void Breathe(Transform body, float phase)
+    {
+        (body.LocalPosition, body.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        Stretch(body, MathF.Sin(phase * MathF.Tau) * 0.05f);
+    }
+
+    private static void Stretch(Transform body, float amount) => body.LocalScale = new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2);
+}

@@ -1,0 +1,84 @@
+using Mosslight.Content.Buildings;
+using Mosslight.Content.Modelling;
+using Mosslight.Content.Overlays;
+
+namespace Mosslight.Content.Levels;
+
+/// <summary>The scene objects that the game binds its buildings, quarters and spawn point to.</summary>
+public static class SiteObjects
+{
+    // Overlays hang no higher than this, so that those of a tower stay near its door.
+    private const float HighestAnchor = 3.6f;
+
+    public static BuildingViewBinding Building(Stage stage, SceneObject parent, Plot plot)
+    {
+        var model = Model.Draw(BuildingKinds.All[plot.Kind], stage.Season, plot.Number);
+        var height = Math.Max(model.Shell.Measure().Max.Y, model.Roof.Measure().Max.Y) * plot.Scale;
+        var root = Stage.ObjectAt(plot.Kind, parent, plot.At.Lifted());
+        var materials = stage.Materials;
+
+        var ruin = Stage.Show("Ruin", root, stage.Bake(() => BuildingStages.Ruin(model), plot.Pose), materials.BuildingClosed);
+        var site = Stage.Show("Site", root, stage.Bake(() => BuildingStages.Site(model), plot.Pose), materials.BuildingClosed);
+        var opened = stage.Perform("Opened", root, model, plot.Pose, materials.Building);
+        site.Object.SetActive(false);
+        opened.Object.SetActive(false);
+        root.Add(new BuildingInfectedFx(ruin));
+        root.Add(new BuildingStateView
+        {
+            MainView = opened,
+            OpenedMaterial = materials.Building,
+            ClosedMaterial = materials.BuildingClosed,
+            StateClosed = [ruin.Object],
+            StateReadyToOpen = [ruin.Object],
+            StateOpening = [site.Object],
+            StateOpened = [opened.Object],
+        });
+
+        var reach = Math.Clamp(height * 0.8f, 2, HighestAnchor);
+        root.Add(new BoxCollider { Center = Maths.Up * reach / 2, Size = new Vector3(3.8f * plot.Scale, reach, 3.2f * plot.Scale) });
+        root.Add<BuildingButtonView>();
+        root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (plot.Door - plot.At).Lifted()).Transform));
+        root.Add(new RefPointTransform(Stage.ObjectAt("Anchor", root, Maths.Up * reach).Transform));
+        root.Add(new SceneEcsObject());
+
+        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0.5f, -plot.Radius - 0.75f)));
+        var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [plate] });
+        binding.FixNaming();
+        return binding;
+    }
+
+    /// <summary>A quarter is offered above the first of its buildings, which lies next to the land that is open by then.</summary>
+    public static QuarterView Quarter(SceneObject parent, IGrouping<int, Plot> plots) =>
+        Stage.ObjectAt($"Quarter {plots.Key}", parent, plots.MinBy(plot => plot.Number)!.At.Lifted(1)).Add(new QuarterView(plots.Key));
+
+    public static SpawnView Spawn(Stage stage, SceneObject parent, Site site)
+    {
+        var root = Stage.ObjectAt("Spawn", parent, site.At.Lifted());
+        stage.Perform("Stump", root, Model.Draw(Landmarks.HomeStump, stage.Season), site.Pose, stage.Materials.Building);
+        root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (site.Door - site.At).Lifted()).Transform));
+        root.Add(new SceneEcsObject());
+        return root.Add(new SpawnView());
+    }
+
+    public static PathGraphData Paths(SceneObject parent, WalkPlan walks)
+    {
+        var root = new SceneObject("Paths", parent);
+        return root.Add(new PathGraphData(walks.Tiles, walks.Grid)
+        {
+            Step = WalkPlan.Step,
+            Links = [.. walks.Gates.Select(Link)],
+            IdleNodes = [.. walks.IdleSpots.Select(Idle)],
+        });
+
+        GraphLinkObject Link(Gate gate)
+        {
+            var from = Stage.ObjectAt("Gate", root, gate.From.Lifted());
+            var link = from.Add(new NodeLink(from.Transform, Stage.ObjectAt("Beyond", root, gate.To.Lifted()).Transform));
+            return from.Add(new GraphLinkObject(PathLinkIds.Quarter(gate.Quarter), link));
+        }
+
+        RandomIdleNodeObject Idle(IdleSpot spot) => Stage.ObjectAt("Idle", root, spot.At.Lifted()).Add(spot.Building is { } number
+            ? new RandomIdleNodeObject(PathLinkIds.Quarter(spot.Quarter), PathLinkIds.Building(number))
+            : new RandomIdleNodeObject(PathLinkIds.Quarter(spot.Quarter)));
+    }
+}

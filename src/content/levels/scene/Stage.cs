@@ -1,0 +1,65 @@
+using Mosslight.Content.Modelling;
+using Mosslight.Content.Looks;
+
+namespace Mosslight.Content.Levels;
+
+/// <summary>Puts models into one level scene. Without a picture it makes the same objects, but spares itself their triangles.</summary>
+public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewDirection)
+{
+    private readonly Mesh _nothing = new();
+
+    private readonly Mesh _puff = Model.Draw(pen => pen.Glowing.Lump(0.27, Paint.White, Paint.White, 0.05), season).Still().ToMesh();
+
+    public WorldMaterials Materials => materials;
+    public Season Season => season;
+
+    /// <summary>Objects that only add life to the picture; the lowest quality does without them.</summary>
+    public List<QualityLevelView> Luxuries { get; } = [];
+
+    /// <summary>The camera never turns, so what faces away from it can be left out for good.</summary>
+    public Geometry Seen(Geometry geometry) => geometry.SeenAlong(viewDirection);
+
+    public Mesh Bake(Func<Geometry> draw, Matrix4x4 pose, Func<Corner, float>? sway = null) =>
+        Rendering.HasPicture ? Seen(new Geometry().Append(draw(), pose)).ToMesh(sway) : _nothing;
+
+    public static MeshRenderer Show(string name, SceneObject parent, Mesh mesh, Material material, bool castsShadow = true) =>
+        new SceneObject(name, parent).Add(new MeshRenderer(mesh, material) { CastsShadow = castsShadow });
+
+    public static SceneObject ObjectAt(string name, SceneObject parent, Vector3 localPosition)
+    {
+        var placed = new SceneObject(name, parent);
+        placed.Transform.LocalPosition = localPosition;
+        return placed;
+    }
+
+    /// <summary>Shows a whole model with its moving parts and smoke. Returns the renderer of what stands still, their parent.</summary>
+    public MeshRenderer Perform(string name, SceneObject parent, Model model, Matrix4x4 pose, Material material)
+    {
+        var still = Show(name, parent, Bake(model.Still, pose), material);
+        if (!Rendering.HasPicture)
+            return still;
+
+        foreach (var part in model.MovingParts)
+        {
+            var pivot = Vector3.Transform(part.Pivot, pose);
+            var mesh = new Geometry().Append(part.Geometry, pose * Matrix4x4.CreateTranslation(-pivot)).ToMesh();
+            var moving = ObjectAt(part.Motion.Kind.ToString(), still.Object, pivot);
+            moving.Add(new MeshRenderer(mesh, material));
+
+            // In a mirror a wheel turns the other way.
+            var axis = Vector3.Normalize(Vector3.TransformNormal(part.Motion.Axis, pose)) * MathF.Sign(pose.GetDeterminant());
+            moving.Add(new Mover(part.Motion with { Axis = axis }));
+        }
+
+        foreach (var chimney in model.Chimneys)
+        {
+            var smoke = ObjectAt("Smoke", still.Object, Vector3.Transform(chimney, pose));
+            for (var i = 0; i < ChimneySmoke.Puffs; i++)
+                Show("Puff", smoke, _puff, material, castsShadow: false);
+            smoke.Add<ChimneySmoke>();
+            Luxuries.Add(smoke.Add(new QualityLevelView { EnabledLevels = QualityLevel.Medium | QualityLevel.Normal }));
+        }
+
+        return still;
+    }
+}
