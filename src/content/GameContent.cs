@@ -35,6 +35,7 @@ public static class GameContent
         Progression.ProgressionContent.Register(catalog);
         BalanceContent.Register(catalog);
         Looks.LevelRendering.Register(catalog);
+        Characters.Mosslings.Register(catalog);
         Events.EventContent.Register(catalog);
     }
 
@@ -42,5 +43,6 @@ public static class GameContent
     {
         SceneManager.Register(LoadSceneState.GameSceneName, GameScene.Build);
         SceneManager.Register(UnloadSceneState.EmptySceneName, _ => { });
+        Levels.LevelScenes.Register(AssetCatalog.Current);
     }
 }

@@ -14,7 +14,7 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
     {
         var terrain = new Terrain(survey);
         var materials = stage.Materials;
-        ShowChunks("Turf", terrain.Turf, materials.Terrain, castsShadow: false, _ => 1);
+        ShowChunks("Turf", terrain.Turf, materials.Terrain, castsShadow: false);
         ShowChunks("Paving", terrain.Paving, materials.Terrain, castsShadow: false);
         ShowChunks("Cliffs", terrain.Cliffs, materials.Scenery, castsShadow: true);
         ShowChunks("Water", terrain.Water, materials.Water, castsShadow: false);
@@ -35,10 +35,10 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
         return _props;
     }
 
-    private void ShowChunks(string name, Chunks chunks, Material material, bool castsShadow, Func<Corner, float>? softness = null)
+    private void ShowChunks(string name, Chunks chunks, Material material, bool castsShadow)
     {
         foreach (var chunk in chunks.All)
-            Stage.Show(name, root, stage.Seen(chunk).ToMesh(softness), material, castsShadow);
+            Stage.Show(name, root, stage.Seen(chunk).ToMesh(), material, castsShadow);
     }
 
     private void PlantInGrove(Placement tree)
@@ -72,8 +72,7 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
 
     private Mesh MeshOf(Placement tree) => _meshes.TryGetValue((tree.Kind, tree.Variant), out var mesh)
         ? mesh
-        : _meshes[(tree.Kind, tree.Variant)] =
-            ShapeOf(tree).ToMesh(corner => PropKinds.All[tree.Kind].Sways ? Maths.InverseLerp(0.5f, 2.6f, corner.Position.Y) : 0);
+        : _meshes[(tree.Kind, tree.Variant)] = ShapeOf(tree).ToMesh();
 
     private Geometry ShapeOf(Placement thing) => _shapes.TryGetValue((thing.Kind, thing.Variant), out var shape)
         ? shape

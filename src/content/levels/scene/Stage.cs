@@ -19,8 +19,8 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
     /// <summary>The camera never turns, so what faces away from it can be left out for good.</summary>
     public Geometry Seen(Geometry geometry) => geometry.SeenAlong(viewDirection);
 
-    public Mesh Bake(Func<Geometry> draw, Matrix4x4 pose, Func<Corner, float>? sway = null) =>
-        Rendering.HasPicture ? Seen(new Geometry().Append(draw(), pose)).ToMesh(sway) : _nothing;
+    public Mesh Bake(Func<Geometry> draw, Matrix4x4 pose) =>
+        Rendering.HasPicture ? Seen(new Geometry().Append(draw(), pose)).ToMesh() : _nothing;
 
     public static MeshRenderer Show(string name, SceneObject parent, Mesh mesh, Material material, bool castsShadow = true) =>
         new SceneObject(name, parent).Add(new MeshRenderer(mesh, material) { CastsShadow = castsShadow });

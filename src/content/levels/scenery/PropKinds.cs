@@ -4,7 +4,7 @@ using static Mosslight.Content.Modelling.Paint;
 namespace Mosslight.Content.Levels;
 
 /// <summary>A piece of scenery: how it is drawn, and how much ground it keeps clear when a layout places it.</summary>
-public sealed record PropKind(Action<Pen> Draw, float Radius = 0.6f, bool Floats = false, bool Sways = false);
+public sealed record PropKind(Action<Pen> Draw, float Radius = 0.6f, bool Floats = false);
 
 /// <summary>Every name that a layout may use for a prop or for something scattered.</summary>
 public static class PropKinds
@@ -13,12 +13,12 @@ public static class PropKinds
 
     public static IReadOnlyDictionary<string, PropKind> All { get; } = new Dictionary<string, PropKind>
     {
-        ["tree"] = new(pen => pen.Tree(), Sways: true),
-        ["blossom"] = new(pen => pen.Tree(Color.Hex(0xFFB3CB)), Sways: true),
-        ["apple_tree"] = new(pen => pen.FruitTree(Red), Sways: true),
-        ["birch"] = new(Plants.Birch, Sways: true),
-        ["fir"] = new(Plants.Fir, Sways: true),
-        ["palm"] = new(Plants.Palm, Sways: true),
+        ["tree"] = new(pen => pen.Tree()),
+        ["blossom"] = new(pen => pen.Tree(Color.Hex(0xFFB3CB))),
+        ["apple_tree"] = new(pen => pen.FruitTree(Red)),
+        ["birch"] = new(Plants.Birch),
+        ["fir"] = new(Plants.Fir),
+        ["palm"] = new(Plants.Palm),
         [DeadTree] = new(Plants.Snag),
         ["cactus"] = new(Plants.Cactus),
         ["boulder"] = new(Landmarks.Boulders),

@@ -4,7 +4,7 @@ using Mosslight.Content.Levels;
 using Mosslight.Content.Modelling;
 using Mosslight.Harness;
 
-namespace Mosslight.Game.Tests.Content;
+namespace Mosslight.Game.Tests.Districts;
 
 public sealed class DistrictTests : IDisposable
 {
