@@ -6,7 +6,7 @@ public static class ProgressionContent
     {
         catalog.Add(TutorialController.TutorialConfigKey, TutorialFiles.Load);
         catalog.Add(DailyBonusController.DailyBonusConfigKey, () => DataFile.Read<DailyBonusConfig>("balance/daily_bonus.json"));
-        catalog.Add("NoticeRewardViews", RewardNotices.Descriptions);
+        catalog.Add(RewardViewsHolder.AssetName, () => new RewardViewsHolder { Item = RewardNotices.Descriptions() });
         ChestArt.Register(catalog);
     }
 }

@@ -59,6 +59,6 @@ public sealed class LoadState(
             .AsSingle<GlobalConstantsHolder, GlobalConstants>(GlobalConstantsHolder.AssetName, holder => holder.Item)
             .AsSingle<GameConfigs>(GameConfigs.GameConfigsName)
             .AsSingle<ShopHolder, ShopModel>("ShopHolder", holder => holder.Item)
-            .AsSingle<RewardViewsHolder, RewardViewModel[]>("NoticeRewardViews", holder => holder.Item))
+            .AsSingle<RewardViewsHolder, RewardViewModel[]>(RewardViewsHolder.AssetName, holder => holder.Item))
         .Then(() => { gameConfigs.Value = models.GetSingle<GameConfigs>(); });
 }
