@@ -28,8 +28,7 @@ public static class ChestWindows
     public static ChestInfoView Info() =>
         Popup(out var title, out var close,
                 Box(0f, 480f, Box(0f, 0f).As(out var fxPin), Icon(out var chest, 420f)).Fill(),
-                Divider(Label("Window/Chest/Contents", Theme.Subheading)),
-                Row(Content("gems_small", "Window/Chest/Gems"), Content("coins_medium", "Window/Chest/Coins")),
+                Well(Row(Icon("gems_small", Theme.LargeIcon), Label("Window/Chest/Contents", Theme.Body.Left))),
                 Button(out var buy, Theme.Premium,
                     Icon("ads", Theme.SmallIcon).AsObject(out var adMark),
                     Label(out var price, Theme.ButtonText)))
@@ -72,6 +71,4 @@ public static class ChestWindows
             GlowContainer = glowContainer,
         });
     }
-
-    private static UiRect Content(string icon, string term) => Card(Icon(icon, Theme.LargeIcon), Label(term, Theme.Subheading));
 }

@@ -1,0 +1,57 @@
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Progression;
+
+public sealed class ChestTests
+{
+    [Fact]
+    public void Cards_are_sorted_capped_at_nine_and_gone_by_the_next_chest()
+    {
+        using var game = HeadlessGame.Start(Saves.PastTutorial);
+
+        Assert.Equal(["5", "7"], Open(game, "Chest_wooden", new SoftCurrencyReward(7), new BigSoftCurrencyReward(9), new HardCurrencyReward(5)));
+        game.DismissNotice();
+
+        Assert.Equal(
+            Enumerable.Range(1, 9).Select(amount => $"{amount}"),
+            Open(game, "Chest_golden", [.. Enumerable.Range(1, 12).Select(amount => new SoftCurrencyReward(amount))]));
+        Assert.Equal(7 + 9 + 78, game.SoftCurrency);
+    }
+
+    [Fact]
+    public void A_chest_whose_art_is_missing_can_still_be_opened_and_collected()
+    {
+        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        var view = game.Window<ChestView>();
+        var errors = new List<string>();
+
+        var granted = game.Get<IFinanceProcessor>().Process(new ChestReward("Window/Chest/WeeklyChest", []) { ViewId = "Lost" });
+        game.RunUntil(() =>
+        {
+            errors.AddRange(game.Log.TakeErrors());
+            return view.IsVisible;
+        });
+        game.Tap(view.OpenChestButton);
+        game.RunUntil(() => game.CanTap(view.CollectButton));
+        game.Tap(view.CollectButton);
+
+        Assert.Equal(2, errors.Count);
+        Assert.True(granted.IsCompleted);
+    }
+
+    /// <returns>The amounts on the cards, in order.</returns>
+    private static string[] Open(HeadlessGame game, string viewId, params IReward[] rewards)
+    {
+        var view = game.Window<ChestView>();
+        game.RunUntil(() => view.View.IsHidden && game.Window<NoticeRewardView>().View.IsHidden);
+        game.Get<IFinanceProcessor>().Process(new ChestReward("Window/Chest/WeeklyChest", []) { ViewId = viewId, AdditionalRewards = rewards }).Done();
+        game.RunUntil(() => view.IsVisible);
+        game.Tap(view.OpenChestButton);
+        game.RunUntil(() => game.CanTap(view.CollectButton));
+
+        string[] amounts = [.. view.Container.Object.GetAllInChildren<CurrencyItemView>().Select(card => card.Object.GetAllInChildren<Label>()[^1].Text)];
+        Assert.False(game.Window<NoticeRewardView>().IsVisible);
+        game.Tap(view.CollectButton);
+        return amounts;
+    }
+}

@@ -1,0 +1,120 @@
+using Mosslight.Content.Progression;
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Progression;
+
+/// <summary>The tutorial and the districts' openings and closings, as they ship.</summary>
+public sealed class TutorialPlayTests
+{
+    private const int LastStep = 7;
+
+    [Fact]
+    public void A_newcomer_passes_the_tutorial_by_clicking_where_it_points()
+    {
+        using var game = HeadlessGame.Start();
+
+        game.PlayTutorialUntil(() => game.Game.isTutorialPassed);
+
+        AssertFreeToPlay(game);
+    }
+
+    [Fact]
+    public void The_tutorial_continues_after_a_restart_behind_each_step()
+    {
+        using var game = HeadlessGame.Start();
+
+        for (var step = 1; step <= LastStep; step++)
+        {
+            game.PlayTutorialUntil(() => game.HasPassedStep(step));
+            game.Restart();
+            Assert.True(game.HasPassedStep(step));
+        }
+
+        game.Tap(game.Window<DailyBonusView>().ClaimButton);
+        game.DismissNotice();
+        AssertFreeToPlay(game);
+    }
+
+    [Fact]
+    public void The_tutorial_continues_after_a_restart_in_the_middle_of_each_step()
+    {
+        using var game = HeadlessGame.Start();
+
+        for (var step = 1; step <= LastStep; step++)
+        {
+            game.PlayTutorialUntil(() => game.Get<TutorialController>().HasActiveStep && game.Bubble.IsVisible);
+            game.Run(0.5);
+            game.Restart();
+            game.PlayTutorialUntil(() => game.HasPassedStep(step));
+        }
+
+        AssertFreeToPlay(game);
+    }
+
+    [Fact]
+    public void Each_districts_last_building_earns_gems_and_leads_on_to_the_farewell()
+    {
+        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        var levels = game.Get<LevelsService>();
+
+        foreach (var level in levels.AllLevels)
+        {
+            var (arrival, closing) = (level.Id * 100 + 1, level.Id * 100 + 2);
+            game.PlayTutorialUntil(() => game.IsPlaying && levels.LevelId == level.Id && (level.Id == 1 || game.HasPassedStep(arrival)));
+            game.Run(1);
+            Assert.False(game.IsLocked || game.Get<TutorialController>().HasActiveStep);
+            var gems = game.HardCurrency;
+
+            game.Game.GetBuildingByNumber(level.Buildings.Max(building => building.Number))!.SetUnlockState(UnlockState.Opened);
+            game.PlayTutorialUntil(() => game.IsPlaying && game.HasPassedStep(closing));
+
+            Assert.True(game.HardCurrency > gems);
+        }
+
+        game.DismissNotice();
+        var finalGems = game.HardCurrency;
+        game.Restart();
+        game.Run(1);
+        Assert.False(game.IsLocked || game.Get<TutorialController>().HasActiveStep);
+        Assert.Equal(finalGems, game.HardCurrency);
+    }
+
+    [Fact]
+    public void Every_line_fits_the_bubble_in_every_language_and_every_node_is_wired()
+    {
+        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        var nodes = TutorialFiles.Load().TutorialChapters.SelectMany(chapter => chapter.Nodes).ToList();
+        var terms = nodes.OfType<ShowTextNode>().SelectMany(node => node.Terms).Select(term => term.Text)
+            .Concat(nodes.OfType<ShowStaticTextNode>().Select(node => node.Term)).ToList();
+        Assert.DoesNotContain(nodes, node => node.IsDisconnected());
+        Assert.Distinct(nodes.OfType<TutorialStepNode>().Select(step => step.Id));
+
+        game.Bubble.ShowBubble(waitsForTap: true, Vector2.Zero);
+        foreach (var language in Localization.Languages)
+        {
+            Localization.CurrentLanguage = language;
+            Assert.All(terms, term =>
+            {
+                Assert.True(Localization.HasTerm(term));
+                game.Bubble.BubbleText.Text = Localization.Get(term);
+                game.Step();
+                Assert.Equal(TutorialLayer.BubbleHeight, game.Bubble.UiRect.Size.Y);
+            });
+        }
+    }
+
+    private static void AssertFreeToPlay(HeadlessGame game)
+    {
+        game.Run(1);
+        Assert.True(game.Game is
+        {
+            isTutorialPassed: true, isAllowSerialization: true, isBuildingUpgradesEnabled: true, isDailyBonusUnlocked: true,
+            isStarterPackAvailable: true, isBottomAvailableShow: true, isOffersAvailable: true, isQuestAvailableShow: true,
+            isSettingsAvailableShow: true, isSceneOverlayAvailableShow: true,
+        });
+        Assert.Equal(2, game.Game.GetBuildingByNumber(1)!.buildingConfig.UpgradeCount);
+        Assert.False(game.IsLocked || game.Arrow.IsVisible || game.Bubble.IsVisible);
+        Assert.True(game.Screens.BackButtonEnabled && game.Get<CameraMove>().userInputActive);
+        Assert.True(game.CanTap(game.Window<BottomMainScreenView>().ShopButton));
+    }
+}
