@@ -7,7 +7,7 @@ public sealed class ChestTests
     [Fact]
     public void Cards_are_sorted_capped_at_nine_and_gone_by_the_next_chest()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
 
         Assert.Equal(["5", "7"], Open(game, "Chest_wooden", new SoftCurrencyReward(7), new BigSoftCurrencyReward(9), new HardCurrencyReward(5)));
         game.DismissNotice();
@@ -21,7 +21,7 @@ public sealed class ChestTests
     [Fact]
     public void A_chest_whose_art_is_missing_can_still_be_opened_and_collected()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var view = game.Window<ChestView>();
         var errors = new List<string>();
 

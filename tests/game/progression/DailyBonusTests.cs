@@ -46,13 +46,11 @@ public sealed class DailyBonusTests
         Assert.Equal(1, Claim(game));
     }
 
-    private static HeadlessGame Start(byte day)
+    private static HeadlessGame Start(byte day) => HeadlessGame.Start(Saves.Veteran().With((player, _) =>
     {
-        var save = Saves.PastTutorial;
-        save.Player.DailyBonusUnlocked = true;
-        save.Player.DailyBonus = new DailyBonusData { Id = day, DateTime = new DateTime(2020, 1, 1) };
-        return HeadlessGame.Start(save);
-    }
+        player.DailyBonusUnlocked = true;
+        player.DailyBonus = new DailyBonusData { Id = day, DateTime = new DateTime(2020, 1, 1) };
+    }));
 
     /// <returns>The index of the next day.</returns>
     private static int Claim(HeadlessGame game)

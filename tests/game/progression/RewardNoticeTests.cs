@@ -8,7 +8,7 @@ public sealed class RewardNoticeTests
     [Fact]
     public void Notices_come_one_at_a_time_boosters_first_and_never_pile_up()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var notices = game.Get<RewardNoticeController>();
         notices.AddToQueue(new HardCurrencyReward(11));
         notices.AddToQueue(new SoftCurrencyReward(1));
@@ -59,7 +59,7 @@ public sealed class RewardNoticeTests
     [Fact]
     public void A_shortage_of_gems_names_the_difference_and_leads_to_the_shop()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var view = game.Window<NoticeNotEnoughResource>();
         game.Game.ReplaceHardCurrency(30);
 
@@ -75,7 +75,7 @@ public sealed class RewardNoticeTests
     [Fact]
     public void Videos_climb_the_booster_ladder_until_the_booster_runs_out()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var placements = new List<string>();
         game.Get<IncomeBoostController>().OnProposalAds += placements.Add;
         var booster = game.Game.GetGroup(GameMatcher.AdBoosterViewCount).Single();

@@ -54,18 +54,18 @@ public sealed class TutorialPlayTests
     [Fact]
     public void Each_districts_last_building_earns_gems_and_leads_on_to_the_farewell()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran().With((player, _) => player.TutorialStepsPassed!.Remove(Saves.ClosingStep(1))));
         var levels = game.Get<LevelsService>();
 
         foreach (var level in levels.AllLevels)
         {
-            var (arrival, closing) = (level.Id * 100 + 1, level.Id * 100 + 2);
-            game.PlayTutorialUntil(() => game.IsPlaying && levels.LevelId == level.Id && (level.Id == 1 || game.HasPassedStep(arrival)));
+            var (arrival, closing) = (Saves.ArrivalStep(level.Id), Saves.ClosingStep(level.Id));
+            game.PlayTutorialUntil(() => game.IsPlaying && levels.LevelId == level.Id && game.HasPassedStep(arrival));
             game.Run(1);
             Assert.False(game.IsLocked || game.Get<TutorialController>().HasActiveStep);
             var gems = game.HardCurrency;
 
-            game.Game.GetBuildingByNumber(level.Buildings.Max(building => building.Number))!.SetUnlockState(UnlockState.Opened);
+            game.Game.GetBuildingByNumber(level.Buildings.Length)!.SetUnlockState(UnlockState.Opened);
             game.PlayTutorialUntil(() => game.IsPlaying && game.HasPassedStep(closing));
 
             Assert.True(game.HardCurrency > gems);
@@ -82,7 +82,7 @@ public sealed class TutorialPlayTests
     [Fact]
     public void Every_line_fits_the_bubble_in_every_language_and_every_node_is_wired()
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var nodes = TutorialFiles.Load().TutorialChapters.SelectMany(chapter => chapter.Nodes).ToList();
         var terms = nodes.OfType<ShowTextNode>().SelectMany(node => node.Terms).Select(term => term.Text)
             .Concat(nodes.OfType<ShowStaticTextNode>().Select(node => node.Term)).ToList();

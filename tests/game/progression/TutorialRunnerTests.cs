@@ -157,9 +157,9 @@ public sealed class TutorialRunnerTests
 
     private static IEnumerable<int> PassedInChapter(HeadlessGame game) => game.Game.passedTutorialSteps.Value.Where(id => id is > 10 and < 20);
 
-    private static HeadlessGame Start(params string[] steps) => HeadlessGame.Start(Saves.PastTutorial, WithChapter(steps));
+    private static HeadlessGame Start(params string[] steps) => HeadlessGame.Start(Saves.Veteran(), WithChapter(steps));
 
-    private static HeadlessGame Launch(params string[] steps) => HeadlessGame.Launch(Saves.PastTutorial, WithChapter(steps));
+    private static HeadlessGame Launch(params string[] steps) => HeadlessGame.Launch(Saves.Veteran(), WithChapter(steps));
 
     private static GameSetup WithChapter(string[] steps) => new(Content: catalog => catalog.Replace(
         TutorialController.TutorialConfigKey,

@@ -11,7 +11,7 @@ public sealed class WelcomeBackTests
     [InlineData(-5_000, 0)]
     public void Time_away_pays_half_the_income_for_at_most_two_hours(int secondsAway, int coins)
     {
-        using var game = HeadlessGame.Start(Saves.EarningTenPerSecond);
+        using var game = StartEarningTenPerSecond();
 
         game.MinimiseFor(TimeSpan.FromSeconds(secondsAway));
         game.Run(1);
@@ -64,7 +64,7 @@ public sealed class WelcomeBackTests
     [InlineData(-100_000, 60)]
     public void Global_timers_count_real_time_within_their_bounds(int secondsAway, float left)
     {
-        using var game = HeadlessGame.Start(Saves.PastTutorial);
+        using var game = HeadlessGame.Start(Saves.Veteran());
         var entity = game.Game.CreateEntity();
         entity.AddGlobalTimer(50, 60);
 
@@ -73,10 +73,17 @@ public sealed class WelcomeBackTests
         Assert.Equal(left, entity.globalTimer.Current, tolerance: 0.1);
     }
 
+    // With no building open, nothing works the income out anew.
+    private static HeadlessGame StartEarningTenPerSecond()
+    {
+        var game = HeadlessGame.Start(Saves.Veteran(gems: 100));
+        game.Game.ReplaceSummaryIncome(10);
+        return game;
+    }
+
     private static HeadlessGame ComeBack(out WelcomeBackView view)
     {
-        var game = HeadlessGame.Start(Saves.EarningTenPerSecond);
-        game.Game.ReplaceHardCurrency(100);
+        var game = StartEarningTenPerSecond();
         game.MinimiseFor(TimeSpan.FromSeconds(300));
         game.Run(0.5);
         view = game.Window<WelcomeBackView>();

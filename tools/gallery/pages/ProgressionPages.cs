@@ -11,7 +11,7 @@ public static class ProgressionPages
         var scene = 0;
         ShowLinesUntil(() => game.Game.isTutorialPassed);
         game.Game.GetBuildingByNumber(game.Get<LevelsService>().Level.Buildings.Length)!.SetUnlockState(UnlockState.Opened);
-        ShowLinesUntil(() => game.HasPassedStep(201));
+        ShowLinesUntil(() => game.HasPassedStep(Saves.ArrivalStep(2)));
 
         void ShowLinesUntil(Func<bool> isOver)
         {
@@ -30,7 +30,7 @@ public static class ProgressionPages
     });
 
     [Page("rewards-return")]
-    public static void ComingBack(Studio studio) => InEachLanguage(studio, () => Saves.EarningTenPerSecond, (game, save) =>
+    public static void ComingBack(Studio studio) => InEachLanguage(studio, () => Saves.Veteran(opened: 3, gems: 40), (game, save) =>
     {
         game.Game.isDailyBonusUnlocked = true;
         game.Game.ReplaceDailyBonusProgress(2, Clock.UtcNow);
@@ -43,7 +43,7 @@ public static class ProgressionPages
     });
 
     [Page("rewards-notices")]
-    public static void Notices(Studio studio) => InEachLanguage(studio, () => Saves.EarningTenPerSecond, (game, save) =>
+    public static void Notices(Studio studio) => InEachLanguage(studio, () => Saves.Veteran(opened: 3, gems: 40), (game, save) =>
     {
         var (notices, finance) = (game.Get<RewardNoticeController>(), game.Get<IFinanceProcessor>());
         notices.AddToQueue(new AdsBoosterNoticeRewardModel(2, 4, 900));
@@ -65,7 +65,7 @@ public static class ProgressionPages
     });
 
     [Page("rewards-chest")]
-    public static void Chest(Studio studio) => InEachLanguage(studio, () => Saves.PastTutorial, (game, save) =>
+    public static void Chest(Studio studio) => InEachLanguage(studio, () => Saves.Veteran(), (game, save) =>
     {
         var item = game.Get<ShopController>().ShopItems.Last(each => each.Reward is ChestReward);
         game.Screens.Enter<ChestInfoGameState, ShopItemModel>(item);
