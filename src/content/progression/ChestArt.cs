@@ -13,6 +13,9 @@ public static class ChestArt
             catalog.Add(ChestAssets.Glow(id), () => new Template(ChestAssets.Glow(id), () => Glow(hue).Object));
         }
 
+        // The pictures on the cards of rewards that name none.
+        catalog.Add(HardCurrencyReward.DefaultViewID, () => Sprites.Get("gems_small"));
+        catalog.Add(SoftCurrencyReward.DefaultViewID, () => Sprites.Get("coins_medium"));
         catalog.Add(ChestAssets.CardFlash, () => new Template(ChestAssets.CardFlash, () => CardFlash().Object));
     }
 

@@ -38,7 +38,7 @@ public abstract class StateHistoryMachine<T> : StateMachineCore<T> where T : cla
 
     public bool IsActive(Type type) => CurrentStateType == type;
 
-    public void EnterRaw(Type stateType, Type payloadType, object? payload)
+    public void EnterRaw(Type stateType, Type? payloadType = null, object? payload = null)
     {
         ArgumentNullException.ThrowIfNull(payloadType);
         Enter(stateType, payloadType, payload);

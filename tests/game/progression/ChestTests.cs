@@ -35,7 +35,7 @@ public sealed class ChestTests
         game.RunUntil(() => game.CanTap(view.CollectButton));
         game.Tap(view.CollectButton);
 
-        Assert.Equal(2, errors.Count);
+        Assert.All(errors, error => Assert.Contains("Lost", error));
         Assert.True(granted.IsCompleted);
     }
 

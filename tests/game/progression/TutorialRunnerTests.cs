@@ -16,7 +16,7 @@ public sealed class TutorialRunnerTests
     {
         using var game = Start(Step(15, Quest(1), Pause), Step(17, Quest(1), Instant), Step(13, Quest(1), Instant), Step(13, Quest(1), Pause));
 
-        CompleteQuests(game, 1);
+        CompleteQuest(game, 1);
         var idle = game.Get<TutorialController>().WaitForTutorialStepsFinished();
         game.RunUntil(() => idle.IsCompleted);
 
@@ -33,7 +33,8 @@ public sealed class TutorialRunnerTests
     {
         using var game = Start(Step(11, $$"""{ "kind": "{{kind}}", "conditions": [{{Quest(1)}}, {{Quest(2)}}] }""", Instant));
 
-        CompleteQuests(game, completedInOrder);
+        foreach (var id in completedInOrder)
+            CompleteQuest(game, id);
 
         Assert.Equal(fires, game.HasPassedStep(11));
     }
@@ -45,7 +46,7 @@ public sealed class TutorialRunnerTests
     {
         using var game = Start(Step(11, Quest(1), $$"""{ "kind": "{{kind}}", "actions": [{{Pause}}, {{Instant}}] }"""));
 
-        CompleteQuests(game, 1);
+        CompleteQuest(game, 1);
 
         Assert.Equal(endsAtOnce, game.HasPassedStep(11));
         game.RunUntil(() => game.HasPassedStep(11), limitSeconds: 1.1);
@@ -70,7 +71,7 @@ public sealed class TutorialRunnerTests
             Step(11, Quest(1), """{ "kind": "LockScreen", "lock": true }""", """{ "kind": "SwitchToLevel", "levelId": 99 }"""),
             Step(12, Quest(1), Instant));
 
-        CompleteQuests(game, 1);
+        CompleteQuest(game, 1);
         Assert.True(game.IsLocked);
         string[] errors = [];
         game.RunUntil(() => (errors = game.Log.TakeErrors()).Length > 0);
@@ -87,7 +88,7 @@ public sealed class TutorialRunnerTests
             """{ "kind": "GiveRewards", "rewards": { "kind": "HardCurrencyReward", "reward": { "amount": 7 } } }""", Pause));
         var before = game.HardCurrency;
 
-        CompleteQuests(game, 1);
+        CompleteQuest(game, 1);
         game.Run(0.5);
         Assert.Equal(before + 7, game.HardCurrency);
         Assert.False(game.Window<NoticeRewardView>().IsVisible);
@@ -125,7 +126,7 @@ public sealed class TutorialRunnerTests
             Step(12, Quest(1), $$"""{ "kind": "ShowText", "terms": {{terms}} }"""));
         var label = game.Bubble.BubbleText;
 
-        CompleteQuests(game, 1);
+        CompleteQuest(game, 1);
         game.RunUntil(game.FollowTutorial);
         Assert.Equal(label.Text.Length, label.MaxVisibleCharacters);
         game.FollowTutorial();
@@ -153,7 +154,7 @@ public sealed class TutorialRunnerTests
 
     private static string Quest(int id) => $$"""{ "kind": "QuestCompleted", "id": {{id}} }""";
 
-    private static void CompleteQuests(HeadlessGame game, params int[] ids) => game.Game.ReplaceCompletedQuests([.. ids]);
+    private static void CompleteQuest(HeadlessGame game, int id) => game.Game.ReplaceCompletedQuests([id]);
 
     private static IEnumerable<int> PassedInChapter(HeadlessGame game) => game.Game.passedTutorialSteps.Value.Where(id => id is > 10 and < 20);
 

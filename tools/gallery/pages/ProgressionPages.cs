@@ -1,3 +1,4 @@
+using Controllers.Global.Shop;
 using Models.RewardNotices;
 
 namespace Mosslight.Gallery.Pages;

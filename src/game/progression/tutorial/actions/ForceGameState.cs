@@ -44,6 +44,6 @@ public sealed class ForceGameState(GameStatesEnum state) : ITutorialAction
     {
         var type = state.ToGameStateType();
         if (_stateMachine.CurrentStateType != type)
-            _stateMachine.EnterRaw(type, typeof(object), null);
+            _stateMachine.EnterRaw(type);
     }
 }
