@@ -70,14 +70,15 @@ public sealed class QualityAndEffectTests
     public void An_effect_returns_to_its_pool_and_plays_again(bool isTap)
     {
         using var engine = new TestEngine();
-        Template template = isTap ? Effects.Tap() : Effects.GrandOpening();
+        var (tap, opening) = (Effects.Tap(), Effects.GrandOpening());
+        SceneObject Spawn() => isTap ? tap.Spawn().Object : opening.Spawn().Object;
 
-        var first = template.Spawn();
+        var first = Spawn();
         engine.RunUntil(() => !first.ActiveSelf, limitSeconds: 5);
-        SceneObject[] next = [template.Spawn(), template.Spawn()];
+        var second = Spawn();
         engine.Run(0.3);
 
-        Assert.Contains(first, next);
+        Assert.Same(first, second);
         Assert.All(first.GetAllInChildren<Renderer>(includeInactive: true), part => Assert.True(part.Bounds.Size.X > 0.1f));
     }
 }

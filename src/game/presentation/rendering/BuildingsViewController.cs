@@ -8,7 +8,7 @@ public sealed class BuildingsViewController
     private readonly RenderGlobals _renderGlobals;
     private readonly IAssetProvider _assetProvider;
     private readonly BuildingInfectedFx[] _buildingFx;
-    private Template? _openingFxPrefab;
+    private Template<MultiParticles>? _openingFxPrefab;
 
     public BuildingsViewController(RenderGlobals renderGlobals, IAssetProvider assetProvider, IReadOnlyList<BuildingInfectedFx> buildingFx)
     {
@@ -22,7 +22,8 @@ public sealed class BuildingsViewController
         for (var i = 0; i < _buildingFx.Length; i++)
             _buildingFx[i].SetDelayCoeff((float)i / _buildingFx.Length);
         ApplyConfig();
-        return _assetProvider.Load<Template>(OpeningFxName, AssetCategory.Persistent).Then(template => { _openingFxPrefab = template; });
+        return _assetProvider.Load<Template<MultiParticles>>(OpeningFxName, AssetCategory.Persistent)
+            .Then(template => { _openingFxPrefab = template; });
     }
 
     public void PlayOpeningFx(Vector3 position) => _openingFxPrefab?.Spawn(position: position);
