@@ -2,7 +2,6 @@
 #pragma pass
 #include lib/world
 
-uniform vec3 _ViewDirection;
 varying vec3 shaded;
 
 #ifdef VERTEX

@@ -5,7 +5,6 @@
 
 // Red: how thick the cloud is. Green: how brightly it is lit.
 uniform sampler2D _MainTex;
-uniform vec3 _ViewDirection;
 uniform vec2 _PosScale, _MoveSpeed;
 uniform float _Opacity, _Density;
 
@@ -14,8 +13,8 @@ varying vec2 ground;
 flat varying vec3 sunlit;
 
 #ifdef VERTEX
-// World units that the texture spans at scale 1.
-const float SPAN = 36.0;
+// World units that the texture spans at scale 1; more in z, which the camera foreshortens.
+const vec2 SPAN = vec2(36.0, 45.0);
 
 // The mask is read a little behind the cloud, so that it does not hide the near edge of the open land.
 vec2 groundBelow(vec3 world) { return maskCoord(world - _ViewDirection * (0.8 * world.y / _ViewDirection.y)); }
@@ -25,13 +24,13 @@ void main() {
     ground = groundBelow(world);
     sunlit = _Color.rgb;
     vec2 drift = _MoveSpeed * _Time;
-    layers = (world.xzxz - drift.xxyy * vec4(1.0, 0.0, 1.0, -0.5)) * _PosScale.xxyy / SPAN;
+    layers = (world.xzxz - drift.xxyy * vec4(1.0, 0.0, 1.0, -0.25)) * _PosScale.xxyy / SPAN.xyxy;
     gl_Position = _ViewProjection * vec4(world, 1.0);
 
     // The sheet is made of separate tiles, each with the way to its middle in uv and its size in the normal's y.
     // A tile over open land collapses and costs no pixels.
     vec2 middle = groundBelow(world + vec3(uv.x, 0.0, uv.y));
-    vec2 reach = 0.5 * normal.y * _MaskTM.zw;
+    vec2 reach = (0.5 * normal.y + vec2(0.5, 1.5)) * _MaskTM.zw;
     float lifted = 1.0;
     for (int corner = 0; corner < 4; corner++)
         lifted = min(lifted, maskAt(middle + reach * vec2(corner % 2 * 2 - 1, corner / 2 * 2 - 1)).g);
@@ -39,17 +38,18 @@ void main() {
         gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
 }
 #else
-vec4 layer(vec2 coord, float cover, float brightness) {
-    vec2 cloud = textureLod(_MainTex, coord, 0.0).rg;
-    float alpha = saturate((cloud.r + cover - 1.0) * 3.5);
+vec4 layer(vec2 cloud, float cover, float crispness, float brightness) {
+    float alpha = saturate((cloud.r + cover - 1.0) * crispness);
     return vec4(mix(_DarkColorLo, sunlit, cloud.g * brightness), 1.0) * alpha * alpha * (3.0 - 2.0 * alpha);
 }
 
 void main() {
-    float closed = 1.0 - maskAt(ground).g;
-    result = layer(layers.xy, (closed - 0.2) * _Density, 0.82);
+    // Brightness rises from a puff's foot to its top, so this reads the mask near the puff's middle and puffs stay whole.
+    vec2 lower = textureLod(_MainTex, layers.xy, 0.0).rg;
+    float closed = 1.0 - maskAt(ground - (lower.g - 0.58) * vec2(-2.0, 6.0) * _MaskTM.zw).g;
+    result = layer(lower, (closed - 0.1) * _Density, 6.0, 0.9);
 #if LOD >= 200
-    vec4 upper = layer(layers.zw, (closed - 0.3) * _Density * 0.52, 1.08) * 0.85;
+    vec4 upper = layer(textureLod(_MainTex, layers.zw, 0.0).rg, (closed - 0.3) * _Density * 0.55, 2.2, 1.25) * 0.6;
     result = upper + result * (1.0 - upper.a);
 #endif
     result *= _Opacity;

@@ -38,6 +38,7 @@ void main() {
     vec3 blight = blighted(lit * mix(0.35, 1.0, color.a), tint, world.y);
     shaded = fogged(healing(blight, shaded, healed), fogAt(world.y), mask.g);
     exposed *= mix(0.3, 1.0, mask.g);
+    world = sunkUnderClouds(world, mask.g);
 #endif
 
 #if LOD >= 300

@@ -13,7 +13,7 @@ void main() {
     healthy = color.rgb * _Color.rgb * lighting(worldNormal());
     coords = vec4(maskCoord(world), shadowCoord(world));
     height = max(world.y, 0.0);
-    gl_Position = _ViewProjection * vec4(world, 1.0);
+    gl_Position = _ViewProjection * vec4(sunkUnderClouds(world, maskAt(coords.xy).g), 1.0);
 }
 #else
 void main() {

@@ -17,7 +17,7 @@ varying vec2 shadowPoint;
 void main() {
     vec3 world = worldPosition();
     coords = vec4(maskCoord(world), (world.xz - _DepthMapTM.xy) * _DepthMapTM.zw);
-    ripples = world.xzxz * vec4(0.05, 0.11, -0.07, 0.09) + _Time * vec4(0.01, 0.005, 0.0125, -0.0075);
+    ripples = world.xzxz * vec4(0.07, 0.15, -0.09, 0.13) + _Time * vec4(0.01, 0.005, 0.0125, -0.0075);
     shadowPoint = shadowCoord(world);
     gl_Position = _ViewProjection * vec4(world, 1.0);
 }
@@ -27,10 +27,9 @@ void main() {
     vec3 lit = mix(_ShallowColor, _DeepColor, depth * (2.0 - depth));
     float swell = 0.5;
 #if LOD >= 200
-    swell = textureLod(_Ripples, ripples.xy, 0.0).b;
+    swell = textureLod(_Ripples, ripples.xy, 0.0).r;
     #if LOD >= 300
-    swell = (swell + textureLod(_Ripples, ripples.zw, 0.0).b) * 0.5;
-    lit += saturate((swell - 0.7) * 30.0) * 0.3;
+    swell = (swell + textureLod(_Ripples, ripples.zw, 0.0).r) * 0.5;
     #endif
     lit += (swell - 0.5) * 0.08 + saturate(1.0 - abs(swell - 0.58) * 26.0) * 0.09;
 #endif

@@ -5,7 +5,7 @@
 #include lib/mesh
 #include lib/shadows
 
-uniform vec3 _SunColor, _AmbientSky, _AmbientEquator, _AmbientGround, _LambertAmbient;
+uniform vec3 _ViewDirection, _SunColor, _AmbientSky, _AmbientEquator, _AmbientGround, _LambertAmbient;
 uniform vec3 _InfectedTintColor, _InfectedDodgeColor, _InfectedBuildingTintColor, _DarkColorHi, _DarkColorLo;
 uniform vec4 _InfectedColorParams, _DarkColorParams, _MaskTM;
 
@@ -13,7 +13,7 @@ uniform vec4 _InfectedColorParams, _DarkColorParams, _MaskTM;
 uniform sampler2D _BlendMask;
 
 // What is left of the light where the sun does not reach.
-const vec3 SHADE = vec3(0.66, 0.72, 0.86);
+const vec3 SHADE = vec3(0.6, 0.69, 0.87);
 
 vec2 maskCoord(vec3 world) { return (world.xz - _MaskTM.xy) * _MaskTM.zw; }
 
@@ -38,6 +38,11 @@ vec4 fogAt(float height) {
 }
 
 vec3 fogged(vec3 color, vec4 fog, float lifted) { return color + (fog.rgb - color * fog.a) * (1.0 - lifted); }
+
+// Under the clouds, things keep their place on the screen but sink along the line of sight, so that no treetop pokes through.
+vec3 sunkUnderClouds(vec3 world, float lifted) {
+    return world - _ViewDirection * (world.y / _ViewDirection.y) * 0.8 * saturate(1.3 - lifted * 3.0);
+}
 
 // A fringe of fresh growth glows where healed land meets the blight.
 vec3 healing(vec3 blight, vec3 healthy, float healed) {

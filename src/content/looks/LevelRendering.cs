@@ -25,8 +25,8 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
         sun.Transform.LocalRotation = Maths.Euler(50, 62, 0);
         root.Add(new GroundShadows(maskArea));
 
-        var clouds = new Material(Shader.Find("clouds")) { MainTexture = Rendering.HasPicture ? CloudSheet.PaintTexture() : null };
-        materials.Water.SetTexture(Shader.PropertyToId("_Ripples"), clouds.MainTexture);
+        var clouds = new Material(Shader.Find("clouds")) { MainTexture = Rendering.HasPicture ? DriftTextures.Clouds() : null };
+        materials.Water.SetTexture(Shader.PropertyToId("_Ripples"), Rendering.HasPicture ? DriftTextures.Ripples() : null);
         var config = Look(new MaskConfig(maskArea.Min, maskArea.Width), clouds) with
         {
             WaterConfig = new WaterConfig(materials.Water, waterDepth, maskArea.Min, maskArea.Width),
@@ -47,11 +47,11 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
         InfectedLandConfig = new InfectedLandConfig
         {
             DesaturateAmount = 0.88f,
-            TintColor = new Color(0.7f, 0.74f, 0.9f),
-            DodgeAmount = 0.1f,
+            TintColor = new Color(0.75f, 0.79f, 0.95f),
+            DodgeAmount = 0.06f,
             DodgeColor = Color.Hex(0x8CA8E0),
             InfectedColorHeight = 1.5f,
-            HouseTintColor = new Color(0.78f, 0.72f, 0.96f),
+            HouseTintColor = new Color(0.92f, 0.86f, 1.1f),
             HouseTintColorHeight = 2,
         },
         InfectedFxConfig = new InfectedFxConfig { AnimationPeriod = 4 },
@@ -62,16 +62,16 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
             HighColor = Color.Hex(0x4C4F84),
             HighColorHeight = 2.6f,
             FogMaterial = clouds,
-            CloudsColor = Color.Hex(0x8F8FC8),
+            CloudsColor = Color.Hex(0x9C9CD6),
             CloudsHeight = 2.6f,
-            CloudsOpacity = 0.94f,
-            CloudsDensity = 1.1f,
+            CloudsOpacity = 0.92f,
+            CloudsDensity = 1.3f,
 
             // An hour's drift is a whole number of texture widths, so nothing jumps when shader time wraps.
             CloudsScaleL1 = 1,
             CloudsSpeedL1 = 0.16f,
-            CloudsScaleL2 = 0.75f,
-            CloudsSpeedL2 = 0.4f,
+            CloudsScaleL2 = 0.6f,
+            CloudsSpeedL2 = 0.25f,
         },
     };
 
