@@ -40,7 +40,8 @@ public static class BuildingStages
         foreach (var part in building.MovingParts.Where(part => !part.IsDressing))
             site.Append(part.Geometry, corner => corner with { Color = ((Color)corner.Color).Mixed(Plank, 0.6).WithAlpha(1) });
 
-        return site.Append(Model.Draw(pen => Scaffolding(pen, Body(building)), building.Season).Still());
+        var works = Model.Draw(pen => Scaffolding(pen, Body(building)), building.Season);
+        return works.MovingParts.Aggregate(site.Append(works.Still()), (all, part) => all.Append(part.Geometry));
     }
 
     // The part of the building that rises above its yard.
@@ -53,14 +54,14 @@ public static class BuildingStages
 
     private static void Neglect(Pen pen, Model building)
     {
-        foreach (var opening in building.Openings.Where(_ => pen.Dice.Chance(0.6)))
+        foreach (var opening in building.Openings.Where((_, i) => i % 3 != 2))
             foreach (var slant in (ReadOnlySpan<int>)[24, -18])
-                (pen with { Place = opening }).Roll(slant + pen.Dice.Spread(10)).Box(0.72, 0.12, 0.04 + slant * 0.001, Wood.Mixed(Grime, 0.5));
+                (pen with { Place = opening }).Roll(slant + pen.Dice.Spread(10)).Box(0.72, 0.12, 0.04 + slant * 0.001, Plank.Mixed(Grime, 0.3));
 
         foreach (var (i, spot) in pen.Around(7, 2.15, 30).Index())
         {
             if (i % 2 == 0)
-                spot.Scaled(1.3).Bramble();
+                spot.Blightweed();
             else
                 spot.Turn(pen.Dice.Spread(60)).Roll(14).Box(1, 0.07, 0.2, Wood.Mixed(Grime, 0.5));
             spot.At(0.55, 0.2).Rock(pen.Dice.Between(0.14, 0.3), Grime);
@@ -71,11 +72,11 @@ public static class BuildingStages
     {
         var (left, right) = (Math.Max(body.Min.X, -2.1f), Math.Min(body.Max.X, 2) + 0.3f);
         var (front, back) = (Math.Max(body.Min.Z, -1.7f) - 0.3f, Math.Min(body.Max.Z, 1.8f));
-        var storeys = Math.Clamp((int)(body.Max.Y / 1.45f), 1, 3);
-        Scaffold(pen.At((left + right) / 2, front), right - left, storeys);
+        var storeys = Math.Clamp((int)(body.Max.Y / 1.6f), 1, 3);
+        Scaffold(pen.At((left + right) / 2, front), right - left, Math.Max(1, storeys - 1));
         Scaffold(pen.At(right, (front + back) / 2).Turn(-90), back - front, storeys);
 
-        pen.At(left - 0.2, back - 0.2).Turn(25).Crane(Math.Min(body.Max.Y, 4) + 0.9, 1.7, 0.7, Gold).Up(-0.2).Scaled(0.8).PlankStack(3);
+        pen.At(left - 0.2, back - 0.2).Turn(25).Crane(Math.Min(body.Max.Y, 4) + 0.7, 1.7, 0.7, Gold).Up(-0.2).Scaled(0.8).PlankStack(3);
         pen.At(-1.5, front - 0.65).Turn(12).PlankStack();
         pen.At(1.3, front - 0.55).Box(0.6, 0.2, 0.42, Brick).At(-0.08, 0).Box(0.4, 0.18, 0.27, Brick.Times(1.1));
         pen.At(right + 0.6, 0.4).Cone(0.5, 0.5, Sandstone);

@@ -45,7 +45,7 @@ public static class CivicBuildings
     {
         var house = pen.At(0, 0.75).Walls(3.4, 2.4, 2, Rose).OnPlinth().Trimmed(White);
         house.Top.Cylinder(0.98, 0.35, White).Roofing.Striped(Teal, Teal.Times(1.12), 14, RoundSolids.Arc(0.98, 1, 0, 4)).Up(0.3).Glowing.Star(0.36, Lamplight);
-        house.Top.Roofing.Box(3.2, 0.08, 1.8, pen.Season.Snow ? Snow : Plum);
+        house.Top.Roofing.Box(3.1, 0.14, 1.7, pen.Season.Snow ? Snow : Plum);
         foreach (var window in house.Side(0, 0.9).Row(2, 0.85))
             window.ArchWindow(0.4, 1);
 
@@ -122,7 +122,7 @@ public static class CivicBuildings
             window.ArchWindow(0.36, 0.85, Gold);
         vault.Front(0, 0.62).Forward.Cylinder(0.58, 0.12, Steel).Up(0.08).Tilt(90).Wheel(0.24, Gold);
 
-        var coin = ridge.At(0, 0.68, -0.3).Spinning(Maths.Up, 55);
+        var coin = ridge.At(0, 0.68, -0.3).Turn(-20).Swinging(Maths.Up, 35, 5);
         coin.At(0, 0.09).Forward.Cylinder(0.66, 0.18, Gold);
         foreach (var face in coin.Around(2, 0.1))
             face.Disc(0.52, Orange.Mixed(Gold, 0.5), 12).Star(0.38, Butter);
@@ -141,11 +141,11 @@ public static class CivicBuildings
         foreach (var turn in (ReadOnlySpan<int>)[-45, -90, 45])
             tower.Turn(turn).At(0, 1.05, -1.39).ArchWindow(0.34, 0.7, Navy);
 
-        var dome = rim.Swinging(Maths.Up, 30, 16).Turn(-72);
+        var dome = rim.Swinging(Maths.Up, 18, 16).Turn(-118);
         dome.Faceted((band, side) => side == 15 && band > 0 ? Soot : Navy.Mixed(Blue, 0.3 + side % 2 * 0.15), 16, RoundSolids.Arc(1.42, 1.4, 0, 5));
         for (var i = 0; i < 14; i++)
-            dome.Turn(30 + i * 137 % 300).Tilt(-28 - i * 23 % 50).Up(1.42).Glowing.Puddle(0.09, Lamplight, 4);
-        dome.Up(0.35).Tilt(-52).Cylinder(0.22, 1.5, Gold).Cylinder(0.3, 0.75, White).Cylinder(0.38, 0.3, Gold).Up(0.01).Glowing.Puddle(0.3, Sky);
+            dome.Turn(35 + i * 12).Tilt(-22 - i * 37 % 58).Up(1.42).Glowing.Puddle(0.09, Lamplight, 4);
+        dome.Up(0.35).Tilt(-48).Cylinder(0.22, 1.7, Gold).Cylinder(0.3, 0.75, White).Cylinder(0.38, 0.3, Gold).Up(0.01).Glowing.Puddle(0.3, Sky);
 
         var study = pen.At(-1.6, 0.6).Walls(1.4, 1.2, 1.4, Lilac).OnPlinth();
         study.Roof(0.7, Navy);

@@ -140,7 +140,7 @@ public static class CountryBuildings
 
     public static void Dairy(Pen pen)
     {
-        var house = pen.At(-0.55, 0.45).Walls(2.4, 1.55, 1.9, White).OnPlinth().Timbered(Navy);
+        var house = pen.At(-0.55, 0.45).Walls(2.4, 1.75, 1.9, White).OnPlinth().Timbered(Navy);
         var ridge = house.Roof(1.05, Blue);
         house.Front(0.45, 0).Door(Gold);
         house.Front(-0.55, 0.65).Window(frame: Navy).FlowerBox(Red);
@@ -157,7 +157,7 @@ public static class CountryBuildings
         pen.At(1.5, -1.25).Turn(55).Scaled(1.15).Cow();
         pen.Fence(White, (0.8, -2.2), (2.2, -1.9), (2.6, -0.4));
 
-        static void Churn(Pen pen) => pen.Lathe(Steel.Times(1.12), 12, (0.2, 0), (0.2, 0.38), (0.12, 0.52), (0.12, 0.58))
+        static void Churn(Pen pen) => pen.Lathe(Steel.Mixed(White, 0.55), 12, (0.2, 0), (0.2, 0.38), (0.12, 0.52), (0.12, 0.58))
             .Lathe(Navy, 12, (0.15, 0), (0.15, 0.04), (0, 0.1));
     }
 

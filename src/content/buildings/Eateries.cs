@@ -9,23 +9,23 @@ public static class Eateries
 {
     public static void Bakery(Pen pen)
     {
-        var shop = pen.At(-0.35, 0.35).Walls(2.7, 1.75, 2, Plaster).OnPlinth().Timbered();
+        var shop = pen.At(-0.35, 0.35).Walls(2.7, 1.95, 2, Plaster).OnPlinth().Timbered();
         var ridge = shop.Roof(1.2, Terracotta);
         shop.Front(0.7, 0).Door(Teal);
         shop.Front(-0.55, 0.55).Window(0.95, 0.6);
-        shop.Front(-0.55, 1.48).Awning(1.4, 0.55, Red);
-        shop.Side(0, 2.1).Porthole(0.18);
+        shop.Front(-0.55, 1.58).Awning(1.4, 0.42, Red);
+        shop.Side(0, 2.35).Porthole(0.18);
         shop.Top.At(0.55, 0.22, -0.55).Dormer(Plaster, Terracotta);
 
         var loaf = ridge.At(-0.35, 0.3, 0).Roll(8);
         loaf.Scaled(2.1, 0.95, 1).Ball(0.46, Crust);
         foreach (var cut in loaf.Row(3, 0.42))
-            cut.Turn(20).Tilt(-30).Up(0.31).Scaled(0.4, 0.62, 1.35).Ball(0.22, Cream);
+            cut.Turn(20).Tilt(-30).Up(0.33).Scaled(0.5, 0.62, 1.35).Ball(0.22, Cream);
 
         var oven = pen.At(1.6, 0.15).Cylinder(0.82, 0.4, Stone);
         oven.Faceted((_, _) => pen.Dice.Vary(Brick, 0.1), 12, RoundSolids.Arc(0.78, 0.95, 0, 4));
         oven.Turn(-30).At(0, -0.66).Hearth(0.5, 0.5, Stone);
-        oven.At(0, 0.5, 0.35).Chimney(2.3);
+        oven.At(0, 0.5, 0.35).Chimney(2.6);
 
         foreach (var bun in pen.Dressing.At(-1, -1.25).Box(1.1, 0.36, 0.42, Wood).Row(3, 0.34))
             bun.Scaled(0.85, 1, 1.3).Dome(0.16, 0.16, pen.Dice.Vary(Crust, 0.12));

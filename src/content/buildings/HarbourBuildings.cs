@@ -10,7 +10,7 @@ public static class HarbourBuildings
     public static void Fishery(Pen pen)
     {
         var deck = pen.At(-0.4, 0.4).Box(2.9, 0.26, 2.5, Wood);
-        var hut = deck.At(0, 0.15).Walls(2.3, 1.45, 1.8, Blue.Mixed(Sky, 0.35)).Boarded().Trimmed(White);
+        var hut = deck.At(0, 0.15).Walls(2.3, 1.6, 1.8, Blue.Mixed(Sky, 0.35)).Boarded().Trimmed(White);
         var ridge = hut.Roof(1, Straw.Mixed(Wood, 0.3));
         ridge.Cylinder(0.05, 0.4, Iron).Up(0.2).Swinging(Maths.Up, 14, 5).Fish(1.9, Orange);
         hut.Front(0.45, 0).Door(Red, frame: White);
@@ -24,30 +24,30 @@ public static class HarbourBuildings
         rack.Beam(-0.75, 1.22, 0.75, 1.22, 0.07, Timber);
         foreach (var fish in rack.Dressing.Up(0.85).Row(3, 0.38))
             fish.Roll(-90).Fish(0.62, pen.Dice.Pick(Steel, Sky, Rose));
-        pen.At(1.85, 1).Turn(75).Boat(1.8, Red);
+        pen.At(1.85, 0.9).Turn(-50).Boat(1.8, Red);
         pen.At(-1.6, -1.45).Crate().Up(0.05).Tilt(80).Fish(0.5, Sky);
         pen.At(-2.15, -1.1).Barrel().Turn(-30).Bird(White);
     }
 
     public static void Shipyard(Pen pen)
     {
-        var shed = pen.At(-1.35, 1).Walls(1.7, 1.6, 1.9, Red.Mixed(Timber, 0.2)).OnPlinth().Boarded().Trimmed(White);
+        var shed = pen.At(-1.45, 1.2).Walls(1.6, 1.7, 1.7, Red.Mixed(Timber, 0.2)).OnPlinth().Boarded().Trimmed(White);
         shed.GableRoof(1, Slate);
         shed.Front(0, 0).Gate(0.95, 1.1, Navy, White);
         shed.Front(0, 1.95).Porthole(0.17, White);
 
-        var slip = pen.At(1.05, -0.1).Turn(62);
-        slip.Rails(4, 0.9);
+        var slip = pen.At(0.85, -0.35).Turn(4);
+        slip.Rails(3.8, 0.9);
         foreach (var prop in slip.Row(3, 1))
             foreach (var side in prop.Turn(90).Pair(0))
                 side.Beam(1.05, 0, 0.6, 0.75, 0.09, Timber);
-        var deck = slip.Up(0.3).Scaled(1, 1.25, 1).Boat(3.7, Teal).Scaled(1, 0.8, 1);
-        deck.At(0.1, 0).Rigging(3.2, Butter);
+        var deck = slip.Up(0.3).Scaled(1, 1.25, 1).Boat(3.4, Teal).Scaled(1, 0.8, 1);
+        deck.At(0.1, 0).Rigging(3.3, Orange);
         deck.At(-1, 0).Walls(0.7, 0.75, 0.75, Plank).Top.Box(0.85, 0.08, 0.9, Red);
-        slip.Bunting(Point(0.1, 3.6, 0), Point(1.8, 1.25, 0));
+        slip.Bunting(Point(0.1, 3.6, 0), Point(1.65, 1.25, 0));
 
-        pen.At(0.1, 1.9).Turn(10).Crane(3, 1.6, 0.8, Wood).Up(-0.5).Barrel();
-        pen.At(-1.55, -1).Turn(10).PlankStack(5);
+        pen.At(0.6, 1.7).Turn(-10).Crane(3, 1.6, 0.8, Wood).Up(-0.5).Barrel();
+        pen.At(-1.75, -0.9).Turn(30).PlankStack(5);
         pen.Dressing.At(-1, -1.7).Cylinder(0.16, 0.26, Steel).Up(0.01).Puddle(0.13, Teal);
     }
 
@@ -108,10 +108,10 @@ public static class HarbourBuildings
 
     public static void PostOffice(Pen pen)
     {
-        var office = pen.At(-0.45, 0.4).Walls(2.6, 1.8, 2, Butter).OnPlinth().Trimmed(White);
+        var office = pen.At(-0.45, 0.4).Walls(2.6, 1.95, 2, Butter).OnPlinth().Trimmed(White);
         var ridge = office.HipRoof(1, Blue);
         office.Front(0.2, 0).Door(Blue, frame: White);
-        office.Front(0.2, 1.45).Awning(1, 0.45, Blue);
+        office.Front(0.2, 1.5).Awning(1, 0.35, Red);
         office.Front(-0.72, 0.65).ArchWindow();
         office.Side(-0.45, 0.65).ArchWindow();
         var letter = ridge.At(0, -0.1, -0.15).Tilt(14).Roll(7);

@@ -45,7 +45,7 @@ public static class Works
         ReadOnlySpan<int> courses = [4, 4, 3, 2, 3, 3, 2, 1, 2, 1, 0, 0];
         for (var i = 0; i < courses.Length; i++)
             for (var course = 0; course < courses[i]; course++)
-                pen.At(-1.6 + i % 4 * 0.82, course * 0.55, 1.6 - i / 4 * 0.8).Turn(pen.Dice.Spread(3)).Box(0.8, 0.54, 0.78, pen.Dice.Vary(marble, 0.07));
+                pen.At(-1.6 + i % 4 * 0.82, course * 0.55, 1.6 - i / 4 * 0.8).Turn(pen.Dice.Spread(3)).Box(0.8, 0.54, 0.78, marble.Mixed(pen.Dice.Pick(Slate, Sandstone, Rose), pen.Dice.Between(0, 0.5)));
         pen.At(-1.9, 1.9).Rock(1);
         pen.At(1.6, 1.8).Rock(0.7);
         pen.At(-1.6, 2.2, 1.6).Flag(0.9, Red);

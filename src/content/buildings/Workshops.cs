@@ -10,7 +10,7 @@ public static class Workshops
     public static void Smithy(Pen pen)
     {
         var shop = pen.At(-0.75, 0.5).Walls(2.1, 1.55, 2, Stone.Mixed(Slate, 0.3)).Bricked().Timbered();
-        var ridge = shop.GableRoof(1.15, Iron.Mixed(Blue, 0.25));
+        var ridge = shop.GableRoof(1.15, Slate.Mixed(Blue, 0.2));
         shop.Front(0.35, 0).Door(Red);
         shop.Front(-0.52, 0.65).Window(0.36);
         shop.Front(0, 2.05).At(0, -0.06).Pipe(0.06, 0.06, Gold,
@@ -34,7 +34,7 @@ public static class Workshops
 
     public static void Pottery(Pen pen)
     {
-        var shop = pen.At(-0.9, 0.5).Walls(2, 1.4, 1.8, Peach).OnPlinth().Timbered(Wood);
+        var shop = pen.At(-0.9, 0.5).Walls(2, 1.65, 1.8, Peach).OnPlinth().Timbered(Wood);
         shop.Roof(0.95, Teal);
         shop.Front(0.45, 0).Door(Teal);
         shop.Front(-0.45, 0.6).Window().FlowerBox(Gold);
@@ -88,17 +88,18 @@ public static class Workshops
 
     public static void Apothecary(Pen pen)
     {
-        var shop = pen.At(-0.6, 0.4).Walls(2.2, 1.65, 1.9, Mint).OnPlinth().Timbered();
-        shop.Roof(1.25, Plum);
+        var shop = pen.At(-0.6, 0.4).Walls(2.2, 1.9, 1.9, Mint).OnPlinth().Timbered();
+        shop.Roof(1.15, Pine);
         shop.Front(0.5, 0).Door(Plum);
         shop.Front(-0.45, 0.55).Window(0.7, 0.6);
-        shop.Front(-0.45, 1.42).Awning(1.1, 0.45, Green);
-        shop.Top.At(-0.3, 0.25, -0.5).Dormer(Mint, Plum);
+        shop.Front(-0.45, 1.55).Awning(1.1, 0.38, Plum);
+        shop.Top.At(-0.3, 0.25, -0.5).Dormer(Mint, Pine);
 
         var flask = pen.At(1.3, 0.55).Cylinder(0.85, 1.3, Stone).Cylinder(0.95, 0.14, Copper);
         pen.At(1.3, 0.55).Turn(-35).At(0, 0.4, -0.84).ArchWindow(0.36, 0.6, Timber);
-        flask.Glowing.Lathe(Color.Hex(0x7BE07A), 14, (0.5, 0), (0.85, 0.35), (0.92, 0.8));
-        flask.Up(0.8).Roofing.Lathe(Glass, 14, (0.92, 0), (0.75, 0.45), (0.28, 0.82), (0.26, 1.3), (0.36, 1.38), (0, 1.38)).Drum(0.19, 0.25, 0.3, Wood);
+        flask.Glowing.Lathe(Color.Hex(0x7BE07A), 14, (0.5, 0), (0.85, 0.35), (0.92, 0.8), (0.84, 1.08));
+        flask.Up(1.08).Roofing.Lathe(Glass.Mixed(White, 0.4), 14, (0.84, 0), (0.62, 0.32), (0.28, 0.55), (0.26, 1), (0.36, 1.08), (0, 1.08))
+            .Drum(0.19, 0.25, 0.3, Wood);
         foreach (var bubble in flask.Dressing.Bobbing(0.12, 2).Turn(-30).Up(0.55).Around(7, 0.88))
             bubble.Up(pen.Dice.Spread(0.15)).Glowing.Ball(0.08, White);
 
@@ -116,6 +117,7 @@ public static class Workshops
         shop.Front(0.6, 0).Door(Red, frame: White);
         shop.Front(-0.5, 0.5).Window(0.9, 0.65, White);
         shop.Front(-0.5, 1.48).Awning(1.3, 0.5, Gold);
+        shop.Top.Up(0.025).Roofing.Patch(2.3, 1.8, pen.Season.Snow ? Snow : Blue);
         var block = shop.Top.At(-0.55, 0.1).Turn(8).Walls(1.1, 1.05, 1.1, Red);
         block.Front(0, 0.5).Star(0.38, Butter);
         block.Top.Roofing.Prism(1.2, Green, (-0.7, 0), (0.7, 0), (0, 0.8));
@@ -146,14 +148,14 @@ public static class Workshops
     public static void Jeweller(Pen pen)
     {
         var shop = pen.At(-0.1, 0.4).Walls(2.6, 1.85, 2.1, Rose).OnPlinth(White).Trimmed(White);
-        var roof = shop.Top.Roofing.Taper(2.75, 2.25, 0.65, 2, 1.5, Navy).Box(2.1, 0.09, 1.6, pen.Season.Snow ? Snow : Gold);
+        var roof = shop.Top.Roofing.Taper(2.75, 2.25, 0.65, 2, 1.5, Navy).Box(2.1, 0.09, 1.6, pen.Season.Snow ? Snow : Lilac);
         shop.Front(0, 0).Door(Navy, frame: Gold);
         foreach (var window in shop.Front(0, 0.5).Row(2, 1.6).Concat(shop.Side(0, 0.5).Row(2, 0.95)))
             window.ArchWindow(0.46, 0.75, Gold).Up(1.08).Awning(0.7, 0.3, Navy);
         foreach (var window in shop.Front(0, 2.18).At(0, 0.08).Row(3, 0.72))
             window.Tilt(28).Porthole(0.13, Gold);
 
-        var ring = roof.Cylinder(0.3, 0.1, Gold).Spinning(Maths.Up, 35);
+        var ring = roof.Cylinder(0.3, 0.1, Gold).Turn(-25).Swinging(Maths.Up, 30, 6);
         ring.Up(0.45).Forward.Hoop(0.42, 0.15, Gold);
         ring.Up(0.78).Glowing.Gem(0.58, Pond);
         pen.Dressing.At(-0.1, 0.04, -1.45).Patch(0.7, 1.1, Red);

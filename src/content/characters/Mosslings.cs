@@ -10,12 +10,12 @@ public static class Mosslings
 {
     private const float HopSeconds = 0.36f;
 
-    private static readonly Color Moss = Color.Hex(0x7ED63F);
+    private static readonly Color Moss = Color.Hex(0x8BE046);
 
     public static void Register(AssetCatalog catalog)
     {
-        Add(CharacterSpawnController.SimpleCharacter, Simple, size: 1, hop: 0.2f);
-        Add(CharacterSpawnController.AngryCharacter, Power, size: 1.3f, hop: 0.3f);
+        Add(CharacterSpawnController.SimpleCharacter, Simple, size: 1.1f, hop: 0.2f);
+        Add(CharacterSpawnController.AngryCharacter, Power, size: 1.4f, hop: 0.3f);
 
         void Add(string name, Action<Pen> drawing, float size, float hop) =>
             catalog.Add(name, () => MakeTemplate(name, drawing, size, hop), nameof(AssetLabel.Characters));
@@ -26,35 +26,35 @@ public static class Mosslings
         var crown = Body(pen, Moss, Green.Shaded());
         var tip = crown.Lathe(Green, 3, (0.04, -0.02), (0.025, 0.17));
         foreach (var leaf in tip.Pair(0))
-            Leaf(leaf, Green.Times(0.9));
+            Leaf(leaf, Pine);
         tip.Up(0.09).Glowing.Lathe(Butter.Mixed(White, 0.4), 4, (0, -0.1), (0.075, 0), (0, 0.12));
     }
 
     /// <summary>Golden, frowning with effort, and crowned with a flame instead of a sprout.</summary>
     public static void Power(Pen pen)
     {
-        var crown = Body(pen, Gold.Mixed(Orange, 0.35), Red);
-        crown.Glowing.Faceted((band, _) => band == 0 ? Flame.Mixed(Red, 0.5) : Flame, 5, (0.05, -0.02), (0.15, 0.12), (0, 0.44));
+        var crown = Body(pen, Gold.Mixed(Orange, 0.2), Red);
+        crown.Glowing.Faceted((band, _) => band switch { 0 => Red, 1 => Flame.Mixed(Red, 0.6), _ => Butter }, 5,
+            (0.06, -0.03), (0.16, 0.1), (0.1, 0.28), (0, 0.5));
         foreach (var side in pen.Pair(0))
-        {
-            Leaf(side.Up(0.58), Red);
-            OnFace(side, 24, 38).Roll(-22).Panel(0.17, 0.045, Soot);
-        }
+            OnFace(side, 25, 42).At(0, -0.02).Roll(32).Panel(0.16, 0.04, Soot);
     }
 
+    // The face sits high, because it is always seen from above.
     private static Pen Body(Pen pen, Color skin, Color feet)
     {
         foreach (var side in pen.Pair(0))
         {
-            side.At(0.14, -0.1).Scaled(1, 1, 1.5).Lathe(feet, 4, (0.11, 0), (0, 0.14));
-            OnFace(side, 23, 18).Scaled(1, 1.2, 1).Disc(0.09, White, 7).At(-0.01, -0.005, 0).Disc(0.055, Soot, 6);
+            side.At(0.14, -0.1).Scaled(1, 1, 1.5).Lathe(feet, 4, (0.1, 0), (0, 0.14));
+            OnFace(side, 23, 27).Scaled(1, 1.25, 1).Disc(0.068, Soot, 8).At(-0.012, 0.024, 0).Glowing.Disc(0.028, White, 5);
+            OnFace(side, 40, 8).Scaled(1.3, 1, 1).Disc(0.042, Pink, 5);
         }
 
-        OnFace(pen, 0, -3).Shape(Soot, (-0.05, 0), (0, -0.045), (0.05, 0));
-        return pen.Lathe(skin, 9, (0.18, 0.05), (0.31, 0.17), (0.32, 0.34), (0.21, 0.53), (0, 0.61));
+        OnFace(pen, 0, 10).Shape(Soot, (-0.05, 0), (-0.025, -0.04), (0.025, -0.04), (0.05, 0));
+        return pen.Lathe(skin, 10, (0.18, 0.05), (0.31, 0.17), (0.32, 0.35), (0.21, 0.53), (0, 0.61));
     }
 
-    private static Pen OnFace(Pen pen, double degreesRight, double degreesUp) => pen.Up(0.28).Turn(-degreesRight).Tilt(degreesUp).At(0, -0.335);
+    private static Pen OnFace(Pen pen, double degreesRight, double degreesUp) => pen.Up(0.28).Turn(-degreesRight).Tilt(degreesUp).At(0, -0.325);
 
     private static void Leaf(Pen pen, Color color) =>
         pen.Face(Maths.Up, color, Vector3.Zero, Point(0.16, 0.06, -0.1), Point(0.33, 0.11, 0), Point(0.16, 0.06, 0.1));

@@ -3,7 +3,7 @@ namespace Mosslight.Content.Looks;
 /// <summary>A level's camera: orthographic, looking north and down at a target that moves over the ground.</summary>
 public sealed record CameraRig(Camera Camera, Camera FxOverlayCamera, CameraTargetedView View, CameraSpec Spec, DragPlane Plane)
 {
-    public const float Pitch = 42;
+    public const float Pitch = 36;
 
     private const float Distance = 60;
 

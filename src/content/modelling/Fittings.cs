@@ -100,20 +100,10 @@ public static class Fittings
         dormer.Front(0, 0.3).Window(0.55, 0.55);
     }
 
-    /// <summary>A board hanging from a bracket. Returns a pen on its face, for the emblem.</summary>
-    public static Pen Sign(this Pen wall, Color board)
-    {
-        var bracket = wall.Dressing.Turn(90);
-        bracket.Beam(0, 0, 0.8, 0, 0.06, Iron);
-        var middle = bracket.At(0.48, -0.34, 0).Turn(180);
-        middle.At(0, 0.04).Forward.Cylinder(0.3, 0.08, board);
-        return middle.At(0, -0.05);
-    }
-
     public static void Lantern(this Pen pen)
     {
-        pen.Glowing.Taper(0.13, 0.13, 0.22, 0.2, 0.2, Lamplight);
-        pen.Up(0.22).Taper(0.28, 0.28, 0.12, 0.04, 0.04, pen.Season.Snow ? Snow : Iron);
+        pen.Turn(30).Glowing.Taper(0.15, 0.15, 0.28, 0.24, 0.24, Lamplight.Mixed(White, 0.2));
+        pen.Turn(30).Up(0.28).Taper(0.27, 0.27, 0.15, 0.03, 0.03, Copper);
     }
 
     public static void Clock(this Pen wall, double radius)

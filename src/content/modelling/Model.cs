@@ -7,6 +7,7 @@ namespace Mosslight.Content.Modelling;
 public sealed class Model(Season season, int seed = 0)
 {
     public Season Season { get; } = season;
+    public int Seed => seed;
     public Dice Dice { get; } = new(seed);
 
     /// <summary>Walls and whatever else stays standing.</summary>

@@ -26,7 +26,7 @@ public static class Paint
 
     public static readonly Color Plank = Color.Hex(0xDDAA68);
     public static readonly Color Wood = Color.Hex(0xB57B47);
-    public static readonly Color Timber = Color.Hex(0x74482F);
+    public static readonly Color Timber = Color.Hex(0x7E4F33);
     public static readonly Color Straw = Color.Hex(0xEDC35A);
     public static readonly Color Crust = Color.Hex(0xD98F3E);
 
@@ -35,11 +35,11 @@ public static class Paint
     public static readonly Color Orange = Color.Hex(0xF79A34);
     public static readonly Color Gold = Color.Hex(0xFFC838);
     public static readonly Color Green = Color.Hex(0x5DB04E);
-    public static readonly Color Pine = Color.Hex(0x2F8560);
+    public static readonly Color Pine = Color.Hex(0x35996B);
     public static readonly Color Teal = Color.Hex(0x35ADA6);
     public static readonly Color Blue = Color.Hex(0x4688D8);
-    public static readonly Color Navy = Color.Hex(0x38548F);
-    public static readonly Color Plum = Color.Hex(0x9059B0);
+    public static readonly Color Navy = Color.Hex(0x4365AB);
+    public static readonly Color Plum = Color.Hex(0x9D66C2);
     public static readonly Color Pink = Color.Hex(0xF78FB5);
 
     public static readonly Color Glass = Color.Hex(0xA6E6EA);
@@ -55,5 +55,5 @@ public static class Paint
 
     /// <summary>The colour where less of the sky reaches it: darker and a little cooler. Depth 1 is the foot of a wall.</summary>
     public static Color Shaded(this Color color, double depth = 1) =>
-        color * Color.LerpUnclamped(Color.White, new Color(0.78f, 0.75f, 0.82f), (float)depth);
+        color * Color.LerpUnclamped(Color.White, new Color(0.82f, 0.77f, 0.8f), (float)depth);
 }

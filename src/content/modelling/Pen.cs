@@ -68,6 +68,9 @@ public readonly record struct Pen(Model Model, Geometry Target, Matrix4x4 Place,
 
     public Pen Bobbing(double height, double period) => Moving(new(MotionKind.Bob, Maths.Up, (float)height, (float)period));
 
+    /// <summary>The choice that goes with the model's seed, so that a few seeds in a row show every one.</summary>
+    public T InTurn<T>(params ReadOnlySpan<T> choices) => choices[Model.Seed % choices.Length];
+
     public void Smoke() => Model.Chimneys.Add(Place.Translation);
 
     public static Vector3 Point(double x, double y, double z) => new((float)x, (float)y, (float)z);

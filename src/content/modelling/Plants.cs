@@ -12,7 +12,7 @@ public static class Plants
 
     public static void Tree(this Pen pen, Color? leaves = null)
     {
-        var color = pen.Dice.Vary(leaves ?? pen.Dice.Pick<Color>(pen.Season.Leaves));
+        var color = pen.Dice.Vary(leaves ?? pen.InTurn<Color>(pen.Season.Leaves));
         pen.Lathe(Bark, 5, (0.24, 0), (0.14, 0.25), (0.11, 1.1));
         pen.Up(1.7).Scaled(1, 0.92, 1).Foliage(0.82, color);
         foreach (var bough in pen.Around(3, 0.58, pen.Dice.Between(0, 120)))
@@ -23,7 +23,7 @@ public static class Plants
     {
         pen.Lathe(Bark, 5, (0.18, 0), (0.1, 0.2), (0.09, 0.8));
         var crown = pen.Up(1.25).Scaled(1, 0.88, 1);
-        crown.Foliage(0.72, pen.Season.Leaves[0]);
+        crown.Foliage(0.72, Green.Mixed(pen.Season.Leaves[0], 0.3));
         for (var i = 0; i < 11; i++)
             crown.Turn(i * 137).Tilt(35 + i * 6).Up(0.71).Ball(0.1, fruit);
     }
@@ -98,18 +98,18 @@ public static class Plants
             bough.Up(dice.Spread(0.25)).Pipe(0.09, 0.01, DeadWood, Vector3.Zero, Point(0, 0.15, -0.45), Point(0.1, 0.55, -0.6), Point(0, 0.8, -0.85));
     }
 
-    /// <summary>The blight's own weed: curling thorns round a crystal.</summary>
-    public static void Bramble(this Pen pen)
+    /// <summary>The blight's own weed: crystals that sprout from a dark stain, and a thorn that curls over them.</summary>
+    public static void Blightweed(this Pen pen)
     {
-        foreach (var shoot in pen.Around(3, 0.15, pen.Dice.Between(0, 120)))
-            shoot.Scaled(pen.Dice.Between(0.7, 1.2)).Pipe(0.09, 0.01, Blight.Mixed(Soot, 0.55),
-                Vector3.Zero, Point(0.05, 0.35, -0.12), Point(-0.05, 0.62, -0.36), Point(0, 0.55, -0.6), Point(0.05, 0.38, -0.52));
-        pen.Glowing.Crystals(0.6, Blight);
+        pen.Scaled(1, 0.4, 1).Lump(0.36, Blight.Mixed(Soot, 0.5), Blight);
+        pen.Crystals(pen.Dice.Between(0.7, 0.95), Blight.Mixed(Lilac, 0.3));
+        pen.At(0.3, 0.1).Pipe(0.06, 0.015, DeadWood,
+            Vector3.Zero, Point(0.12, 0.35, 0), Point(0.08, 0.7, 0), Point(0.22, 0.92, 0), Point(0.38, 0.8, 0), Point(0.3, 0.66, 0));
     }
 
     public static void Bush(this Pen pen, Color? berries = null)
     {
-        var color = pen.Dice.Vary(pen.Season.Snow ? pen.Season.Needles : pen.Dice.Pick<Color>(pen.Season.Leaves)).Times(0.92);
+        var color = pen.Dice.Vary(pen.Season.Snow ? pen.Season.Needles : pen.InTurn<Color>(pen.Season.Leaves)).Times(0.92);
         pen.Up(0.24).Scaled(1, 0.85, 1).Foliage(0.42, color);
         pen.Turn(pen.Dice.Spread(50)).At(0.38, 0.14, -0.08).Foliage(0.23, color);
         if (berries is not { } dots)

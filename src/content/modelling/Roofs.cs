@@ -6,24 +6,28 @@ namespace Mosslight.Content.Modelling;
 /// <summary>Roofs. Each sits on the pen and hands back a pen on its ridge or tip.</summary>
 public static class Roofs
 {
-    private const double Overhang = 0.24;
+    private const double Overhang = 0.19;
+
+    // Keeps the tiles clear of a cornice.
+    private const double Lift = 0.16;
     private const float TileSize = 0.4f;
 
     /// <summary>Two slopes with the ridge along x.</summary>
     public static Pen Gable(this Pen pen, double width, double depth, double height, Color tiles, Color wall)
     {
-        pen.Turn(90).Prism(width - 0.02, wall.Shaded(0.25), (-depth / 2, -0.05), (depth / 2, -0.05), (0, height - 0.05));
-        double x = width / 2 + Overhang * 0.7, z = depth / 2 + Overhang, eave = -Overhang * height / (depth / 2) + 0.06;
+        pen.Turn(90).Prism(width - 0.02, wall.Shaded(0.25), (-depth / 2, -0.05), (depth / 2, -0.05), (depth / 2, 0.08), (0, height + 0.08),
+            (-depth / 2, 0.08));
+        double x = width / 2 + Overhang * 0.7, z = depth / 2 + Overhang, eave = -Overhang * height / (depth / 2) + Lift;
         var edge = tiles.Mixed(Timber, 0.45).Times(0.9);
         foreach (var half in (ReadOnlySpan<Pen>)[pen, pen.Turn(180)])
         {
-            half.Slope(Point(-x, eave, -z), Point(x, eave, -z), Point(x, height + 0.06, 0), Point(-x, height + 0.06, 0), tiles);
+            half.Slope(Point(-x, eave, -z), Point(x, eave, -z), Point(x, height + Lift, 0), Point(-x, height + Lift, 0), tiles);
             foreach (var end in half.Pair(x))
-                end.Beam(Point(0, eave - 0.02, -z - 0.03), Point(0, height + 0.07, 0.04), 0.14, edge);
+                end.Beam(Point(0, eave - 0.02, -z - 0.03), Point(0, height + Lift, 0.04), 0.14, edge);
         }
 
-        pen.At(-x - 0.1, height + 0.09, 0).Sideways.Cylinder(0.11, 2 * x + 0.2, pen.Season.Snow ? Snow : edge);
-        return pen.Up(height + 0.1);
+        pen.At(-x - 0.1, height + Lift + 0.03, 0).Sideways.Cylinder(0.11, 2 * x + 0.2, pen.Season.Snow ? Snow : edge);
+        return pen.Up(height + Lift);
     }
 
     /// <summary>Four slopes; a pyramid when the plan is square.</summary>
@@ -46,19 +50,6 @@ public static class Roofs
         return pen.Up(height);
     }
 
-    /// <summary>One slope, falling to the front, on four posts.</summary>
-    public static void LeanTo(this Pen pen, double width, double depth, double height, Color tiles)
-    {
-        double x = width / 2, z = depth / 2, back = height + depth * 0.35;
-        foreach (var side in pen.Pair(x - 0.12))
-        {
-            side.At(0, 0.12 - z).Box(0.12, height, 0.12, Timber);
-            side.At(0, z - 0.12).Box(0.12, back - 0.08, 0.12, Timber);
-        }
-
-        pen.Slope(Point(-x, height, -z), Point(x, height, -z), Point(x, back, z), Point(-x, back, z), tiles);
-    }
-
     /// <summary>A tiled cone that flares at the eaves.</summary>
     public static Pen Spire(this Pen pen, double radius, double height, Color tiles)
     {
@@ -68,8 +59,8 @@ public static class Roofs
         {
             double low = (double)row / rows, high = (row + 1.0) / rows;
             var color = pen.Season.Snow && row >= rows / 2 ? Snow : tiles;
-            pen.Roofing.Turn(row * 15).Faceted((band, _) => band == 0 ? color.Shaded(1.6) : dice.Vary(color), radius < 0.6 ? 8 : 12,
-                (Radius(low) + 0.03, height * low - 0.06), (Radius(low) + 0.04, height * low), (Radius(high), height * high));
+            pen.Roofing.Turn(row * 15).Faceted((band, _) => band == 0 ? color.Shaded(1.2) : dice.Vary(color, 0.09), radius < 0.6 ? 8 : 14,
+                (Radius(low) + 0.07, height * low - 0.08), (Radius(low) + 0.05, height * low), (Radius(high), height * high));
         }
 
         return pen.Up(height - 0.05);
@@ -86,7 +77,7 @@ public static class Roofs
     public static void Awning(this Pen wall, double width, double reach, Color color)
     {
         var stripes = (int)Math.Round(width / 0.44) * 2 + 1;
-        double half = width / stripes / 2, drop = reach * 0.5;
+        double half = width / stripes / 2, drop = reach * 0.36;
         foreach (var (i, stripe) in wall.Dressing.Row(stripes, half * 2).Index())
         {
             var paint = i % 2 == 0 ? color : White;
@@ -106,7 +97,7 @@ public static class Roofs
         pen.Beam(eaveLeft - normal * 0.05f, eaveRight - normal * 0.05f, 0.09, tiles.Mixed(Timber, 0.6));
 
         var rows = Math.Max(2, (int)MathF.Round(Vector3.Distance(eaveLeft + eaveRight, topLeft + topRight) / 2 / TileSize));
-        var snowLine = pen.Season.Snow ? Math.Max(1, rows * 2 / 5) : rows;
+        var snowLine = pen.Season.Snow ? Math.Max(1, (rows * 3 + 1) / 5) : rows;
         for (var row = 0; row < Math.Min(rows, snowLine + 1); row++)
         {
             float low = (row - 0.18f) / rows, high = (row + 1f) / rows, hip = low + 0.3f / rows;

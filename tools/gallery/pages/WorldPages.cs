@@ -1,3 +1,4 @@
+using Mosslight.Content.Balance;
 using Mosslight.Content.Buildings;
 using Mosslight.Content.Characters;
 using Mosslight.Content.Levels;
@@ -6,7 +7,7 @@ using Mosslight.Content.Modelling;
 
 namespace Mosslight.Gallery;
 
-/// <summary>The districts and their models by themselves, without a game running in them.</summary>
+/// <summary>Every district at three stages of a real game, and sheets of the models.</summary>
 public static class WorldPages
 {
     private const int SheetColumns = 4, SheetRows = 2;
@@ -14,35 +15,29 @@ public static class WorldPages
     [Page("district")]
     public static void Districts(Studio studio)
     {
-        string[] files;
+        (int Id, int Buildings)[] levels;
         using (studio.StartEngine())
-            files = [.. LevelLayout.Files];
+            levels = [.. BalanceContent.LevelFolders.Select(LevelBalance.Read).Select(level => (level.Id, level.Buildings.Count())).Order()];
 
-        foreach (var file in files)
-        {
-            using var engine = studio.StartEngine();
-            var (name, plan) = (Path.GetFileNameWithoutExtension(file), new LevelPlan(LevelLayout.Read(file)));
-            var level = BuildLevel(engine, plan);
-            var plots = plan.Layout.Plots;
-            foreach (var (stage, opened) in (ReadOnlySpan<(string, int)>)[("start", 0), ("half", plots.Length / 2), ("finished", plots.Length)])
+        foreach (var (id, count) in levels)
+            foreach (var (stage, opened) in (ReadOnlySpan<(string, int)>)[("start", 0), ("half", count / 2), ("finished", count)])
             {
-                Restore(level, plan, opened);
+                using var game = HeadlessGame.Start(Saves.Veteran(id, opened, coins: opened == 0 ? 0 : 1e30, automated: true), new GameSetup(studio.Host));
+                game.Get<QualitySettingsService>().SetQuality(QualityLevel.Normal, apply: true);
+                game.Run(4);
                 if (opened > 0)
-                    level.CameraView.TargetNode.Position = (opened < plots.Length ? plots[opened].At : plan.Town.Center).Lifted();
-                Shoot($"{stage}-portrait", Studio.Portrait, level.CameraSpec.Zoom.DefaultZoom);
-                Shoot($"{stage}-landscape", Studio.Landscape, level.CameraSpec.Zoom.DefaultZoom);
-            }
+                    Visit(game, Math.Min(opened + 1, count));
 
-            Shoot("map", Studio.Landscape, plan.Town.Height * 0.34f + 7);
+                foreach (var (shape, size) in (ReadOnlySpan<(string, Vector2Int)>)[("portrait", Studio.Portrait), ("landscape", Studio.Landscape)])
+                {
+                    game.Runtime.Resize(size);
+                    game.Run(0.2f);
+                    studio.Save($"{id}-{stage}-{shape}");
+                }
 
-            void Shoot(string view, Vector2Int size, float zoom)
-            {
-                engine.Runtime.Resize(size);
-                level.WorldCamera.OrthographicSize = zoom;
-                engine.Run(0.5f);
-                studio.Save($"{name}-{view}");
+                if (opened == count)
+                    SaveMap(studio, game, $"{id}-map");
             }
-        }
     }
 
     [Page("models")]
@@ -65,40 +60,23 @@ public static class WorldPages
         static Model Of(Geometry geometry) => Model.Draw(pen => pen.Target.Append(geometry), Season.Summer);
     }
 
-    private static LevelInstaller BuildLevel(TestEngine engine, LevelPlan plan)
+    // Looks at a building, and starts to build it if it is still a ruin.
+    private static void Visit(HeadlessGame game, int number)
     {
-        LevelInstaller? level = null;
-        new Template("Level", () => (level = LevelScenes.Build(plan)).Landscape.Object.Parent!).InstantiateObject();
-        engine.Run(0.1f);
-        return level!;
+        var building = game.Game.GetBuildingByNumber(number)!;
+        game.Get<CameraMove>().Position = (building.logicPosition.Value - new Vector2(0, building.isOpened ? 3 : 0)).Lifted();
+        game.Get<BuildingsUpgradeController>().BeginOpeningBuilding(building);
+        game.Run(6);
     }
 
-    // The first buildings stand open, the next is being built and the one after that is on offer.
-    private static void Restore(LevelInstaller level, LevelPlan plan, int opened)
+    private static void SaveMap(Studio studio, HeadlessGame game, string name)
     {
-        var available = opened == 0 ? 1 : opened + 2;
-        var mask = new LandscapeMask(MaskPlan.Build(plan));
-        foreach (var (layer, last) in (ReadOnlySpan<(int, int)>)[(LandscapeMaskModel.LayerBuildings, opened), (LandscapeMaskModel.LayerBuildingsFOW, available)])
-            for (var i = 0; i < mask.Layers[layer].Data.Length; i++)
-                if (mask.ModelLayers[layer].Data[i] <= last)
-                    mask.Layers[layer].Data[i] = LandscapeMask.Open;
-
-        var config = level.RenderGlobals.Config;
-        config.MaskConfig.AdjustGeneratorCamera(level.MaskRenderer.Camera);
-        level.RenderGlobals.SetMaskTexture(level.MaskRenderer.RenderToTexture(mask, plan.Area));
-        level.Fog.SetHeight(config.FogConfig.CloudsHeight);
-
-        foreach (var prop in level.Props)
-            if (mask.WorldToCell(prop.Transform.Position, out var cell) && mask.Get(LandscapeMaskModel.LayerBuildings, cell) == LandscapeMask.Open)
-                prop.SetState(isInfected: false, instant: true);
-        foreach (var building in level.Buildings)
-        {
-            var state = building.BuildingNumber <= opened ? ViewStateType.Opened
-                : building.BuildingNumber < available ? ViewStateType.Opening
-                : ViewStateType.Closed;
-            building.Object.Get<BuildingStateView>()!.SetViewState(state, force: false);
-            building.Object.GetInChildren<BuildingPlateView>()?.Object.SetActive(false);
-        }
+        var town = game.Get<CameraBoundsVariants>().Variants[0].Area;
+        foreach (var canvas in SceneManager.FindAll<Canvas>().ToList())
+            canvas.Object.SetActive(false);
+        game.Get<CameraMove>().Position = town.Center.Lifted();
+        game.Get<Camera>(GameCameraType.World).OrthographicSize = town.Height * 0.3f + 5;
+        studio.Save(name);
     }
 
     private static void Sheet(Studio studio, string name, float zoom, Model[] models)

@@ -149,6 +149,8 @@ public sealed record Landscape
     /// <summary>How thickly the woods stand, from 0 to 1.</summary>
     public float WoodsDensity { get; init; } = 1;
 
+    public Weather? Weather { get; init; }
+
     public required string[] Woods { get; init; }
 
     /// <summary>Trees among the houses.</summary>

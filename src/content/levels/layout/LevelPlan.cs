@@ -4,7 +4,7 @@ namespace Mosslight.Content.Levels;
 public sealed class LevelPlan
 {
     // What the camera can see beyond the point it looks at, fully zoomed out in a wide window.
-    private static readonly Vector2 Sight = new(33, 27);
+    private static readonly Vector2 Sight = new(34, 31);
 
     // A path that joined its road nearer than this to the quarter's gate could end in the gap of the gate.
     private const float GateClearance = 2.6f;

@@ -10,6 +10,9 @@ public static class MaskPlan
     // Fog lifts further than land heals: an earlier site wins a cell even when it is this much further away than a later one.
     private const float FogHeadStart = 2.2f;
 
+    // How far the stump keeps the blight and the fog away.
+    private const float HomeLand = 7.5f, HomeSky = 11;
+
     public static LandscapeMaskModel Build(LevelPlan plan)
     {
         var side = (int)(plan.Area.Width / CellSize);
@@ -28,12 +31,15 @@ public static class MaskPlan
                 var point = mask.Origin + new Vector2(x, y + 0.5f) * CellSize;
                 point += new Vector2(Noise.At(point, 3.5f, 1), Noise.At(point, 3.5f, 2)) * 0.7f;
 
-                var nearest = 0;
                 for (var i = 0; i < sites.Length; i++)
-                    if ((distances[i] = Vector2.Distance(point, sites[i].At)) < distances[nearest])
+                    distances[i] = Vector2.Distance(point, sites[i].At);
+
+                var nearest = distances[0] < HomeLand ? 0 : 1;
+                for (var i = 1; i < sites.Length; i++)
+                    if (distances[i] < distances[nearest])
                         nearest = i;
 
-                var earliest = 0;
+                var earliest = distances[0] < HomeSky ? 0 : 1;
                 while (distances[earliest] > distances[nearest] + FogHeadStart)
                     earliest++;
 

@@ -23,7 +23,7 @@ public static class LevelScenes
         var layout = plan.Layout;
         var root = new SceneObject(layout.Scene);
         var first = layout.Plots.MinBy(plot => plot.Number)!;
-        var rig = CameraRig.Build(root, plan.CameraBounds, plan.Town, (layout.Spawn.At + first.At) / 2 + new Vector2(0, 1.5f));
+        var rig = CameraRig.Build(root, plan.CameraBounds, plan.Town, Vector2.Lerp(layout.Spawn.At, first.At, 0.56f) + new Vector2(0, 1));
 
         var materials = new WorldMaterials();
         materials.SetWaterColors(layout.Landscape.Shallows, layout.Landscape.Deeps);
@@ -36,6 +36,9 @@ public static class LevelScenes
         var survey = Rendering.HasPicture ? new Survey(plan) : null;
         var props = survey is null ? [] : new SceneryObjects(stage, ground, survey).Build();
         var rendering = LevelRendering.Build(root, materials, plan.Area, survey is null ? null : PaintDepth(survey));
+
+        if (Rendering.HasPicture && layout.Landscape.Weather is { } weather)
+            stage.Luxury(weather.Start(rig.View.Object));
 
         var spawn = SiteObjects.Spawn(stage, root, layout.Spawn);
         BuildingViewBinding[] buildings = [.. layout.Plots.Select(plot => SiteObjects.Building(stage, root, plot))];

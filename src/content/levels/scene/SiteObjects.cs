@@ -22,6 +22,8 @@ public static class SiteObjects
         var opened = stage.Perform("Opened", root, model, plot.Pose, materials.Building);
         site.Object.SetActive(false);
         opened.Object.SetActive(false);
+        site.Object.Add<SpringUp>();
+        opened.Object.Add<SpringUp>();
         root.Add(new BuildingInfectedFx(ruin));
         root.Add(new BuildingStateView
         {

@@ -8,13 +8,16 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
 {
     private readonly Mesh _nothing = new();
 
-    private readonly Mesh _puff = Model.Draw(pen => pen.Glowing.Lump(0.27, Paint.White, Paint.White, 0.05), season).Still().ToMesh();
+    private readonly Mesh _puff = Model.Draw(pen => pen.Glowing.Scaled(0.45).Lump(0.6, Paint.Snow.Times(0.86), Paint.White, 0.03), season).Still().ToMesh();
 
     public WorldMaterials Materials => materials;
     public Season Season => season;
 
     /// <summary>Objects that only add life to the picture; the lowest quality does without them.</summary>
     public List<QualityLevelView> Luxuries { get; } = [];
+
+    public void Luxury(SceneObject extra) =>
+        Luxuries.Add(extra.Add(new QualityLevelView { EnabledLevels = QualityLevel.Medium | QualityLevel.Normal }));
 
     /// <summary>The camera never turns, so what faces away from it can be left out for good.</summary>
     public Geometry Seen(Geometry geometry) => geometry.SeenAlong(viewDirection);
@@ -57,7 +60,7 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
             for (var i = 0; i < ChimneySmoke.Puffs; i++)
                 Show("Puff", smoke, _puff, material, castsShadow: false);
             smoke.Add<ChimneySmoke>();
-            Luxuries.Add(smoke.Add(new QualityLevelView { EnabledLevels = QualityLevel.Medium | QualityLevel.Normal }));
+            Luxury(smoke);
         }
 
         return still;

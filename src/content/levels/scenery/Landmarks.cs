@@ -109,8 +109,8 @@ public static class Landmarks
     {
         pen.Cylinder(1.25, 0.2, Stone).Scaled(1.55).Fir();
         pen.Up(5.05).Glowing.Star(0.42, Lamplight);
-        for (var i = 0; i < 26; i++)
-            pen.Turn(i * 137).At(0, 0.9 + i % 4 * 0.85, 1.36 - i % 4 * 0.27).Glowing.Ball(0.12, pen.Dice.Pick(Red, Lamplight, Sky, Pink));
+        for (var i = 0; i < 28; i++)
+            pen.Turn(i % 4 * 25 + i / 4 * 51).At(0, 0.98 + i % 4 * 0.85, 1.3 - i % 4 * 0.27).Glowing.Ball(0.12, pen.Dice.Pick(Red, Lamplight, Sky, Pink));
         foreach (var gift in pen.Around(5, 1.45, 10))
             gift.Present(pen.Dice.Between(0.3, 0.42), pen.Dice.Pick(Red, Teal, Plum), Gold);
     }

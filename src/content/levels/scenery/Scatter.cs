@@ -52,7 +52,7 @@ public sealed class Scatter
         }
 
         foreach (var point in placed)
-            _survey.Yards.AddDisc(point, -0.1f);
+            _survey.Yards.AddDisc(point, 0.3f);
     }
 
     private void PlantTrees()
@@ -60,8 +60,8 @@ public sealed class Scatter
         foreach (var point in _survey.Plan.Area.Sprinkle(2.05f, _dice))
         {
             // On the screen a crown covers the ground behind the trunk; keep it off the doors and the roads.
-            var behind = point + new Vector2(0, 1.9f);
-            if (_survey.RoomAt(point) < 0.55f || _survey.Yards[behind] < 0.1f || _survey.Roads[behind] < -0.2f)
+            var behind = point + new Vector2(0, 2.2f);
+            if (_survey.RoomAt(point) < 0.55f || _survey.Yards[behind] < 0f || _survey.Roads[behind] < -0.2f)
                 continue;
 
             if (_survey.Plan.Sites.Any(site => Vector2.Distance(site.At, point) < site.Radius + 2.6f))

@@ -19,12 +19,12 @@ public static class Watercraft
 
     public static void RowingBoat(this Pen pen)
     {
-        var inside = pen.Afloat(0.1).Boat(1.7, pen.Dice.Pick(Teal, Red, Blue));
+        var inside = pen.Afloat(0.1).Boat(1.7, pen.InTurn(Teal, Red, Blue));
         inside.Up(0.2).Turn(25).Beam(-0.7, 0, 0.8, 0.05, 0.05, Cream);
     }
 
     public static void SailingBoat(this Pen pen) =>
-        pen.Afloat(0.18).Boat(2.6, pen.Dice.Pick(Navy, Red, Teal)).Rigging(2.7, pen.Dice.Pick(Butter, Rose, White));
+        pen.Afloat(0.18).Boat(2.6, pen.InTurn(Navy, Red, Teal)).Rigging(2.7, pen.InTurn(Gold, Red, Orange));
 
     public static void Ship(this Pen pen)
     {
@@ -46,7 +46,7 @@ public static class Watercraft
             var yard = foot.Turn(-40).At(0, -0.1);
             yard.Up(height).Beam(-width / 2 - 0.1, 0, width / 2 + 0.1, 0, 0.07, Timber);
             foreach (var (i, cloth) in yard.Row(5, width / 5).Index())
-                cloth.Turn(90).Prism(width / 5, i % 2 == 0 ? White : Rose,
+                cloth.Turn(90).Prism(width / 5, i % 2 == 0 ? White : Red,
                     (0, 0), (0.26, height * 0.3), (0.26, height * 0.68), (0, height));
         }
     }
