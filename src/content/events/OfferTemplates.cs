@@ -8,11 +8,14 @@ public static class OfferTemplates
     public static OfferScreenBadgeView Badge()
     {
         var dial = Stack(
-            Icon("rays", BadgeSize * 1.7f).Tinted(Palette.Gold.Light).Pin(Anchor.Center).Spinning(8f).AsObject(out var running).Inactive(),
             Box(BadgeSize - 16f, BadgeSize - 16f).On(Surfaces.Disc(Palette.Cream)),
             ProgressRing(out var ring, Palette.Gold, BadgeSize),
+            Layer(
+                Box(BadgeSize - 40f, BadgeSize - 40f).On(Surfaces.Disc(Palette.Moss)).Pin(Anchor.Center),
+                Icon("rays", BadgeSize * 1.6f).Pin(Anchor.Center).Spinning(8f),
+                Icon("check", Theme.SmallIcon).Pin(Anchor.TopRight, 10f, 10f)).AsObject(out var running).Inactive(),
             Icon(out var icon, BadgeSize * 0.6f).Pulsing(1.08f, 0.9f),
-            Label(out var extra, Theme.Tag).Pin(Anchor.TopRight));
+            Label(out var extra, Theme.Tag).Pin(Anchor.TopLeft));
 
         return Column(
                 dial,
@@ -39,7 +42,7 @@ public static class OfferTemplates
                     Column(
                         Label(out var description, Theme.Subheading with { Size = 32f }),
                         AdButton(out var ads, out var price, Theme.Video.Small with { Height = 88f })).Hug().Spaced(0f)).Hug())
-            .Pin(Anchor.Center, Anchor.Bottom, y: 110f)
+            .Pin(Anchor.Center, Anchor.Bottom, y: 140f)
             .Holding(Icon("bubble_tail", Theme.SmallIcon).Pin(Anchor.Bottom, Anchor.Center, y: 2f));
 
         return Box(0f, 0f, bubble).Named("OfferPopup")

@@ -1,6 +1,8 @@
+using Models.ViewFilters;
+
 namespace Controllers.Global.Shop;
 
-public sealed class ShopController(ModelsCacheService models, PurchaseDelivery delivery)
+public sealed class ShopController(ModelsCacheService models, PurchaseDelivery delivery, EcsContexts contexts)
 {
     public IReadOnlyList<ShopItemModel> ShopItems => models.GetSingle<ShopModel>().ShopItems;
 
@@ -14,6 +16,8 @@ public sealed class ShopController(ModelsCacheService models, PurchaseDelivery d
         }
 
         Log.Info($"Purchased: '{productId}' -> '#{bought.Id}'");
+        if (bought.ViewFilter is StarterPackViewFilter)
+            contexts.GameContext?.isStarterPackAvailable = false;
         delivery.Grant(bought.Reward).Done();
     }
 

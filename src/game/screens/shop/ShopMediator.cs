@@ -16,8 +16,8 @@ public sealed class ShopMediator(
     public IReadOnlyDictionary<ShopType, ShopModel> ShopModels => _shopModels;
 
     public Promise Initialize() => Promise.All(
-        assets.Load<ShopHolder>("ShopHolder").Then(holder => { _shopModels[ShopType.DefaultShop] = holder.Item; }),
-        assets.Load<TimeRewindShopHolder>("TimeRewindShopHolder").Then(holder => { _shopModels[ShopType.TimeRewindShop] = holder.Item; }));
+        assets.Load<ShopHolder>("ShopHolder").Then(holder => Stock(ShopType.DefaultShop, holder.Item)),
+        assets.Load<TimeRewindShopHolder>("TimeRewindShopHolder").Then(holder => Stock(ShopType.TimeRewindShop, holder.Item)));
 
     public void Open(ShopType type) => UpdateOpenedViews(type);
 
@@ -73,6 +73,17 @@ public sealed class ShopMediator(
     /// <summary>The card that shows an item, once it has been spawned.</summary>
     public ShopBaseItemView? FindCard(ShopType type, ShopItemModel item) =>
         GetContainer(type).SpawnedItems.FirstOrDefault(pair => pair.Value == item).Key;
+
+    private void Stock(ShopType type, ShopModel shop)
+    {
+        _shopModels[type] = shop;
+
+        // A booster can only be granted to an entity that the level has already.
+        var rewards = shop.ShopItems.SelectMany(item => item.Reward is PackReward pack ? pack.Rewards : [item.Reward]);
+        foreach (var model in rewards.OfType<BoosterReward>().Select(reward => reward.BoosterModel))
+            if (contexts.Game.GetGroup(GameMatcher.Booster).All(entity => entity.booster.ViewId != model.ViewName))
+                contexts.Game.CreateEntity().AddBooster(model.ViewName, model.Multiplier, model.DurationInSec, model.IsMultiplier);
+    }
 
     private ShopView GetShopView(ShopType type) => windows.GetWindow<ShopView>(type.ToString())!;
 

@@ -9,7 +9,7 @@ public sealed class OfferScreenBadgeRootView(SceneObject layout) : UIWindow
 
     public void Clear()
     {
-        foreach (var badge in layout.Children.Where(child => child.ActiveSelf).ToArray())
-            badge.Recycle();
+        foreach (var badge in layout.GetAllInChildren<OfferScreenBadgeView>())
+            badge.Dispose();
     }
 }

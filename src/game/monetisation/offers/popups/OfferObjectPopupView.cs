@@ -21,7 +21,7 @@ public sealed class OfferObjectPopupView(
 
     public void SetActive(bool isActive) => root.SetActive(isActive);
 
-    public void Destroy() => this.Recycle();
+    public void Destroy() => Object.Recycle();
 
     public void SetOfferActiveState(bool isActive) => _offerActive = isActive;
 
