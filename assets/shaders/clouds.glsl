@@ -8,33 +8,36 @@ uniform sampler2D _MainTex;
 uniform vec2 _PosScale, _MoveSpeed;
 uniform float _Opacity, _Density;
 
+// Where less of the land than this is closed, there is no cloud.
+const float CLEAR_SKY = 0.18;
+
 varying vec4 layers;
-varying vec2 ground;
+varying float closed;
 flat varying vec3 sunlit;
 
 #ifdef VERTEX
 // World units that the texture spans at scale 1; more in z, which the camera foreshortens.
 const vec2 SPAN = vec2(36.0, 45.0);
 
-// The mask is read a little behind the cloud, so that it does not hide the near edge of the open land.
-vec2 groundBelow(vec3 world) { return maskCoord(world - _ViewDirection * (0.8 * world.y / _ViewDirection.y)); }
+// Averaged widely, so that the cloud has room to break up. It is read behind the cloud, at the land that this hides.
+float closedBelow(vec3 world) {
+    vec2 ground = maskCoord(world - _ViewDirection * (world.y / _ViewDirection.y));
+    vec2 reach = 1.2 * _MaskTM.zw, across = reach * vec2(1.0, -1.0);
+    return 1.0 - 0.25 * (maskAt(ground + reach).g + maskAt(ground - reach).g + maskAt(ground + across).g + maskAt(ground - across).g);
+}
 
 void main() {
     vec3 world = worldPosition();
-    ground = groundBelow(world);
+    closed = closedBelow(world);
     sunlit = _Color.rgb;
     vec2 drift = _MoveSpeed * _Time;
     layers = (world.xzxz - drift.xxyy * vec4(1.0, 0.0, 1.0, -0.25)) * _PosScale.xxyy / SPAN.xyxy;
     gl_Position = _ViewProjection * vec4(world, 1.0);
 
-    // The sheet is made of separate tiles, each with the way to its middle in uv and its size in the normal's y.
+    // The sheet is made of separate tiles, each corner with the way to the opposite one in uv.
     // A tile over open land collapses and costs no pixels.
-    vec2 middle = groundBelow(world + vec3(uv.x, 0.0, uv.y));
-    vec2 reach = (0.5 * normal.y + vec2(0.5, 1.5)) * _MaskTM.zw;
-    float lifted = 1.0;
-    for (int corner = 0; corner < 4; corner++)
-        lifted = min(lifted, maskAt(middle + reach * vec2(corner % 2 * 2 - 1, corner / 2 * 2 - 1)).g);
-    if (min(lifted, maskAt(middle).g) > 0.9)
+    float neighbours = max(closedBelow(world + vec3(uv.x, 0.0, 0.0)), closedBelow(world + vec3(0.0, 0.0, uv.y)));
+    if (max(max(closed, neighbours), closedBelow(world + vec3(uv.x, 0.0, uv.y))) < CLEAR_SKY)
         gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
 }
 #else
@@ -44,12 +47,9 @@ vec4 layer(vec2 cloud, float cover, float crispness, float brightness) {
 }
 
 void main() {
-    // Brightness rises from a puff's foot to its top, so this reads the mask near the puff's middle and puffs stay whole.
-    vec2 lower = textureLod(_MainTex, layers.xy, 0.0).rg;
-    float closed = 1.0 - maskAt(ground - (lower.g - 0.58) * vec2(-2.0, 6.0) * _MaskTM.zw).g;
-    result = layer(lower, (closed - 0.1) * _Density, 6.0, 0.9);
+    result = layer(textureLod(_MainTex, layers.xy, 0.0).rg, (closed - CLEAR_SKY) * _Density, 6.0, 0.9);
 #if LOD >= 200
-    vec4 upper = layer(textureLod(_MainTex, layers.zw, 0.0).rg, (closed - 0.3) * _Density * 0.55, 2.2, 1.25) * 0.6;
+    vec4 upper = layer(textureLod(_MainTex, layers.zw, 0.0).rg, (closed - CLEAR_SKY) * _Density * 0.45, 2.2, 1.25) * 0.6;
     result = upper + result * (1.0 - upper.a);
 #endif
     result *= _Opacity;

@@ -17,11 +17,12 @@ void main() {
 }
 #else
 void main() {
+    vec2 mask = maskAt(coords.xy);
     vec2 shadow = shadowAt(coords.zw, height * 1.2);
 
     // The contact shade is laid out for level 0 and would be out of place on a terrace.
-    vec3 lit = healthy * mix(vec3(1.0), SHADE, shadow.x) * (1.0 - vec3(0.24, 0.2, 0.16) * shadow.y * saturate(1.0 - height * 3.0));
-    vec2 mask = maskAt(coords.xy);
-    result = vec4(fogged(healing(blighted(lit, _InfectedTintColor, 0.0), lit, mask.r), fogAt(0.0), mask.g), 1.0);
+    vec3 shade = mix(vec3(1.0), SHADE, shadow.x) * (1.0 - vec3(0.24, 0.2, 0.16) * shadow.y * saturate(1.0 - height * 3.0));
+    vec3 lit = healing(blighted(healthy, _InfectedTintColor, 0.0), healthy, mask.r) * shade;
+    result = vec4(fogged(lit, fogAt(0.0), mask.g), 1.0);
 }
 #endif

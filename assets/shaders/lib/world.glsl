@@ -41,7 +41,7 @@ vec3 fogged(vec3 color, vec4 fog, float lifted) { return color + (fog.rgb - colo
 
 // Under the clouds, things keep their place on the screen but sink along the line of sight, so that no treetop pokes through.
 vec3 sunkUnderClouds(vec3 world, float lifted) {
-    return world - _ViewDirection * (world.y / _ViewDirection.y) * 0.8 * saturate(1.3 - lifted * 3.0);
+    return world - _ViewDirection * (world.y / _ViewDirection.y) * 0.86 * saturate(1.6 - lifted * 3.0);
 }
 
 // A fringe of fresh growth glows where healed land meets the blight.

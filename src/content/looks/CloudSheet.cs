@@ -3,7 +3,7 @@ namespace Mosslight.Content.Looks;
 /// <summary>The geometry of the clouds.</summary>
 public static class CloudSheet
 {
-    private const float TileSize = 3;
+    private const float TileSize = 2;
     private const int TilesPerChunk = 6;
 
     /// <summary>Covers the area with chunks of separate tiles; the shader drops each tile that lies over open land.</summary>
@@ -27,7 +27,7 @@ public static class CloudSheet
             var middle = new Vector2(tile % TilesPerChunk + 0.5f, tile / TilesPerChunk + 0.5f) * TileSize;
             indices.AddRange(((int[])[0, 1, 2, 0, 2, 3]).Select(corner => vertices.Count + corner));
             foreach (var corner in (Vector2[])[new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)])
-                vertices.Add(new MeshVertex((middle + corner * TileSize).ToX0Z(), Maths.Up * TileSize, Color.White, -corner * TileSize));
+                vertices.Add(new MeshVertex((middle + corner * TileSize).ToX0Z(), Maths.Up, Color.White, -2 * corner * TileSize));
         }
 
         return new Mesh([.. vertices], [.. indices]);

@@ -63,9 +63,9 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
             HighColorHeight = 2.6f,
             FogMaterial = clouds,
             CloudsColor = Color.Hex(0x9C9CD6),
-            CloudsHeight = 2.6f,
+            CloudsHeight = 1.6f,
             CloudsOpacity = 0.92f,
-            CloudsDensity = 1.3f,
+            CloudsDensity = 1.4f,
 
             // An hour's drift is a whole number of texture widths, so nothing jumps when shader time wraps.
             CloudsScaleL1 = 1,
