@@ -6,6 +6,7 @@ public sealed class Binding
     internal Binding(Type type) => (Type, Contracts) = (type, [type]);
 
     internal Type Type { get; }
+    internal int Index { get; set; }
     internal Type[] Contracts { get; private set; }
     internal Func<DiContainer, object>? Factory { get; init; }
     internal object[] Arguments { get; private set; } = [];

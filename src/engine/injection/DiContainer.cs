@@ -152,6 +152,7 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
         if (_scope is not null)
             throw new InvalidOperationException($"{binding.Type.Name} cannot be bound: the container is already built.");
 
+        binding.Index = _bindings.Count;
         _bindings.Add(binding);
         return binding;
     }
@@ -173,15 +174,16 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
         }
     }
 
-    // The binding is also its own key, so that the life cycle can ask for exactly this object.
+    // Also keyed by its place, so that the life cycle can ask for exactly this object. Not by the binding itself:
+    // a parent remembers every key that a child was asked for, and would keep the child's objects alive.
     private static IRegistrationBuilder<object, TData, TStyle> Expose<TData, TStyle>(
         IRegistrationBuilder<object, TData, TStyle> registration, Binding binding) => registration
         .As([.. binding.Contracts.Select(Service (type) => binding.Id is null ? new TypedService(type) : new KeyedService(binding.Id, type))])
-        .Keyed<object>(binding)
+        .Keyed<object>(binding.Index)
         .SingleInstance()
         .ExternallyOwned();
 
-    private object InstanceOf(Binding binding) => Scope.ResolveKeyed<object>(binding);
+    private object InstanceOf(Binding binding) => Scope.ResolveKeyed<object>(binding.Index);
 
     private T[] Own<T>() => [.. _bindings.Where(binding => binding.Contracts.Contains(typeof(T))).Select(InstanceOf).Cast<T>()];
 }

@@ -54,7 +54,7 @@ public sealed class FinanceProcessor(
 
     public Promise Process(IReward reward) => WhileProcessing(() => reward switch
     {
-        PackReward pack => Promise.Sequence(ConvertPackRewards(pack.Rewards).Select(entry => (Func<Promise>)(() => Process(entry)))),
+        PackReward pack => GrantInTurn(ConvertPackRewards(pack.Rewards)),
         ChestReward chest => OpenChest(chest),
         _ => ProcessorOf(reward)?.Process(reward).Then(() => noticeMediator.Required.NotifyAsync(reward))
              ?? Promise.Failed(new NotSupportedException("Unknown reward type")),
@@ -79,6 +79,10 @@ public sealed class FinanceProcessor(
         chests[0].AdditionalRewards = [.. entries.Where(entry => entry is not ChestReward)];
         return [.. chests];
     }
+
+    /// <summary>An entry that fails does not cost the player the others; the whole then fails after the last.</summary>
+    private Promise GrantInTurn(IReward[] entries) => entries.Aggregate(Promise.Completed, (earlier, entry) =>
+        earlier.Catch(_ => { }).Then(() => Promise.All(earlier, Process(entry))));
 
     private IFinanceProcessor? ProcessorOf(object? priceOrReward) =>
         priceOrReward is null ? null : controllers.GetValueOrDefault(priceOrReward.GetType());

@@ -43,6 +43,9 @@ public sealed class PlayerProfileService
     /// <summary>What the player has yet to be told. Whoever tells them clears it.</summary>
     public ProfileIncident? Incident { get; set; }
 
+    /// <summary>Set when the game holds less than the file does; nothing is written for the rest of the run.</summary>
+    public bool IsReadOnly { get; set; }
+
     public static PlayerProfileData CreateNew() => new();
 
     /// <summary>Always ends with a profile: a file that makes no sense is set aside, and a new one takes its place.</summary>
@@ -62,7 +65,7 @@ public sealed class PlayerProfileService
     }
 
     /// <returns>Whether the file was written.</returns>
-    public bool Save() => _profile is not null && WriteToLocalStorage(_profile);
+    public bool Save() => _profile is not null && !IsReadOnly && WriteToLocalStorage(_profile);
 
     /// <summary>A null mission clears the slot.</summary>
     public void SetMission(LevelType type, int levelId, MissionData? data)

@@ -3,10 +3,13 @@ namespace Views;
 /// <summary>Finds a registered window on first use, and again once its scene has been replaced.</summary>
 public sealed class ViewContainer<T>(UIWindowContainer registry) where T : UIWindow
 {
-    private T? _window;
+    // Weak, or a window that is rarely asked for would keep its whole unloaded level alive.
+    private readonly WeakReference<T?> _window = new(null);
     private string _key = "";
 
-    public bool HasValue => _window is { IsDestroyed: false };
+    public bool HasValue => Cached is not null;
+
+    private T? Cached => _window.TryGetTarget(out var window) && !window.IsDestroyed ? window : null;
 
     /// <inheritdoc cref="GetByName"/>
     public T Get() => GetByName("");
@@ -14,8 +17,12 @@ public sealed class ViewContainer<T>(UIWindowContainer registry) where T : UIWin
     /// <summary>A window that no scene registers is a wiring fault: it is logged, and the result is null.</summary>
     public T GetByName(string key)
     {
-        if (!HasValue || key != _key)
-            (_window, _key) = (registry.GetWindow<T>(key), key);
-        return _window!;
+        if (key == _key && Cached is { } cached)
+            return cached;
+
+        var window = registry.GetWindow<T>(key);
+        _window.SetTarget(window);
+        _key = key;
+        return window!;
     }
 }

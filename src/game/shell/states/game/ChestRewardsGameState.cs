@@ -18,8 +18,7 @@ public sealed class ChestRewardsGameState(
         view.Get().OnClickCollect += Collect;
 
         var chest = payload.Reward;
-        Promise.Completed
-            .Then(() => ProcessRewards(chest))
+        ProcessRewards(chest)
             .Then(rewards =>
             {
                 if (_payload == payload)
@@ -30,9 +29,11 @@ public sealed class ChestRewardsGameState(
 
     public Promise<IReward[]> ProcessRewards(ChestReward chest)
     {
-        IReward[] rewards = [.. chest.GetRewards(contexts)];
+        // What a pack has put into the chest is granted even when the chest's own draw fails.
+        var rewards = chest.AdditionalRewards ?? [];
+        var draw = Promise.Completed.Then(() => { rewards = [.. chest.GetRewards(contexts)]; });
         chest.AdditionalRewards = null;
-        return Promise.All(rewards.Select(reward => finance.Process(reward))).Then(() => Promise.FromResult(rewards));
+        return Promise.All([draw, .. rewards.Select(finance.Process)]).Then(() => Promise.FromResult(rewards));
     }
 
     public void OnExit()

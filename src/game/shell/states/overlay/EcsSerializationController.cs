@@ -71,7 +71,7 @@ public sealed class EcsSerializationController : IDisposable
         }
         catch (Exception exception)
         {
-            RestoreFailed = true;
+            RestoreFailed = _profile.IsReadOnly = true;
             Log.Exception(exception);
         }
     }
