@@ -1,0 +1,34 @@
+namespace Mosslight.Gallery.Pages;
+
+public static class OverlayScenePages
+{
+    [Page("overlays-district")]
+    public static void InDistrict(Studio studio)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 2, coins: 900), new GameSetup(studio.Host));
+        game.Run(4);
+        game.LookAt(game.Building(2));
+        Save("offer");
+
+        game.ViewOf<BuildingReadyToOpenView>(game.Building(3))!.OpenButton.Invoke();
+        game.RunUntil(() => game.Building(3).fillPower.CollectedPower > 0);
+        game.Building(2).isCollectRequested = true;
+        game.Building(1).isMidUpgrade = true;
+        Save("upgrade");
+
+        game.RunUntil(() => game.Building(3).isOpened, limitSeconds: 200);
+        game.Run(4);
+        game.LookAt(game.Quarter(1));
+        Save("quarter");
+
+        game.Runtime.Resize(Studio.Landscape);
+        game.LookAt(game.Building(2));
+        Save("upgrade");
+
+        void Save(string name)
+        {
+            game.Run(0.4);
+            studio.Save($"{name}-{Screen.Width}");
+        }
+    }
+}
