@@ -11,19 +11,20 @@ public static class NamePlate
     {
         var plate = Box(480f, 120f,
                 Pill(Label(out var text, Theme.Tag).Also(new LocalizedLabel(), out var term)).Height(60f).AtMost(400f).Pin(Anchor.Center)
-                    .Holding(Mark("arrow_up").AsObject(out var upgrade), Mark("star").Pulsing(1.2f).AsObject(out var step)))
+                    .AsObject(out var body).Holding(Mark("arrow_up").AsObject(out var upgrade), Mark("star").Pulsing(1.2f).AsObject(out var step)))
             .Named("NamePlate")
             .Also(new Canvas { IsWorldSpace = true })
             .Also(new FaceCamera())
             .ClickThrough()
             .Also(new BuildingPlateView
             {
+                Body = body,
                 Text = text,
                 TextLoc = term,
                 UpgradeMark = upgrade,
                 UpgradeFullMark = step,
                 NormalColor = Palette.BrightText,
-                InfectedColor = Palette.Stone.Main,
+                InfectedColor = Palette.Stone.Light,
             });
 
         plate.Object.SetParent(parent);
@@ -35,6 +36,15 @@ public static class NamePlate
 
     private sealed class FaceCamera : Behaviour
     {
-        protected override void Start() => Transform.Rotation = Camera.Main?.Transform.Rotation ?? Transform.Rotation;
+        // The camera is orthographic, so coming closer changes nothing on screen except that no tree cuts into the plate.
+        private const float Lead = 12f;
+
+        protected override void Start()
+        {
+            if (Camera.Main is not { } camera)
+                return;
+            Transform.Rotation = camera.Transform.Rotation;
+            Transform.Position -= camera.Transform.Forward * Lead;
+        }
     }
 }

@@ -27,8 +27,8 @@ public static class OverlayTemplates
             }));
 
     public static Template<BuildingOpeningView> Opening { get; } = new("Opening", () =>
-        OverBuilding(Box(300f, 90f,
-                ProgressBar(out var fill, Palette.Gold).Cover(new Insets(20f, 14f, 0f, 14f)),
+        OverBuilding(Box(320f, 90f,
+                ProgressBar(out var fill, Palette.Gold).Cover(new Insets(52f, 16f, 0f, 16f)),
                 Label(out var text, Theme.Tag).Cover(new Insets(66f, 0f, 16f, 0f)),
                 Icon("power", 90f).Pin(Anchor.Left, Anchor.Center, x: 24f).Pulsing()).ClickThrough())
             .With(new BuildingOpeningView
@@ -61,7 +61,8 @@ public static class OverlayTemplates
             }));
 
     public static Template<ProductionReadyView> ProductionReady { get; } = new("ProductionReady", () =>
-        OverBuilding(Stack(Callout(Row(Icon("soft", 68f), Label(out var amount, Theme.Heading)).Spaced(Theme.TinyGap))
+        OverBuilding(Stack(Callout(Row(Icon("soft", 68f), Label(out var amount, Theme.Heading))
+                    .Spaced(Theme.TinyGap).Padded(new Insets(0f, 0f, Theme.TinyGap, 0f)))
                 .Pressable(out var button).Holding(Glint())).Bobbing().AsObject(out var content).Inactive())
             .Holding(Box(0f, 0f).Pin(Anchor.Center, y: 120f).As(out var incomeRoot))
             .With(new ProductionReadyView
@@ -82,7 +83,7 @@ public static class OverlayTemplates
                 Icon("star", 76f).Pin(Anchor.Right, y: 3f)).Fill(),
             PriceButton(out var buy, Offer, out var caption, out var price, MaxLevelMark().AsObject(out var max).Inactive())
                 .Fill().Also(new HolderController { PointerDownDefaultDelay = HoldDelay }, out var holder))
-            .Width(PanelWidth).Spaced(Theme.TinyGap)));
+            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen());
 
         caption.Object.Add(new LocalizedLabel { Term = "Upgrades/Upgrade" });
         holder.OnHold += buy.PlayClickSound;
@@ -117,7 +118,7 @@ public static class OverlayTemplates
 
     public static Template<Label> FloatingIncomeText { get; } = new("FloatingIncomeText", () =>
     {
-        Label(out var label, Theme.Number.In(Palette.Gold.Light)).PoppingIn();
+        Label(out var label, Theme.Title.In(Palette.Gold.Light)).PoppingIn();
         return label;
     });
 
@@ -129,7 +130,7 @@ public static class OverlayTemplates
     /// <summary>A bubble that points down at the anchor.</summary>
     private static UiRect Callout(params UiRect[] content) =>
         Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)), Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom))
-            .Padded(new Insets(0f, 14f, 0f, 0f));
+            .Padded(new Insets(0f, 19f, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>
     private static UiRect PriceButton(out Button button, ButtonStyle style, out Label caption, out Label price, params UiRect[] instead) =>

@@ -96,6 +96,23 @@ public sealed class DistrictPlayTests
     }
 
     [Fact]
+    public void The_panel_of_a_building_in_a_corner_stays_on_screen()
+    {
+        using var game = Start(Saves.Veteran(opened: 1), out var bakery);
+        var camera = game.Get<CameraMove>();
+        camera.TargetByPosition(camera.Position.ToXZ() - new Vector2(5.5f, 6), 0).Done();
+        game.Step(2);
+
+        var panel = OpenPanel(game, bakery);
+        game.Step(2);
+
+        var button = panel.BuyButton.UiRect;
+        Assert.True(UiRect.Of(panel.Object).ScreenCenter.X > Screen.Width * 0.85f);
+        Assert.True(button.LocalToScreen(button.Rect.Max).X < Screen.Width);
+        Assert.True(panel.BuildingName.UiRect.ScreenCenter.Y < Screen.Height * 0.93f);
+    }
+
+    [Fact]
     public void Buildings_take_no_taps_while_upgrades_are_locked()
     {
         using var game = Start(Saves.Veteran(opened: 1), out var bakery);

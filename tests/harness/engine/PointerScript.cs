@@ -57,6 +57,9 @@ public static class PointerScript
         public void Release(Vector2 screenPoint) => engine.Send(new InputEvent(InputKind.PointerUp, screenPoint));
     }
 
+    /// <summary>Where a click would reach the view now, if anywhere.</summary>
+    public static Vector2? FindPlace(Behaviour view) => Obstacle(view, out var point) == null ? point : null;
+
     private static Vector2 PlaceOf(Behaviour view) => Obstacle(view, out var point) is { } obstacle
         ? throw new InvalidOperationException($"'{view.Object.Name}' cannot be tapped: it is {obstacle}.")
         : point;

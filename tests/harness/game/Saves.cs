@@ -32,7 +32,11 @@ public static class Saves
         save.SetMission(LevelType.Campaign, new MissionData
         {
             SoftCurrency = new BigInteger(coins),
-            Buildings = [.. Enumerable.Range(1, opened).Select(number => new BuildingData { Number = (byte)number, Opened = true, Automation = automated })],
+            Buildings =
+            [
+                .. Enumerable.Range(1, opened).Select(number =>
+                    new BuildingData { Number = (byte)number, UpgradeCount = 1, Opened = true, Automation = automated }),
+            ],
         });
         return save;
     }

@@ -43,7 +43,7 @@ public static class SiteObjects
         root.Add(new RefPointTransform(Stage.ObjectAt("Anchor", root, Maths.Up * reach).Transform));
         root.Add(new SceneEcsObject());
 
-        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0.5f, -plot.Radius - 0.75f)));
+        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0.5f, 0.5f - plot.Radius)));
         var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [plate] });
         binding.FixNaming();
         return binding;

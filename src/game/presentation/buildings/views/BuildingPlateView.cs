@@ -6,6 +6,9 @@ public sealed class BuildingPlateView : Behaviour, IBuildingNameView, IBuildingS
     private ViewStateType _state;
     private BuildingUpgradeAvailability _status;
 
+    /// <summary>Hidden while the building lies under the clouds, which the plate would be drawn over.</summary>
+    public SceneObject? Body { get; init; }
+
     public required Label Text { get; init; }
     public required LocalizedLabel TextLoc { get; init; }
     public required SceneObject UpgradeMark { get; init; }
@@ -15,8 +18,6 @@ public sealed class BuildingPlateView : Behaviour, IBuildingNameView, IBuildingS
 
     public Color NormalColor { get; init; } = Color.White;
     public Color InfectedColor { get; init; } = Color.White;
-
-    public ViewStateType State => _state;
 
     public void AddToEntity(VisualsEntity entity)
     {
@@ -35,6 +36,7 @@ public sealed class BuildingPlateView : Behaviour, IBuildingNameView, IBuildingS
     public void SetViewState(ViewStateType state, bool force)
     {
         _state = state;
+        Body?.SetActive(state != ViewStateType.Closed);
         Text.Color = state == ViewStateType.Opened ? NormalColor : InfectedColor;
         UpdateMarks();
     }
