@@ -38,7 +38,9 @@ public abstract class StateHistoryMachine<T> : StateMachineCore<T> where T : cla
 
     public bool IsActive(Type type) => CurrentStateType == type;
 
-    public void EnterRaw(Type stateType, Type? payloadType = null, object? payload = null)
+    public void EnterRaw(Type stateType) => Enter(stateType, null, null);
+
+    public void EnterRaw(Type stateType, Type payloadType, object? payload)
     {
         ArgumentNullException.ThrowIfNull(payloadType);
         Enter(stateType, payloadType, payload);

@@ -17,6 +17,9 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
     /// <summary>The least height of a bubble that waits for a tap: presenters stand on it, so it must not shrink with the text.</summary>
     public float DialogueHeight { get; init; }
 
+    /// <summary>Darkens the foot of the screen while the bubble lies over the panels there.</summary>
+    public SceneObject? Shade { get; init; }
+
     public Label BubbleText => bubbleText;
 
     public Button Button => button;
@@ -34,6 +37,7 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
                 .SetTarget(tapToContinue);
 
         _position = position;
+        Shade?.SetActive(position.Y <= 0);
         UiRect.MinSize = new Vector2(0, waitsForTap ? DialogueHeight : 0);
         Place();
         return ShowAsync(UIShowFlags.BringToFront);
