@@ -23,6 +23,7 @@ public static class GameContent
     public static void Install()
     {
         TermTables.Load();
+        SoundDatabase.Register();
         FillCatalog(AssetCatalog.Current);
         RegisterScenes();
     }

@@ -3,6 +3,8 @@ namespace Controllers.Global;
 /// <summary>Starts the background music on first use; after that it only mutes and unmutes it.</summary>
 public sealed class MusicController
 {
+    public const string MusicName = "backgroundMusic";
+
     private const float FadeInSeconds = 2f;
 
     private SoundPlayer? _music;
@@ -23,7 +25,7 @@ public sealed class MusicController
 
     private static SoundPlayer? StartMusic()
     {
-        if (GetSound("backgroundMusic") is not { } sound)
+        if (GetSound(MusicName) is not { } sound)
             return null;
 
         var music = Audio.Play(sound with { Volume = 0f });
