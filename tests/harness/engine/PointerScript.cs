@@ -9,6 +9,7 @@ namespace Mosslight.Harness;
 public static class PointerScript
 {
     private const int DragFrames = 10;
+    private const int MaxWheelTurns = 50;
 
     extension(TestEngine engine)
     {
@@ -48,6 +49,20 @@ public static class PointerScript
         {
             UiLayout.Flush();
             engine.Drag(view.UiRect.ScreenCenter, view.UiRect.ScreenCenter + by);
+        }
+
+        /// <summary>Turns the wheel over the list that holds a view until the view's middle has come to rest in sight.</summary>
+        public void ScrollTo(UiBehaviour view)
+        {
+            var list = view.Object.GetInParents<ScrollView>()!.UiRect;
+            var reach = (list.LocalToScreen(list.Rect.Max).Y - list.ScreenCenter.Y) * 0.9f;
+            for (var turns = 0; turns < MaxWheelTurns && MathF.Abs(Offset()) > reach; turns++)
+            {
+                engine.Wheel(list.ScreenCenter, 2f * MathF.Sign(Offset()));
+                engine.Run(1.2);
+            }
+
+            float Offset() => view.UiRect.ScreenCenter.Y - list.ScreenCenter.Y;
         }
 
         public void Wheel(Vector2 screenPoint, float notches) => engine.Send(new InputEvent(InputKind.Wheel, screenPoint, Wheel: notches));

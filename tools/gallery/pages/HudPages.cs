@@ -1,12 +1,9 @@
-using Mosslight.Content.Hud;
-using Mosslight.Content.Kit;
 using Mosslight.Content.Shell;
-using Mosslight.Content.Windows;
 using Mosslight.Content;
-using static Mosslight.Content.Kit.Elements;
 
 namespace Mosslight.Gallery.Pages;
 
+/// <summary>The loading screen, and the heads-up display with the windows that it leads to, in the running game.</summary>
 public static class HudPages
 {
     [Page("loader")]
@@ -14,9 +11,7 @@ public static class HudPages
     {
         using var engine = studio.StartEngine();
         GameContent.Install();
-        var loader = LoadingScreen.Build().Object.GetInChildren<LoaderView>()!;
-        loader.Version = "1.0.0";
-        loader.SetProgressValue(0.6f);
+        LoadingScreen.Build().Object.GetInChildren<LoaderView>()!.SetProgressValue(0.6f);
         engine.Run(1);
         studio.Save("portrait");
         engine.Runtime.Resize(Studio.Landscape);
@@ -27,58 +22,54 @@ public static class HudPages
     [Page("hud")]
     public static void Hud(Studio studio)
     {
-        using var engine = studio.StartEngine();
-        GameContent.Install();
-        var (counters, bottom, settings, boost) = (Counters.Build(), HudPanels.BottomPanel(), HudPanels.SettingsButton(), HudPanels.IncomeBoost());
-        var upgrades = HyperUpgradeWindow.Build();
-        ScreenCanvas("Hud", 0, null,
-            Layer().Also(new Image { Color = Palette.Moss.Dark }), bottom.UiRect, settings.UiRect, boost.UiRect, upgrades.UiRect, counters.Root);
-
-        counters.Soft.SetValue(new BigInteger(128_450_000));
-        counters.Hard.SetValue(1250, shortString: false);
-        counters.Soft.SetButtonEnabled(true);
-        counters.Hard.SetButtonEnabled(true);
-        bottom.SetMaxCountUpgrade("<sprite name=soft> 12.55K", "12/14", isEnough: true);
-        bottom.SetPowerUpgradePrice("<sprite name=soft> 480", "35", isEnough: false);
-        bottom.SetSuperCharacterUpgradeView("", 40, isEnough: false);
-        bottom.SetSuperCharacterMaxValue(false);
-        bottom.HyperUpgradesBadge.SetState(true);
-        boost.SetAdsTime([10, 15, 20]);
-        var looks = AssetCatalog.Current.Load<HyperUpgradeViewConfig>(HyperUpgradeViewConfig.AssetName).Promise;
-        foreach (var window in new UIWindow[] { bottom, settings, boost })
-            window.Show();
-
-        foreach (var language in Localization.Languages)
+        foreach (var (language, size) in new[] { ("English", Studio.Portrait), ("Russian", Studio.Portrait), ("English", Studio.Landscape) })
         {
+            using var game = HeadlessGame.Launch(
+                Saves.Veteran(opened: 3, coins: 4200, gems: 60), new GameSetup(host => studio.Host(host) with { ScreenSize = size }));
             Localization.CurrentLanguage = language;
-            boost.SetIncomeBoostState(299f, 1);
-            upgrades.Hide();
-            engine.Run(1);
-            studio.Save(language);
-
-            FillUpgrades(upgrades, looks.Result);
-            upgrades.Show();
-            engine.Run(1);
-            studio.Save($"upgrades-{language}");
+            game.WaitForLevel();
+            game.Game.isStarterPackAvailable = true;
+            Tour(game, name =>
+            {
+                game.Run(1);
+                studio.Save($"{name}-{(size == Studio.Portrait ? language : "wide")}");
+            });
         }
     }
 
-    private static void FillUpgrades(HyperUpgradesView window, HyperUpgradeViewConfig looks)
+    private static void Tour(HeadlessGame game, Action<string> shoot)
     {
-        window.RootContainer.Object.DestroyAllChildren();
-        foreach (var target in new[] { HyperUpgradeAffectedType.Building, HyperUpgradeAffectedType.Quarter })
+        void Leave()
         {
-            foreach (var look in Enum.GetValues<HyperUpgradeType>().Select(type => looks.SelectBestView(type, target)))
-            {
-                var card = look.ViewTemplate.Instantiate(window.RootContainer.Object);
-                card.SetIcon(look.Icon);
-                card.SetTitleTerm(look.TitleTerm);
-                card.SetInfoText(Localization.Get(look.InfoTerm, 2));
-                card.SetPrice("<sprite name=soft> 24.5K");
-                card.SetBackgroundColor(window.BackgroundColor);
-                card.SetEnoughCurrency(target == HyperUpgradeAffectedType.Building);
-                card.SetHyperUpgradeActiveState(target == HyperUpgradeAffectedType.Building);
-            }
+            game.PressBack();
+            game.Run(0.5);
         }
+
+        game.Run(3);
+        shoot("field");
+
+        game.Open<HyperUpgradesView>(game.Window<BottomMainScreenView>().BuildingUpgradesButton);
+        shoot("upgrades");
+        Leave();
+
+        var shop = game.OpenShop().ScrollView;
+        foreach (var (name, height) in new[] { ("shop-end", 0f), ("shop-middle", 0.5f), ("shop-top", 1f) })
+        {
+            shop.NormalizedPosition = new Vector2(0f, height);
+            shoot(name);
+        }
+
+        game.BuyInShop(item => item.Reward is PackReward);
+        shoot("pack");
+        Leave();
+        Leave();
+
+        var settings = game.OpenSettings();
+        shoot("settings");
+        var languages = game.Open<LanguagesView>(settings.LanguageButton);
+        shoot("languages");
+        game.Tap(languages.CloseableView.Buttons.First());
+        game.Open<QualitySettingsView>(settings.QualityButton);
+        shoot("quality");
     }
 }

@@ -1,0 +1,56 @@
+using Mosslight.Content.Hud;
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Screens;
+
+public sealed class HudTests
+{
+    [Fact]
+    public void The_bottom_panel_sells_power_until_the_coins_run_out()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(coins: 5000));
+        var power = game.Window<BottomMainScreenView>().Power;
+        var before = power.Value.Text;
+
+        for (var taps = 0; taps < 100 && game.CanTap(power.Button); taps++)
+            game.Tap(power.Button);
+
+        Assert.NotEqual(before, power.Value.Text);
+        Assert.InRange(game.SoftCurrency, 0, 4999);
+        Assert.False(power.Button.Interactable);
+        Assert.Equal($"{game.SoftCurrency}", game.Window<SoftCurrencyView>().Object.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
+    public void The_gem_counter_widens_from_the_fourth_digit_on()
+    {
+        using var engine = new TestEngine();
+        var counter = Counters.Build().Hard;
+
+        float WidthFor(double gems)
+        {
+            counter.SetValue(gems, shortString: false);
+            return counter.UiRect.Size.X;
+        }
+
+        Assert.Equal(WidthFor(5), WidthFor(999));
+        Assert.Equal(2 * (WidthFor(1000) - WidthFor(999)), WidthFor(10_000) - WidthFor(999));
+        Assert.True(WidthFor(1000) > WidthFor(999));
+    }
+
+    [Theory]
+    [InlineData(0, 0, "", "x2", "10 timer/m")]
+    [InlineData(61.9f, 2, "x4 01:01", "x8", "4 timer/m")]
+    [InlineData(5, 3, "x8 00:05", "x8", "Window/IncomeBoost/Refresh")]
+    public void The_boost_panel_shows_the_running_step_and_offers_the_next(float time, int watched, string running, string next, string info)
+    {
+        using var engine = new TestEngine();
+        var panel = HudPanels.IncomeBoost();
+        panel.SetAdsTime([10, 6, 4]);
+
+        panel.SetIncomeBoostState(time, watched);
+
+        Assert.Equal(running, panel.Timer.ActiveSelf ? $"{panel.CurrentBoostMultiplierText.Text} {panel.TimerText.Text}" : "");
+        Assert.Equal((next, info), (panel.NextBoostMultiplierText.Text, panel.BoostInfoText.Text));
+    }
+}

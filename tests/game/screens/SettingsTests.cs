@@ -1,0 +1,55 @@
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Screens;
+
+public sealed class SettingsTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Veteran());
+
+    private static bool IsMusicHeard => Audio.Mixer.Playing.Any(player => player is { Sound.Loop: true, IsMuted: false });
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Music_and_sound_switch_apart_from_each_other_and_are_remembered(bool musicOff)
+    {
+        var settings = _game.OpenSettings();
+        Assert.True(settings.MusicToggle.IsOn && settings.SoundToggle.IsOn && IsMusicHeard);
+
+        _game.Tap(musicOff ? settings.MusicToggle : settings.SoundToggle);
+        Assert.Equal(!musicOff, IsMusicHeard);
+
+        _game.Restart();
+        settings = _game.OpenSettings();
+        Assert.Equal((!musicOff, !musicOff, musicOff), (IsMusicHeard, settings.MusicToggle.IsOn, settings.SoundToggle.IsOn));
+    }
+
+    [Fact]
+    public void Language_and_quality_change_at_once_and_are_remembered()
+    {
+        var settings = _game.OpenSettings();
+        var quality = _game.Open<QualitySettingsView>(settings.QualityButton);
+        _game.Tap(quality.UltraToggle);
+        _game.Tap(quality.CloseableView.Buttons.First());
+        _game.Tap(_game.Open<LanguagesView>(settings.LanguageButton).RussianToggle);
+        Assert.Equal(("Русский", "Высокая"), (settings.LanguageText.Text, settings.SelectedQualityText.Text));
+
+        _game.Restart();
+
+        Assert.Equal(("Russian", QualityLevel.Normal), (Localization.CurrentLanguage, _game.Get<QualitySettingsService>().CurrentQuality));
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_picker_together_with_the_settings()
+    {
+        var settings = _game.OpenSettings();
+        var languages = _game.Open<LanguagesView>(settings.LanguageButton);
+
+        _game.PressBack();
+        _game.Run(1);
+
+        Assert.True(settings.View.IsHidden && languages.View.IsHidden && _game.Screens.IsActive<CoreGameState>());
+    }
+}
