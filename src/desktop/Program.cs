@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 using Mosslight.Content;
 using Mosslight.Desktop;
 using Mosslight.Engine.Assets;
+using Mosslight.Engine.Ui;
 using Mosslight.LocalServices;
 
 try
 {
+    _ = Task.Run(Sprite.WarmUp);
     var settings = LoadSettings();
     using var folder = new DataFolder(DataFolder.DefaultPath);
     using var log = new FileLog(folder.Path);

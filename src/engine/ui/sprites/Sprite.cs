@@ -35,6 +35,19 @@ public sealed partial class Sprite
 
     private (Vector2 Size, Insets Border, bool TakesTextColor) Header => _header ??= ReadHeader();
 
+    /// <summary>
+    /// Reading the first SVG costs a quarter of a second of compiling. Any thread may pay that in advance, while the window opens.
+    /// </summary>
+    public static void WarmUp() => SKSvg.CreateFromSvg(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" stroke-linejoin="round">
+          <linearGradient id="a" x2="0"><stop offset=".5" stop-color="#fff"/></linearGradient><radialGradient id="b" href="#a"/>
+          <path id="c" d="M0 0h4q2 2 0 4a2 2 0 0 1-4 0z"/><clipPath id="d"><use href="#c"/></clipPath>
+          <g clip-path="url(#d)" transform="translate(1 1)"><use href="#c" fill="url(#a)" stroke="#000" stroke-width="2"/></g>
+          <rect width="4" height="4" rx="1" fill="url(#b)" fill-opacity=".5"/>
+        </svg>
+        """).Dispose();
+
     /// <summary>Rasterises the sprite into a texture of its own.</summary>
     public Texture ToTexture(int width, int height)
     {
