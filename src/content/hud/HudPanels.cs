@@ -38,14 +38,14 @@ public static class HudPanels
         Column(
                 Pill(Label(out var current, Theme.Tag.In(Palette.Gold.Light)), Label(out var timer, Theme.Tag).Width(104f))
                     .AsObject(out var timerRoot),
-                Button(out var button, Theme.Video with { Height = 150f, MinWidth = 290f },
+                Button(out var button, Theme.Video with { Height = 150f, MinWidth = 310f },
                     Stack(
                         Stack(Icon("ads", 84f).Pulsing(1.18f)).AsObject(out var firstLook),
                         Icon("booster", 84f).AsObject(out var laterLook)),
                     Column(
                         Row(Label("Hud/Income", Theme.Tag).AsObject(out var income), Label(out var next, Theme.SmallButtonText)).Spaced(Theme.TinyGap),
                         Label(out var info, Theme.Tag)).Spaced(0f)))
-            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.Bottom, Anchor.BottomRight, Theme.CanvasSize.X / 2 - Theme.Gap, TrayHeight + 96f)
+            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.BottomRight, -Theme.Gap, TrayHeight + 110f)
             .AsView(new ViewTransition { HiddenScale = 0.5f })
             .With(new IncomeBoostView
             {

@@ -40,7 +40,9 @@ public static class HyperUpgradeWindow
             IconTile(out var icon, hue, 132f),
             Column(Label(out var title, Theme.Subheading.Left), Label(out var description, Theme.Caption.Left)).Spaced(0f),
             Button(out var button, Theme.Primary with { MinWidth = 0f },
-                    Column(Label(out var action, $"{Terms}/Buy", Theme.Tag with { Size = 28f }), Label(out var price, Theme.SmallButtonText)).Spaced(-4f))
+                    Column(
+                        Label(out var action, $"{Terms}/Buy", Theme.Tag with { Size = 28f }),
+                        Row(Icon("soft", 46f), Label(out var price, Theme.SmallButtonText)).Spaced(Theme.TinyGap)).Spaced(-4f))
                 .Width(236f),
             Chip(Palette.Gold, Label("Hud/Max", Theme.Tag)).AsObject(out var max)));
 

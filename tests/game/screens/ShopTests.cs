@@ -19,14 +19,15 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_potion_starts_its_booster()
+    public void A_potion_multiplies_the_income_and_is_not_sold_again_while_it_lasts()
     {
-        using var game = InShop(gems: 30);
+        using var game = InShop(gems: 100);
 
-        game.BuyInShop(item => item.Reward is BoosterReward);
+        var card = game.BuyInShop(item => item.Reward is BoosterReward);
+        Assert.Equal((70, 2f, false), (game.HardCurrency, game.Game.boosterMultiplier.Value, card.Button.Interactable));
 
-        Assert.Equal(0, game.HardCurrency);
-        Assert.Contains(game.Game.GetEntities(), entity => entity is { hasBooster: true, hasTimer: true, timer.Current: > 1700 });
+        game.Restart();
+        Assert.Equal(2f, game.Game.boosterMultiplier.Value);
     }
 
     [Theory]
@@ -83,6 +84,12 @@ public sealed class ShopTests
         Assert.Equal(("$2.99", "$5.98"), (pack.PriceText.Text, pack.FakePriceText.Text));
 
         game.Tap(pack.BuyButton);
+        for (var notices = 0; notices < 2; notices++)
+        {
+            game.Run(1);
+            game.Tap(game.Window<NoticeRewardView>().CloseItemRoot.GetInChildren<Button>()!);
+        }
+
         game.Run(1);
         game.Restart();
         game.Run(1);

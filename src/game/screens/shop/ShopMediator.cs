@@ -78,10 +78,10 @@ public sealed class ShopMediator(
     {
         _shopModels[type] = shop;
 
-        // A booster can only be granted to an entity that the level has already.
+        // A booster can be granted only to a level that has its entity.
         var rewards = shop.ShopItems.SelectMany(item => item.Reward is PackReward pack ? pack.Rewards : [item.Reward]);
         foreach (var model in rewards.OfType<BoosterReward>().Select(reward => reward.BoosterModel))
-            if (contexts.Game.GetGroup(GameMatcher.Booster).All(entity => entity.booster.ViewId != model.ViewName))
+            if (contexts.Game.FindBooster(model.ViewName) is null)
                 contexts.Game.CreateEntity().AddBooster(model.ViewName, model.Multiplier, model.DurationInSec, model.IsMultiplier);
     }
 

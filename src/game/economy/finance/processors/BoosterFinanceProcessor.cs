@@ -40,6 +40,5 @@ public sealed class BoosterFinanceProcessor(EcsContexts contexts) : BaseFinanceP
 
     private static KeyNotFoundException Missing(BoosterReward reward) => new("Dont exist booster with id " + reward.ViewId);
 
-    private GameEntity? FindBooster(BoosterReward reward) =>
-        contexts.Game.GetGroup(GameMatcher.Booster).FirstOrDefault(entity => entity.booster.ViewId == reward.ViewId);
+    private GameEntity? FindBooster(BoosterReward reward) => contexts.Game.FindBooster(reward.ViewId);
 }

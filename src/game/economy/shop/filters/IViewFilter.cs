@@ -4,6 +4,7 @@ namespace Models.ViewFilters.Infrastucture;
 
 /// <summary>Decides whether a shop item is shown and whether it can be bought now.</summary>
 [JsonPolymorphic(TypeDiscriminatorPropertyName = "kind")]
+[JsonDerivedType(typeof(BoosterViewFilter), "booster")]
 [JsonDerivedType(typeof(FreeChestViewFilter), "freeChest")]
 [JsonDerivedType(typeof(FreeHardCurrencyViewFilter), "freeHard")]
 [JsonDerivedType(typeof(FreePieCurrencyViewFilter), "freePie")]

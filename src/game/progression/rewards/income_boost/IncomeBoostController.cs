@@ -78,7 +78,7 @@ public sealed class IncomeBoostController(
     private GameEntity CreateBoosterEntity()
     {
         var isFirstLook = _booster is null;
-        _booster ??= game.GetGroup(GameMatcher.Booster).FirstOrDefault(entity => entity.booster.ViewId == AdBoosterId)
+        _booster ??= game.FindBooster(AdBoosterId)
                      ?? game.CreateEntity();
 
         // Replacing a booster has every building's income worked out again, which is too much for every frame.
