@@ -50,8 +50,10 @@ public sealed class ShopTests
         card = game.ShopCard(IsOffer)!;
         Assert.False(card.Button.Interactable);
 
-        game.FrameTime = EngineRuntime.MaxDeltaTime;
-        game.Run(7100);
+        var cooldown = game.Game.GetGroup(GameMatcher.GlobalTimer).Single(entity => entity.globalTimer.Max == 7200);
+        Assert.InRange(cooldown.globalTimer.Current, 7090, 7100);
+        cooldown.ReplaceGlobalTimer(1, 7200);
+        game.Run(2);
         Assert.Equal((true, price), (card.Button.Interactable, card.PriceLabel!.Text));
     }
 
@@ -106,7 +108,7 @@ public sealed class ShopTests
 
         game.Open<ShopView>(game.Window<HardCurrencyView>().PlusButton!, nameof(ShopType.DefaultShop));
 
-        Assert.True(game.CanTap(game.ShopCard(item => item.ProductId == "gems_1")!.Button));
+        game.Tap(game.ShopCard(item => item.ProductId == "gems_1")!.Button);
     }
 
     [Theory]

@@ -38,13 +38,18 @@ public sealed class ShopMediator(
     {
         var view = GetShopView(type);
         var section = view.Categories[categoryId].UIView;
-        GetContainer(type).Filling.Done(() => view.ScrollView.ScrollToView(section));
+        GetContainer(type).Filling.Done(() =>
+        {
+            // While the sections were empty there was nothing to scroll, and scrolling was switched off.
+            UpdateScrollState(type);
+            view.ScrollView.ScrollToView(section);
+        });
     }
 
     public void UpdateScrollState(ShopType type)
     {
         var scroll = GetShopView(type).ScrollView;
-        scroll.Vertical = scroll.Content.Size.Y > scroll.Viewport.Size.Y;
+        scroll.Vertical = scroll.NeedVerticalScroll();
     }
 
     public void UpdateTimerViews(ShopType type)
