@@ -21,6 +21,35 @@ public sealed class HudTests
         Assert.Equal($"{game.SoftCurrency}", game.Window<SoftCurrencyView>().Object.GetInChildren<Label>()!.Text);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Russian")]
+    public void Every_text_of_the_field_and_its_windows_is_translated_and_fits(string language)
+    {
+        using var game = HeadlessGame.Launch(Saves.Veteran(opened: 3, coins: 123_456_789, gems: 12_345));
+        Localization.CurrentLanguage = language;
+        game.WaitForLevel();
+        game.Game.isStarterPackAvailable = true;
+
+        Action[] visits =
+        [
+            () => game.Open<HyperUpgradesView>(game.Window<BottomMainScreenView>().BuildingUpgradesButton),
+            () => game.Open<QualitySettingsView>(game.OpenSettings().QualityButton),
+            () => game.OpenShop(),
+        ];
+        foreach (var visit in visits)
+        {
+            visit();
+            Assert.All(SceneManager.FindAll<Label>(includeInactive: false), label =>
+            {
+                Assert.False(label.Overflows, label.Text);
+                Assert.DoesNotMatch("[A-Za-z]/[A-Z]", label.Text);
+            });
+            game.PressBack();
+            game.Run(0.5);
+        }
+    }
+
     [Fact]
     public void The_gem_counter_widens_from_the_fourth_digit_on()
     {

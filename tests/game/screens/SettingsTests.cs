@@ -4,7 +4,8 @@ namespace Mosslight.Game.Tests.Screens;
 
 public sealed class SettingsTests : IDisposable
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Veteran());
+    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Veteran(), new GameSetup(Content: _ =>
+        Audio.AddDatabase(SoundController.Database, [new SoundData("backgroundMusic", () => (_, count) => count, Loop: true)])));
 
     private static bool IsMusicHeard => Audio.Mixer.Playing.Any(player => player is { Sound.Loop: true, IsMuted: false });
 

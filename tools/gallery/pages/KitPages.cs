@@ -16,6 +16,27 @@ public static class KitPages
         studio.Save();
     }
 
+    /// <summary>The lit world, particles, a clipped list and rich text in two scripts, all in one frame.</summary>
+    [Page("engine")]
+    public static void Engine(Studio studio)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 3), new GameSetup(studio.Host));
+        string[] lines =
+        [
+            "<b>Mosslings</b> bring <sprite name=soft> <color=#3C8F2B>coins</color>",
+            "<b>Моховички</b> несут <size=130%>монеты</size> <sprite=1>",
+            "Съешь же ещё этих <s>мягких</s> булок",
+            "Sphinx of black quartz, judge my vow",
+        ];
+        ScreenCanvas("Sample", sortingOrder: 900, null,
+            Bubble(ScrollList(out _, lines.Select(line => Card(Label(out _, Theme.Body, line)))).AtMost(height: 380f))
+                .Width(Theme.PopupWidth).Pin(Anchor.Bottom, y: 360f));
+        game.Run(3);
+        game.Get<Container<WelcomeBackFX>>().Required.ShowFX();
+        game.Run(0.7);
+        studio.Save();
+    }
+
     [Page("kit-elements")]
     public static void Elements(Studio studio)
     {
