@@ -1,17 +1,22 @@
 namespace Mosslight.Content.Hud;
 
-/// <summary>The coins and gems at the top of the screen. They belong above the windows, so that prices can be weighed against them.</summary>
+/// <summary>
+/// The coins and gems at the top of the screen. They belong above the windows, so that prices can be weighed against them.
+/// </summary>
 public sealed record Counters(UiRect Root, SoftCurrencyView Soft, HardCurrencyView Hard)
 {
     private const float IconSize = 108f;
     private const float PlusSize = 76f;
+    private const float CoinsWidth = 200f;
+    private const float GemsWidth = 110f;
+    private const float DigitWidth = 28f;
 
     public static Counters Build()
     {
-        var soft = Counter("soft", 200f, out var coins, out var coinIcon, out var moreCoins)
+        var soft = Counter("soft", CoinsWidth, out var coins, out var coinIcon, out var moreCoins)
             .With(new SoftCurrencyView(coins) { PlusButton = moreCoins, PlusButtonRoot = moreCoins.Object });
-        var hard = Counter("hard", 110f, out var gems, out var gemIcon, out var moreGems)
-            .With(new HardCurrencyView(gems, minWidth: 110f, digitWidth: 28f) { PlusButton = moreGems, PlusButtonRoot = moreGems.Object });
+        var hard = Counter("hard", GemsWidth, out var gems, out var gemIcon, out var moreGems)
+            .With(new HardCurrencyView(gems, GemsWidth, DigitWidth) { PlusButton = moreGems, PlusButtonRoot = moreGems.Object });
 
         var root = Row(soft.UiRect, hard.UiRect).Named("Counters").Spaced(72f).Pin(Anchor.Top, x: -30f, y: -30f)
             .Also(new CurrencyRandomGlare([coinIcon, gemIcon], new RangeF(3f, 8f)));

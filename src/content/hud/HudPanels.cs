@@ -1,6 +1,8 @@
 namespace Mosslight.Content.Hud;
 
-/// <summary>The panels around the playing field. Each places itself in a parent that covers the screen, and starts hidden.</summary>
+/// <summary>
+/// The panels around the playing field. Each places itself in a parent that covers the screen, and starts hidden.
+/// </summary>
 public static class HudPanels
 {
     private const float TrayHeight = 250f;
@@ -43,7 +45,8 @@ public static class HudPanels
                         Stack(Icon("ads", 84f).Pulsing(1.18f)).AsObject(out var firstLook),
                         Icon("booster", 84f).AsObject(out var laterLook)),
                     Column(
-                        Row(Label("Hud/Income", Theme.Tag).AsObject(out var income), Label(out var next, Theme.SmallButtonText)).Spaced(Theme.TinyGap),
+                        Row(Label("Hud/Income", Theme.Tag).AsObject(out var income), Label(out var next, Theme.SmallButtonText))
+                            .Spaced(Theme.TinyGap),
                         Label(out var info, Theme.Tag)).Spaced(0f)))
             .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.BottomRight, -Theme.Gap, TrayHeight + 110f)
             .AsView(new ViewTransition { HiddenScale = 0.5f })
@@ -60,7 +63,8 @@ public static class HudPanels
                 BoostInfoText = info,
             });
 
-    private static ViewTransition SlideFrom(float x, float y) => new() { Fades = false, HiddenOffset = new Vector2(x, y), Duration = 0.35f };
+    private static ViewTransition SlideFrom(float x, float y) =>
+        new() { Fades = false, HiddenOffset = new Vector2(x, y), Duration = 0.35f };
 
     /// <summary>A large button that leads to a window.</summary>
     private static UiRect Door(out Button button, out Badge badge, Hue hue, string icon, string term) =>
@@ -76,7 +80,8 @@ public static class HudPanels
                 Label(term, Theme.Caption with { Size = 30f, Bold = true, Wraps = false }),
                 Label(out var value, Theme.Heading with { Size = 42f }),
                 Stack(
-                    Button(out var button, out var price, Theme.Primary.Small with { MinWidth = 0f, Height = 98f, Text = Theme.Tag with { Size = 36f } })
+                    Button(out var button, out var price,
+                        Theme.Primary.Small with { MinWidth = 0f, Height = 98f, Text = Theme.Tag with { Size = 36f } })
                         .Fill().Padded(new Insets(12f, 22f, 12f, 6f)).AsObject(out var offer),
                     Chip(Palette.Gold, Label("Hud/Max", Theme.Tag)).AsObject(out var max).Inactive()).Fill().Height(98f))
             .Named(term).Fill().Height(276f).Spaced(0f).Aligned(Anchor.Bottom).Padded(new Insets(14f, 26f, 14f, 0f));

@@ -10,7 +10,8 @@ public static partial class Elements
         .Pressable(out button, Surfaces.Key(Palette.Stone));
 
     /// <summary>A button that shows a term.</summary>
-    public static UiRect Button(out Button button, ButtonStyle style, string term) => Button(out button, style, Label(term, style.Text));
+    public static UiRect Button(out Button button, ButtonStyle style, string term) =>
+        Button(out button, style, Label(term, style.Text));
 
     /// <summary>A button whose text a view writes.</summary>
     public static UiRect Button(out Button button, out Label label, ButtonStyle style) =>
@@ -38,7 +39,8 @@ public static partial class Elements
             Layer().Cover(new Insets(6f, 15f)).On(Surfaces.Chip(hue)),
             Box(84f, 88f).On(Surfaces.Disc(Palette.Cream)).Pin(side, y: -2f));
 
-        return Box(164f, 88f, Look(Palette.Moss, Anchor.Right).AsObject(out on), Look(Palette.Stone, Anchor.Left).AsObject(out off).Inactive())
+        return Box(164f, 88f, Look(Palette.Moss, Anchor.Right).AsObject(out on),
+            Look(Palette.Stone, Anchor.Left).AsObject(out off).Inactive())
             .Named("Switch")
             .Pressable(out button);
     }

@@ -41,7 +41,8 @@ public static partial class Elements
     /// <summary>A picture that a view sets or changes.</summary>
     public static UiRect Icon(out Image image, float size = Theme.MediumIcon, string? name = null) => Box(size, size)
         .Named(name ?? "Icon")
-        .Also(new Image { Sprite = name == null ? null : Sprites.Get(name), PreserveAspect = true, RaycastTarget = false }, out image);
+        .Also(new Image { Sprite = name == null ? null : Sprites.Get(name), PreserveAspect = true, RaycastTarget = false },
+            out image);
 
     /// <summary>A picture on a coloured plate.</summary>
     public static UiRect IconTile(out Image image, Hue hue, float size = Theme.LargeIcon, string? name = null) =>
@@ -70,7 +71,8 @@ public static partial class Elements
 
     /// <summary>A small coloured capsule for a word or a number.</summary>
     public static UiRect Chip(Hue hue, params IEnumerable<UiRect> children) =>
-        Row(children).Named("Chip").Hug().Height(56f).AtLeast(56f).Spaced(4f).Padded(new Insets(16f, 5f, 16f, 1f)).On(Surfaces.Chip(hue));
+        Row(children).Named("Chip").Hug().Height(56f).AtLeast(56f).Spaced(4f).Padded(new Insets(16f, 5f, 16f, 1f))
+            .On(Surfaces.Chip(hue));
 
     /// <summary>A mark for the upper right corner of a button that has something new.</summary>
     public static UiRect AlertBadge() =>

@@ -42,7 +42,9 @@ public static partial class Elements
     public static UiRect Pill(params IEnumerable<UiRect> children) =>
         Row(children).Named("Pill").Hug().Spaced(Theme.TinyGap).Padded(new Insets(22f, 6f)).On(Surfaces.Pill);
 
-    /// <summary>A column that scrolls once it is higher than its window allows. Rows are added to <c>scroll.Content</c>.</summary>
+    /// <summary>
+    /// A column that scrolls once it is higher than its window allows. Rows are added to <c>scroll.Content</c>.
+    /// </summary>
     public static UiRect ScrollList(out ScrollView scroll, params IEnumerable<UiRect> children)
     {
         var content = Column(children).Named("Content").Spaced(Theme.SmallGap).Aligned(Anchor.Top).Padded(new Insets(18f, 6f));

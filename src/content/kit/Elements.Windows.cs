@@ -4,14 +4,17 @@ public static partial class Elements
 {
     private const float DimmerAlpha = 0.66f;
 
-    /// <summary>A hidden, framed window over a dimmed screen, with a title ribbon and a close button. A click beside it closes it.</summary>
+    /// <summary>
+    /// A hidden, framed window over a dimmed screen, with a title ribbon and a close button. A click beside it closes it.
+    /// </summary>
     public static UiRect Popup(out TitleView title, out CloseableView close, params IEnumerable<UiRect> content) =>
         Popup(out title, out close, "", content);
 
     /// <inheritdoc cref="Popup(out TitleView, out CloseableView, IEnumerable{UiRect})"/>
     public static UiRect Popup(out TitleView title, out CloseableView close, string titleTerm, params IEnumerable<UiRect> content)
     {
-        var panel = Column(content).Named("Panel").Width(Theme.PopupWidth).Padded(new Insets(60f, 84f, 60f, 112f)).On(Surfaces.Window)
+        var panel = Column(content).Named("Panel").Width(Theme.PopupWidth).Padded(new Insets(60f, 84f, 60f, 112f))
+            .On(Surfaces.Window)
             .Holding(
                 Ribbon(Palette.Moss, Label(out var heading, Theme.Title).Also(new LocalizedLabel(), out var localized))
                     .AtMost(Theme.PopupWidth - 180f).Pin(Anchor.Top, Anchor.Center, y: -12f),

@@ -45,14 +45,16 @@ public static class Modifiers
             element.Apply(rect => (rect.HeightSizing, rect.SizeDelta) = (Sizing.Fixed, rect.SizeDelta with { Y = height }));
 
         /// <summary>Takes the width that its row, column or grid has to spare.</summary>
-        public UiRect Fill(float weight = 1f) => element.Apply(rect => (rect.WidthSizing, rect.FillWeight) = (Sizing.Fill, weight));
+        public UiRect Fill(float weight = 1f) =>
+            element.Apply(rect => (rect.WidthSizing, rect.FillWeight) = (Sizing.Fill, weight));
 
         public UiRect FillHeight() => element.Apply(rect => rect.HeightSizing = Sizing.Fill);
 
         /// <summary>Is as wide as what it holds.</summary>
         public UiRect Hug() => element.Apply(rect => rect.WidthSizing = Sizing.Hug);
 
-        public UiRect AtLeast(float width = 0f, float height = 0f) => element.Apply(rect => rect.MinSize = new Vector2(width, height));
+        public UiRect AtLeast(float width = 0f, float height = 0f) =>
+            element.Apply(rect => rect.MinSize = new Vector2(width, height));
 
         public UiRect AtMost(float width = float.PositiveInfinity, float height = float.PositiveInfinity) =>
             element.Apply(rect => rect.MaxSize = new Vector2(width, height));
@@ -67,7 +69,9 @@ public static class Modifiers
         /// <summary>Leaves the layout and sits inside its parent against a side or corner, moved by an offset.</summary>
         public UiRect Pin(Vector2 anchor, float x = 0f, float y = 0f) => element.Pin(anchor, anchor, x, y);
 
-        /// <summary>Leaves the layout and puts its own <paramref name="pivot"/> on its parent's <paramref name="anchor"/>.</summary>
+        /// <summary>
+        /// Leaves the layout and puts its own <paramref name="pivot"/> on its parent's <paramref name="anchor"/>.
+        /// </summary>
         public UiRect Pin(Vector2 anchor, Vector2 pivot, float x = 0f, float y = 0f)
         {
             element.IgnoreLayout = true;
@@ -90,14 +94,16 @@ public static class Modifiers
         public UiRect On(Sprite surface) => element.On(surface, out _);
 
         public UiRect On(Sprite surface, out Image image) =>
-            element.Also(new Image { Sprite = surface, Type = surface.HasBorder ? ImageType.Sliced : ImageType.Simple }, out image);
+            element.Also(
+                new Image { Sprite = surface, Type = surface.HasBorder ? ImageType.Sliced : ImageType.Simple }, out image);
 
         public UiRect Tinted(Color color) => element.Apply(rect => rect.Object.Get<Graphic>()!.Color = color);
 
         /// <summary>Lets the pointer pass through the element and all that it holds.</summary>
         public UiRect ClickThrough() => element.Also(new UiRaycaster { Enabled = false });
 
-        public UiRect Rotated(float degrees) => element.Apply(rect => rect.Transform.LocalRotation = Maths.Euler(0f, 0f, degrees));
+        public UiRect Rotated(float degrees) =>
+            element.Apply(rect => rect.Transform.LocalRotation = Maths.Euler(0f, 0f, degrees));
 
         public UiRect Pulsing(float scale = 1.1f, float seconds = 0.6f) =>
             element.Also(new LoopingTween(transform => transform.TweenScale(scale, seconds).SetEase(Ease.InOutSine)));
@@ -117,7 +123,8 @@ public static class Modifiers
             var target = element.Object.Get<Image>() ?? element.With(new Image { Color = Color.Clear });
             target.RaycastTarget = true;
             return element.Also(
-                new Button { TargetGraphic = target, DisabledSprite = disabledSurface, ClickSound = ("General", "button") }, out button);
+                new Button { TargetGraphic = target, DisabledSprite = disabledSurface, ClickSound = ("General", "button") },
+                out button);
         }
 
         private UiRect Apply(Action<UiRect> change)

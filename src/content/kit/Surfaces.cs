@@ -16,7 +16,8 @@ public static class Surfaces
 
     /// <summary>A plank that rises from the lower edge of the screen.</summary>
     public static Sprite Tray => Define("tray", 140, 100, new Insets(62, 20, 62, 62), () =>
-        Box(0, 0, 140, 170, 56, Ink) + Box(7, 7, 126, 170, 49, Hex(Palette.Wood.Light)) + Box(7, 16, 126, 170, 48, Hex(Palette.Wood.Main)));
+        Box(0, 0, 140, 170, 56, Ink) + Box(7, 7, 126, 170, 49, Hex(Palette.Wood.Light)) +
+        Box(7, 16, 126, 170, 48, Hex(Palette.Wood.Main)));
 
     /// <summary>A raised sheet on paper. It takes a tint well.</summary>
     public static Sprite Card => Define("card", 100, 108, new Insets(42, 50, 42, 42), () =>
@@ -49,13 +50,13 @@ public static class Surfaces
     public static Sprite Key(Hue hue) => Define($"key_{hue.Name}", 120, 104, new Insets(52, 54, 52, 42), () =>
         Sheen(hue) + Box(0, 8, 120, 96, 38, "#000", 0.22f) + Box(0, 0, 120, 98, 36, Ink) + Box(6, 6, 108, 86, 30, Hex(hue.Dark)) +
         Box(6, 6, 108, 74, 30, "url(#sheen)") +
-        """<path d="M17 32q2-14 17-15" fill="none" stroke="#fff" stroke-opacity=".75" stroke-width="7" stroke-linecap="round"/>""");
+        Gloss("M17 32q2-14 17-15"));
 
     /// <summary>A round key.</summary>
     public static Sprite Disc(Hue hue) => Define($"disc_{hue.Name}", 120, 126, 0, () =>
-        Sheen(hue) + Box(0, 6, 120, 120, 60, "#000", 0.22f) + Box(0, 0, 120, 120, 60, Ink) + Box(6, 6, 108, 108, 54, Hex(hue.Dark)) +
-        Box(8, 6, 104, 98, 52, "url(#sheen)") +
-        """<path d="M21 46q6-20 25-26" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="7" stroke-linecap="round"/>""");
+        Sheen(hue) + Box(0, 6, 120, 120, 60, "#000", 0.22f) + Box(0, 0, 120, 120, 60, Ink) +
+        Box(6, 6, 108, 108, 54, Hex(hue.Dark)) + Box(8, 6, 104, 98, 52, "url(#sheen)") +
+        Gloss("M21 46q6-20 25-26"));
 
     /// <summary>A coloured plate on paper, behind an icon or an offer.</summary>
     public static Sprite Tile(Hue hue) => Define($"tile_{hue.Name}", 100, 108, new Insets(42, 48, 42, 42), () =>
@@ -84,9 +85,12 @@ public static class Surfaces
                   data-border="{border.Left} {border.Bottom} {border.Right} {border.Top}">{shapes()}</svg>
              """));
 
-    private static string Box(float x, float y, float width, float height, float radius, string fill, float opacity = 1f) =>
+    private static string Box(float x, float y, float width, float height, float radius, string fill, float alpha = 1f) =>
         string.Create(CultureInfo.InvariantCulture,
-            $"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" fill-opacity="{opacity}"/>""");
+            $"""<rect x="{x}" y="{y}" width="{width}" height="{height}" rx="{radius}" fill="{fill}" fill-opacity="{alpha}"/>""");
+
+    private static string Gloss(string path) =>
+        $"""<path d="{path}" fill="none" stroke="#fff" stroke-opacity=".75" stroke-width="7" stroke-linecap="round"/>""";
 
     private static string Sheen(Hue hue) =>
         $"""

@@ -12,9 +12,11 @@ public static class SettingsWindows
                     Rule(),
                     Option("music", "Music", Toggle(out var music)),
                     Rule(),
-                    Option("globe", "Language", Button(out var language, out var languageText, Theme.Secondary.Small).Width(ChoiceWidth)),
+                    Option("globe", "Language",
+                        Button(out var language, out var languageText, Theme.Secondary.Small).Width(ChoiceWidth)),
                     Rule(),
-                    Option("picture", "Graphics", Button(out var quality, out var qualityText, Theme.Secondary.Small).Width(ChoiceWidth))),
+                    Option("picture", "Graphics",
+                        Button(out var quality, out var qualityText, Theme.Secondary.Small).Width(ChoiceWidth))),
                 Row(Action(out var rate, "star", "Rate"), Action(out var contact, "mail", "Contact")),
                 Action(out var restore, "restore", "Restore"),
                 Row(Link(out var privacy, "Privacy"), Link(out var terms, "Terms")),
@@ -62,7 +64,8 @@ public static class SettingsWindows
         Button(out button, Theme.Secondary.Small, Icon(icon, 56f), Label($"{Terms}/{name}", Theme.SmallButtonText)).Fill();
 
     private static UiRect Link(out Button button, string name) =>
-        Row(Label($"{Terms}/{name}", Theme.Caption.In(Palette.Sky.Dark) with { Wraps = false })).Height(56f).Pressable(out button);
+        Row(Label($"{Terms}/{name}", Theme.Caption.In(Palette.Sky.Dark) with { Wraps = false })).Height(56f)
+            .Pressable(out button);
 
     private static UiRect Stars(int count) =>
         Row(Enumerable.Range(0, count).Select(_ => Icon("star", Theme.SmallIcon))).Width(170f).Spaced(-14f);

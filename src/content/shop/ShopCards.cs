@@ -38,27 +38,39 @@ public static class ShopCards
             });
 
     private static ShopBaseItemView Chest() =>
-        TallCard(Palette.Gold, out var image, out var buy, out var price, Label(out var title, Theme.Subheading with { Size = 34f, Wraps = true }))
+        TallCard(Palette.Gold, out var image, out var buy, out var price,
+            Label(out var title, Theme.Subheading with { Size = 34f, Wraps = true }))
             .Holding(Icon("info", Theme.SmallIcon).Pressable(out var info).Pin(Anchor.TopRight, -4f, -4f))
-            .With(new ShopChestItemView { Button = buy, ItemImage = image, PriceLabel = price, TitleLabel = title, InfoButton = info });
+            .With(new ShopChestItemView
+            {
+                Button = buy,
+                ItemImage = image,
+                PriceLabel = price,
+                TitleLabel = title,
+                InfoButton = info,
+            });
 
     private static ShopBaseItemView Pack() =>
-        Banner(Palette.Plum, out var image, out var buy, out var price, Label(out var title, Theme.Number.Left), "Shop/Pack/Contents")
+        Banner(Palette.Plum, out var image, out var buy, out var price, Label(out var title, Theme.Number.Left),
+            "Shop/Pack/Contents")
             .With(new ShopPackItemView { Button = buy, ItemImage = image, PriceLabel = price, TitleLabel = title });
 
     private static ShopBaseItemView NoAds() =>
-        Banner(Palette.Sky, out var image, out var buy, out var price, Label("Shop/NoAds", Theme.Number.Left), "Shop/NoAds/Description")
+        Banner(Palette.Sky, out var image, out var buy, out var price, Label("Shop/NoAds", Theme.Number.Left),
+            "Shop/NoAds/Description")
             .With(new ShopCurrencyItemView { Button = buy, ItemImage = image, PriceLabel = price });
 
     private static UiRect TallCard(Hue hue, out Image image, out Button buy, out Label price, UiRect caption) =>
         Card(
                 Picture(out image, 160f).Padded(Theme.SmallGap).Fill().Height(196f).On(Surfaces.Tile(hue)),
                 caption.Fill().Height(60f),
-                Button(out buy, out price, Theme.Primary.Small with { MinWidth = 0f }).Fill().Padded(new Insets(14f, 22f, 14f, 6f)))
+                Button(out buy, out price, Theme.Primary.Small with { MinWidth = 0f }).Fill()
+                    .Padded(new Insets(14f, 22f, 14f, 6f)))
             .Width(CardWidth).Spaced(Theme.TinyGap).Padded(new Insets(14f, 20f, 14f, 14f))
             .Also(new HideUnusedButton(buy));
 
-    private static UiRect Banner(Hue hue, out Image image, out Button buy, out Label price, UiRect title, string descriptionTerm) =>
+    private static UiRect Banner(
+        Hue hue, out Image image, out Button buy, out Label price, UiRect title, string descriptionTerm) =>
         Row(
                 Picture(out image, 170f),
                 Column(title, Label(descriptionTerm, Theme.Tag.Left with { Wraps = true })).Spaced(0f),

@@ -9,7 +9,10 @@ public static class ShopContent
         catalog.Add(nameof(ShopHolder), () => new ShopHolder { Item = ReadShop() });
         catalog.Add(nameof(TimeRewindShopHolder), () => new TimeRewindShopHolder
         {
-            Item = new TimeRewindShopModel { ShopItems = Array.FindAll(ReadShop().ShopItems, item => item.CategoryId == TimeRewindCategory) },
+            Item = new TimeRewindShopModel
+            {
+                ShopItems = Array.FindAll(ReadShop().ShopItems, item => item.CategoryId == TimeRewindCategory),
+            },
         });
         catalog.Add(ShopItemController.ViewsAddress, () => new ShopViewsHolder { Item = ShopCards.All() });
     }

@@ -5,7 +5,8 @@ public static class ShopWindows
     private const int CardsInRow = 3;
 
     public static ShopView Shop() => Window("Window/Shop/Title",
-        ("Packs", 1), (ShopContent.TimeRewindCategory, CardsInRow), ("Boosters", CardsInRow), ("Chests", CardsInRow), ("Hard", CardsInRow));
+        ("Packs", 1), (ShopContent.TimeRewindCategory, CardsInRow), ("Boosters", CardsInRow), ("Chests", CardsInRow),
+        ("Hard", CardsInRow));
 
     public static ShopView TimeRewindShop() => Window("Shop/IdleTime", (ShopContent.TimeRewindCategory, CardsInRow));
 
@@ -17,7 +18,8 @@ public static class ShopWindows
             Row(
                 Label(out var formerPrice, Theme.Heading.In(Palette.Loss)),
                 Button(out var buy, out var price, Theme.Primary)
-                    .Holding(Chip(Palette.Berry, Label(out var discount, Theme.Tag)).Pin(Anchor.TopRight, Anchor.Center, -16f, -4f).Rotated(-10f)))
+                    .Holding(Chip(Palette.Berry, Label(out var discount, Theme.Tag))
+                        .Pin(Anchor.TopRight, Anchor.Center, -16f, -4f).Rotated(-10f)))
                 .Spaced(Theme.LargeGap));
 
         return window.Named("Pack").With(new ShopPackView
@@ -52,6 +54,7 @@ public static class ShopWindows
             categories[id] = new ShopCategory(view, cards);
         }
 
-        return window.Named("Shop").Also(new ShopCategories(categories)).With(new ShopView(scroll) { TitleView = title, CloseableView = close });
+        return window.Named("Shop").Also(new ShopCategories(categories))
+            .With(new ShopView(scroll) { TitleView = title, CloseableView = close });
     }
 }

@@ -28,10 +28,12 @@ public static class HyperUpgradeWindow
                 DarkColor = Palette.Paper,
             });
 
-    private static IEnumerable<ViewDesc> Looks(HyperUpgradeType type, Hue hue, string icon, params HyperUpgradeAffectedType[] targets)
+    private static IEnumerable<ViewDesc> Looks(
+        HyperUpgradeType type, Hue hue, string icon, params HyperUpgradeAffectedType[] targets)
     {
         var template = new Template<HyperUpgradeView>($"HyperUpgrade{type}", () => UpgradeCard(hue));
-        return targets.Select(target => new ViewDesc(type, target, template, Sprites.Get(icon), $"{Terms}/{type}", $"{Terms}/{type}/{target}"));
+        return targets.Select(
+            target => new ViewDesc(type, target, template, Sprites.Get(icon), $"{Terms}/{type}", $"{Terms}/{type}/{target}"));
     }
 
     private static HyperUpgradeView UpgradeCard(Hue hue)

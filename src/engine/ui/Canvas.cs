@@ -116,7 +116,9 @@ public sealed class CanvasScaler : Behaviour
     public float ScaleFor(Vector2 screen)
     {
         var ratio = screen / ReferenceResolution;
-        return MatchWidthOrHeight is { } match ? MathF.Pow(ratio.X, 1f - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+        return MatchWidthOrHeight is { } match
+            ? MathF.Pow(ratio.X, 1f - match) * MathF.Pow(ratio.Y, match)
+            : MathF.Min(ratio.X, ratio.Y);
     }
 
     protected override void OnEnabled() => Object.Get<Canvas>()?.FitScreen();

@@ -36,7 +36,8 @@ public static class UIExtensions
 
     public static Rect GetWorldRect(this UiRect rect) => FromCorners(rect.GetWorldCorners());
 
-    public static Rect GetLocalRect(this UiRect rect) => rect.Rect with { Width = MathF.Abs(rect.Size.X), Height = MathF.Abs(rect.Size.Y) };
+    public static Rect GetLocalRect(this UiRect rect) =>
+        rect.Rect with { Width = MathF.Abs(rect.Size.X), Height = MathF.Abs(rect.Size.Y) };
 
     /// <summary>The rectangle in screen pixels.</summary>
     public static Rect GetOverlayRectByWorld(this UiRect rect, Camera camera) =>
@@ -52,7 +53,8 @@ public static class UIExtensions
     public static Rect ToLocalSpace(this UiRect rect, Rect worldRect, Camera uiCamera) =>
         Rect.FromMinMax(rect.GetLocalPoint(worldRect.Min, uiCamera), rect.GetLocalPoint(worldRect.Max, uiCamera));
 
-    public static Rect ToLocalSpace(this UiRect rect, UiRect other, Camera uiCamera) => rect.ToLocalSpace(other.GetWorldRect(), uiCamera);
+    public static Rect ToLocalSpace(this UiRect rect, UiRect other, Camera uiCamera) =>
+        rect.ToLocalSpace(other.GetWorldRect(), uiCamera);
 
     public static void ScrollToView(this ScrollView? scroll, Behaviour? child, bool alwaysToTop = false) =>
         scroll.ScrollToView(child?.Object, alwaysToTop);

@@ -34,7 +34,8 @@ public sealed class DrawingTests : UiFixture
         var corners = new List<UiVertex>();
         Add(new Image { Type = ImageType.Filled, FillMethod = method, FillAmount = amount }).GetMesh().ReadTriangles(corners);
 
-        var area = corners.Chunk(3).Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
+        var area = corners.Chunk(3)
+            .Sum(t => MathF.Abs(Vector2.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) / 2);
 
         Assert.Equal(amount * 10_000, area, 1f);
     }
@@ -42,7 +43,8 @@ public sealed class DrawingTests : UiFixture
     [Fact]
     public void Pictures_survive_the_atlas_filling_up()
     {
-        var square = new Sprite("red", () => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0h9v9H0z" fill="red"/></svg>""");
+        var square = new Sprite("red", () =>
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><path d="M0 0h9v9H0z" fill="red"/></svg>""");
         var image = Add(new Image { Sprite = square });
         var firstPage = (image.GetMesh(), image.MainTexture).MainTexture;
         for (var size = 400; size <= 512; size += 16)

@@ -34,7 +34,8 @@ public sealed class LabelTests : UiFixture
         label.MinFontSize = 10;
 
         Assert.False(label.Overflows);
-        Assert.All(label.GetMesh().Vertices.ToArray(), vertex => Assert.True(label.UiRect.Rect.Inflate(3).Contains(vertex.Position)));
+        Assert.All(label.GetMesh().Vertices.ToArray(), vertex =>
+            Assert.True(label.UiRect.Rect.Inflate(3).Contains(vertex.Position)));
     }
 
     [Fact]

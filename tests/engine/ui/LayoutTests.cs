@@ -26,7 +26,8 @@ public sealed class LayoutTests : UiFixture
     [InlineData(540, 960, 1080, 1920)]
     [InlineData(1280, 640, 3840, 1920)]
     [InlineData(540, 1200, 1080, 2400)]
-    public void A_scaled_canvas_shows_all_of_its_reference_area_in_front_of_its_camera(int width, int height, int canvasWidth, int canvasHeight)
+    public void A_scaled_canvas_shows_all_of_its_reference_area_in_front_of_its_camera(
+        int width, int height, int canvasWidth, int canvasHeight)
     {
         Root.Object.Add(new CanvasScaler { ReferenceResolution = new Vector2(1080, 1920) });
         Root.Canvas!.Camera = new SceneObject().Add(new Camera { Orthographic = true });
@@ -42,7 +43,8 @@ public sealed class LayoutTests : UiFixture
     public void A_row_shares_its_spare_room_and_closes_the_gap_of_a_child_that_leaves()
     {
         var row = Add(new LinearLayout(Axis.Horizontal) { Spacing = 10, Padding = 5 }, width: 430).UiRect;
-        var (first, second, third) = (UiRect.Create("1", row, new Vector2(100)), UiRect.Create("2", row), UiRect.Create("3", row));
+        var (first, second, third) =
+            (UiRect.Create("1", row, new Vector2(100)), UiRect.Create("2", row), UiRect.Create("3", row));
         (second.WidthSizing, third.WidthSizing, third.FillWeight) = (Sizing.Fill, Sizing.Fill, 2);
         Engine.Step();
         Assert.Equal([(60, 100), (170, 100), (280, 200)], new[] { first, second, third }.Select(Span));

@@ -41,7 +41,7 @@ public sealed class PointerTests : UiFixture
 
         switch (how)
         {
-            case "covered": Add(new Canvas { SortingOrder = 1 }).Object.Add(new Image { Color = Color.Clear }).Object.SetParent(null); break;
+            case "covered": Add(new Canvas { SortingOrder = 1 }).Object.Add(new Image()).Object.SetParent(null); break;
             case "not interactable": button.Interactable = false; break;
             case "group not interactable": panel.Object.Add(new CanvasGroup { Interactable = false }); break;
             case "raycaster off": panel.Object.Add(new UiRaycaster { Enabled = false }); break;
@@ -62,7 +62,8 @@ public sealed class PointerTests : UiFixture
         camera.Object.Add(new PhysicsRaycaster());
         camera.Transform.Position = new Vector3(0, 0, -10);
         var events = new List<string>();
-        var trigger = new SceneObject("Wall").Add(new BoxCollider { Size = new Vector3(50, 50, 2) }).Object.Add(new EventTrigger());
+        var trigger = new SceneObject("Wall").Add(new BoxCollider { Size = new Vector3(50, 50, 2) })
+            .Object.Add(new EventTrigger());
         trigger.Add(PointerEventType.Click, pointer => events.Add($"click at {pointer.PressWorldPosition.Z:0}"));
         trigger.Add(PointerEventType.Up, _ => events.Add("up"));
         Add(new Image());

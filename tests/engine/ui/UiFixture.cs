@@ -25,5 +25,6 @@ public abstract class UiFixture : IDisposable
 
     protected Button AddButton(UiRect? parent = null) => Add(new Image(), parent: parent).Object.Add(new Button());
 
-    protected static Rect OnScreen(UiRect rect) => Rect.FromMinMax(rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max));
+    protected static Rect OnScreen(UiRect rect) =>
+        Rect.FromMinMax(rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max));
 }

@@ -71,7 +71,8 @@ public sealed class HudTests
     [InlineData(0, 0, "", "x2", "10 timer/m")]
     [InlineData(61.9f, 2, "x4 01:01", "x8", "4 timer/m")]
     [InlineData(5, 3, "x8 00:05", "x8", "Window/IncomeBoost/Refresh")]
-    public void The_boost_panel_shows_the_running_step_and_offers_the_next(float time, int watched, string running, string next, string info)
+    public void The_boost_panel_shows_the_running_step_and_offers_the_next(
+        float time, int watched, string running, string next, string info)
     {
         using var engine = new TestEngine();
         var panel = HudPanels.IncomeBoost();

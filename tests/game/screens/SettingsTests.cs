@@ -39,7 +39,8 @@ public sealed class SettingsTests : IDisposable
 
         _game.Restart();
 
-        Assert.Equal(("Russian", QualityLevel.Normal), (Localization.CurrentLanguage, _game.Get<QualitySettingsService>().CurrentQuality));
+        Assert.Equal(
+            ("Russian", QualityLevel.Normal), (Localization.CurrentLanguage, _game.Get<QualitySettingsService>().CurrentQuality));
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public sealed class UiEffectTests : IDisposable
     [Fact]
     public void A_ribbon_is_cut_to_its_fill_with_the_texture_running_on_evenly()
     {
-        var strip = Line(200, out var spline).With(new UISplineMeshStrip { Spline = spline, VertexStepSize = 40, Width = 10, FillAmount = 0.5f });
+        var strip = Line(200, out var spline)
+            .With(new UISplineMeshStrip { Spline = spline, VertexStepSize = 40, Width = 10, FillAmount = 0.5f });
 
         var tip = strip.GetMesh().Vertices[^1];
         Assert.Equal(new Vector2(100, -5), Vector2.Round(tip.Position));
@@ -85,20 +86,23 @@ public sealed class UiEffectTests : IDisposable
     [InlineData(0, 90, true, -50, -50, 0, 50)]
     [InlineData(20, 0, false, -50, -50, 50, 20)]
     [InlineData(50, 0.005f, true, -50, 50, 0, 50)]
-    public void The_slicer_keeps_one_side_of_its_line(float y, float angle, bool invert, float left, float bottom, float right, float top)
+    public void The_slicer_keeps_one_side_of_its_line(
+        float y, float angle, bool invert, float left, float bottom, float right, float top)
     {
         var image = Box(100, 100).Also(new UIMeshSlicer(new Vector2(0, y), angle, invert)).With(new Image());
 
         var points = image.GetMesh().Vertices.ToArray().Select(vertex => Vector2.Round(vertex.Position)).ToList();
 
-        Assert.Equal((new Vector2(left, bottom), new Vector2(right, top)), (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
+        Assert.Equal(
+            (new Vector2(left, bottom), new Vector2(right, top)), (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max)));
     }
 
     [Fact]
     public void Replaced_materials_come_back_and_excluded_subtrees_keep_theirs()
     {
         var grey = new Material(Shader.Find("sprite"));
-        var root = Stack(Icon(out var icon), Stack(Icon(out var spared)).AsObject(out var branch), Label(out var label, Theme.Body));
+        var root = Stack(
+            Icon(out var icon), Stack(Icon(out var spared)).AsObject(out var branch), Label(out var label, Theme.Body));
         var replace = root.With(new UIMaterialReplace([new(root.Object, true), new(icon.Object, false)], grey));
 
         replace.SetReplaced();
@@ -112,11 +116,12 @@ public sealed class UiEffectTests : IDisposable
     private static UiRect Line(float length, out BezierSpline spline) =>
         Box(1, 1).Also(new BezierSpline(BezierCurve.Through([Vector3.Zero, new Vector3(length, 0, 0)])), out spline);
 
-    private static UISplinePath Path(float length, float step = 64, float startOffset = 0) => Line(length, out var spline).With(new UISplinePath
-    {
-        Spline = spline,
-        StepSize = step,
-        StartOffset = startOffset,
-        ColorGradient = filled => Color.White * filled,
-    });
+    private static UISplinePath Path(float length, float step = 64, float startOffset = 0) =>
+        Line(length, out var spline).With(new UISplinePath
+        {
+            Spline = spline,
+            StepSize = step,
+            StartOffset = startOffset,
+            ColorGradient = filled => Color.White * filled,
+        });
 }

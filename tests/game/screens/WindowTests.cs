@@ -46,7 +46,8 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Views_of_one_name_hide_together_and_the_slowest_ends_the_wait()
     {
-        UiView Named(float seconds) => new() { Category = "Top", ViewName = "Bar", Transition = new ViewTransition { Duration = seconds } };
+        UiView Named(float seconds) =>
+            new() { Category = "Top", ViewName = "Bar", Transition = new ViewTransition { Duration = seconds } };
         var window = Box(1, 1).Also(Named(0.1f)).With(new IAPStroberView());
         var other = Box(1, 1).With(Named(1f));
 

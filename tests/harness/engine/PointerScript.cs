@@ -65,7 +65,8 @@ public static class PointerScript
             float Offset() => view.UiRect.ScreenCenter.Y - list.ScreenCenter.Y;
         }
 
-        public void Wheel(Vector2 screenPoint, float notches) => engine.Send(new InputEvent(InputKind.Wheel, screenPoint, Wheel: notches));
+        public void Wheel(Vector2 screenPoint, float notches) =>
+            engine.Send(new InputEvent(InputKind.Wheel, screenPoint, Wheel: notches));
 
         public void Press(Vector2 screenPoint) => engine.Send(new InputEvent(InputKind.PointerDown, screenPoint));
 
@@ -91,13 +92,15 @@ public static class PointerScript
             return "locked";
 
         point = target.Get<UiRect>()?.ScreenCenter ??
-                Camera.Main!.WorldToScreenPoint(target.GetInChildren<BoxCollider>()?.Bounds.Center ?? target.Transform.Position).AsVector2();
+                Camera.Main!.WorldToScreenPoint(target.GetInChildren<BoxCollider>()?.Bounds.Center ?? target.Transform.Position)
+                    .AsVector2();
         if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
             return "off screen";
 
         var hit = PointerDispatcher.ObjectAt(point);
         var receiver = PointerDispatcher.HandlerOf<IPointerClickHandler>(hit);
         var arrives = button == null ? hit?.IsWithin(target) == true : receiver == target;
-        return arrives || receiver?.Get<EventTrigger>() != null ? null : hit == null ? "out of the pointer's reach" : $"covered by '{hit.Name}'";
+        return arrives ||
+            receiver?.Get<EventTrigger>() != null ? null : hit == null ? "out of the pointer's reach" : $"covered by '{hit.Name}'";
     }
 }

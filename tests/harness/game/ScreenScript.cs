@@ -13,7 +13,8 @@ public static class ScreenScript
             return game.Window<T>(key);
         }
 
-        public ShopView OpenShop() => game.Open<ShopView>(game.Window<BottomMainScreenView>().ShopButton, nameof(ShopType.DefaultShop));
+        public ShopView OpenShop() =>
+            game.Open<ShopView>(game.Window<BottomMainScreenView>().ShopButton, nameof(ShopType.DefaultShop));
 
         public SettingsView OpenSettings() => game.Open<SettingsView>(game.Window<EnterSettingsView>());
 

@@ -32,7 +32,9 @@ public static class TutorialScript
             return true;
         }
 
-        /// <summary>Follows the tutorial, across level changes too. The condition is tested after every frame and every click.</summary>
+        /// <summary>
+        /// Follows the tutorial, across level changes too. The condition is tested after every frame and every click.
+        /// </summary>
         public void PlayTutorialUntil(
             Func<bool> condition, double limitSeconds = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
         {

@@ -47,9 +47,11 @@ public static class EffectPages
                 }),
                 Icon("soft", 200f).Also(new UIMeshSlicer()),
                 Icon("hard", 200f).Also(new UIMeshSlicer(new Vector2(0f, -10f), 30f, invert: true)))),
-            Card(Label("Material replacement", Theme.Caption), Row(Button(out _, Theme.Reward, "<sprite name=soft> Normal"), greyed)));
+            Card(Label("Material replacement", Theme.Caption),
+                Row(Button(out _, Theme.Reward, "<sprite name=soft> Normal"), greyed)));
 
-        greyed.With(new UIMaterialReplace([new UIMaterialReplace.ReplaceData(greyed.Object, true)], grey) { TextMaterial = grey }).SetReplaced();
+        greyed.With(new UIMaterialReplace([new UIMaterialReplace.ReplaceData(greyed.Object, true)], grey) { TextMaterial = grey })
+            .SetReplaced();
         engine.Step();
         path.FillPathWithAnim();
         engine.Run(1.6);
@@ -62,22 +64,29 @@ public static class EffectPages
         using var engine = studio.StartEngine();
         GameContent.Install();
         var bonusItem = new Template<PrestigeBonusItem>("Bonus", () =>
-            Chip(Palette.Plum, Label(out var name, Theme.Tag), Label(out var count, Theme.Tag)).With(new PrestigeBonusItem(name, count)));
+            Chip(Palette.Plum, Label(out var name, Theme.Tag), Label(out var count, Theme.Tag))
+                .With(new PrestigeBonusItem(name, count)));
 
-        var prestige = Card(Row(Label(out var fame, Theme.Heading), Label(out var multiplier, Theme.Caption), Button(out var go, Theme.Primary.Small, "Go")))
+        var prestige =
+            Card(Row(Label(out var fame, Theme.Heading), Label(out var multiplier, Theme.Caption),
+                Button(out var go, Theme.Primary.Small, "Go")))
             .AsView(startsHidden: false).With(new PrestigeView(fame, multiplier, go, []));
         var type = Card(
-                Row(Label(out var typeFame, Theme.Heading), Label(out var income, Theme.Heading), Button(out var buy, out var price, Theme.Premium.Small))
+                Row(Label(out var typeFame, Theme.Heading), Label(out var income, Theme.Heading),
+                    Button(out var buy, out var price, Theme.Premium.Small))
                     .Spaced(Theme.LargeGap),
                 Row().As(out var bonuses))
             .AsView(startsHidden: false)
             .Also(new PrestigeBonusView(bonusItem, bonuses), out var bonusView)
             .With(new PrestigeTypeView(typeFame, income, price, buy, bonusView));
-        var helicopter = Card(Row(Row(Icon("coins_medium"), Icon("gems_small")).As(out var cargo), AdButton(out var ads, out var adText, Theme.Video.Small)))
+        var helicopter =
+            Card(Row(Row(Icon("coins_medium"), Icon("gems_small")).As(out var cargo),
+                AdButton(out var ads, out var adText, Theme.Video.Small)))
             .AsView(startsHidden: false).With(new AdsHeliBonusView(cargo, [], ads));
         var power = Card(Row(
                 Icon("power"), Label(out var action, "Hud/Power", Theme.Heading.Left), Label(out var stats, Theme.Heading),
-                Button(out var upgrade, out var cost, Theme.Primary.Small), Label("Hud/Max", Theme.Heading).AsObject(out var max)))
+                Button(out var upgrade, out var cost, Theme.Primary.Small),
+                Label("Hud/Max", Theme.Heading).AsObject(out var max)))
             .With(new PowerUpgradeView
             {
                 UpgradeButton = upgrade,
@@ -88,12 +97,15 @@ public static class EffectPages
                 StatsCurrentColor = Palette.Ink,
                 StatsAdditionalColor = Palette.Gain,
             });
-        var perSecond = Pill(Icon("soft", Theme.SmallIcon), Label(out var rate, Theme.Number)).AsView(startsHidden: false).With(new IdleIncomeView(rate));
+        var perSecond = Pill(Icon("soft", Theme.SmallIcon), Label(out var rate, Theme.Number)).AsView(startsHidden: false)
+            .With(new IdleIncomeView(rate));
         var loss = Pill(Label(out var percent, Theme.Number)).Pressable(out var warning)
             .With(new DecreasedIncomeView(percent, warning, Palette.Gold.Main, Palette.Berry.Main));
-        var news = Box(500f, 76f, Label(out var headline, Theme.Tag)).On(Surfaces.Pill).Also(new RectClip()).AsView().As(out var ticker)
+        var news = Box(500f, 76f, Label(out var headline, Theme.Tag)).On(Surfaces.Pill).Also(new RectClip()).AsView()
+            .As(out var ticker)
             .With(new NewsFeedView(headline, ticker));
-        Show(prestige.UiRect, type.UiRect, helicopter.UiRect, power.UiRect, Row(perSecond.UiRect, loss.GetRectTransform(), news.UiRect));
+        Show(prestige.UiRect, type.UiRect, helicopter.UiRect, power.UiRect,
+            Row(perSecond.UiRect, loss.GetRectTransform(), news.UiRect));
 
         prestige.SetFame(12_500, 3.5);
         type.SetFameLabel(480);
@@ -112,7 +124,8 @@ public static class EffectPages
     }
 
     private static UiRect Wave(out BezierSpline spline) => Box(900f, 190f).Also(
-        new BezierSpline(BezierCurve.Through([new(-450f, -40f, 0f), new(-170f, 45f, 0f), new(170f, -45f, 0f), new(450f, 40f, 0f)])), out spline);
+        new BezierSpline(BezierCurve.Through(
+            [new(-450f, -40f, 0f), new(-170f, 45f, 0f), new(170f, -45f, 0f), new(450f, 40f, 0f)])), out spline);
 
     private static void Show(params UiRect[] cards) =>
         ScreenCanvas("Page", 0, null, Column(cards).Padded(Theme.LargeGap).Cover().Also(new Image { Color = Palette.DarkPaper }));

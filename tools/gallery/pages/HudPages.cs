@@ -22,10 +22,12 @@ public static class HudPages
     [Page("hud")]
     public static void Hud(Studio studio)
     {
-        foreach (var (language, size) in new[] { ("English", Studio.Portrait), ("Russian", Studio.Portrait), ("English", Studio.Landscape) })
+        foreach (var (language, size) in new[] { ("English", Studio.Portrait), ("Russian", Studio.Portrait),
+            ("English", Studio.Landscape) })
         {
             using var game = HeadlessGame.Launch(
-                Saves.Veteran(opened: 3, coins: 4200, gems: 60), new GameSetup(host => studio.Host(host) with { ScreenSize = size }));
+                Saves.Veteran(opened: 3, coins: 4200, gems: 60),
+                new GameSetup(host => studio.Host(host) with { ScreenSize = size }));
             Localization.CurrentLanguage = language;
             game.WaitForLevel();
             game.Game.isStarterPackAvailable = true;

@@ -82,7 +82,9 @@ public sealed class SkeletalGraphic(Skeleton skeleton) : Graphic
             var first = i * Channels;
             float Of(BoneChannel channel) => _pose[first + (int)channel];
 
-            var (parentMatrix, parentAlpha) = bone.Parent == null ? (Matrix3x2.Identity, 1f) : _bones[skeleton.IndexOf(bone.Parent)];
+            var (parentMatrix, parentAlpha) = bone.Parent == null
+                ? (Matrix3x2.Identity, 1f)
+                : _bones[skeleton.IndexOf(bone.Parent)];
             var matrix = Matrix3x2.CreateScale(Of(BoneChannel.ScaleX), Of(BoneChannel.ScaleY), bone.Joint) *
                          Matrix3x2.CreateRotation(Of(BoneChannel.Rotation) * Maths.DegreesToRadians, bone.Joint) *
                          Matrix3x2.CreateTranslation(Of(BoneChannel.X), Of(BoneChannel.Y));

@@ -17,10 +17,12 @@ public sealed record Cutout(Sprite Sprite, string Bone, Vector2 Center, Vector2?
 /// A cut-out figure, laid out at rest on one sheet with the origin at the lower left, and its animations.
 /// Cut-outs are drawn in order.
 /// </summary>
-public sealed record Skeleton(Vector2 Size, IReadOnlyList<Bone> Bones, IReadOnlyList<Cutout> Cutouts, IReadOnlyList<SkeletalClip> Clips)
+public sealed record Skeleton(
+    Vector2 Size, IReadOnlyList<Bone> Bones, IReadOnlyList<Cutout> Cutouts, IReadOnlyList<SkeletalClip> Clips)
 {
     public SkeletalClip Clip(string name) =>
-        Clips.FirstOrDefault(clip => clip.Name == name) ?? throw new ArgumentException($"Animation not found: {name}", nameof(name));
+        Clips.FirstOrDefault(clip => clip.Name == name) ??
+        throw new ArgumentException($"Animation not found: {name}", nameof(name));
 
     internal int IndexOf(string bone)
     {

@@ -37,7 +37,9 @@ public sealed class Button : UiBehaviour, IPointerHandler
         }
     } = true;
 
-    /// <summary>Whether a click would count now: the button is active and neither it nor a group above it is switched off.</summary>
+    /// <summary>
+    /// Whether a click would count now: the button is active and neither it nor a group above it is switched off.
+    /// </summary>
     public bool AcceptsClicks
     {
         get

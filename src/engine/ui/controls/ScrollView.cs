@@ -40,7 +40,9 @@ public sealed class ScrollView(UiRect content) : UiBehaviour, ILayoutContainer, 
     private Vector2 Overflow => Vector2.Max(content.Size - UiRect.Size, Vector2.Zero);
     private Vector2 Axes => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
 
-    /// <summary>The move that would bring the content back within its limits; content that fits rests at the upper left.</summary>
+    /// <summary>
+    /// The move that would bring the content back within its limits; content that fits rests at the upper left.
+    /// </summary>
     private Vector2 Correction
     {
         get

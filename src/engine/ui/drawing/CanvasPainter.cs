@@ -34,7 +34,11 @@ internal sealed class CanvasPainter
             return;
 
         if (rect.DrawScale != 1f || rect.DrawOffset != default)
-            matrix = Matrix3x2.CreateScale(rect.DrawScale, rect.Rect.Center) * Matrix3x2.CreateTranslation(rect.DrawOffset) * matrix;
+        {
+            matrix = Matrix3x2.CreateTranslation(rect.DrawOffset) * matrix;
+            matrix = Matrix3x2.CreateScale(rect.DrawScale, rect.Rect.Center) * matrix;
+        }
+
         if (owner.Get<Graphic>() is { Enabled: true, Alpha: > 0f } graphic && !IsClippedAway(rect.Rect, matrix, clip))
             Draw(graphic, matrix, scale, alpha, clip);
         if (_toWorld == null && owner.Get<RectClip>() is { Enabled: true })

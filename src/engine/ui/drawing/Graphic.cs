@@ -34,9 +34,10 @@ public abstract class Graphic : UiBehaviour
     public UiMesh GetMesh()
     {
         var atlas = UiAtlas.Current;
+        bool IsStale() => _isDirty || _builtFor != UiRect.Rect || _atlasGeneration != atlas.Generation;
 
         // The atlas may start a new page in the middle of a mesh, which is then built once more.
-        for (var attempt = 0; attempt < 3 && (_isDirty || _builtFor != UiRect.Rect || _atlasGeneration != atlas.Generation); attempt++)
+        for (var attempt = 0; attempt < 3 && IsStale(); attempt++)
         {
             (_isDirty, _builtFor, _atlasGeneration) = (false, UiRect.Rect, atlas.Generation);
             MeshVersion++;

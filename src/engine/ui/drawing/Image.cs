@@ -80,7 +80,8 @@ public class Image : Graphic
         else if (FillMethod == FillMethod.Radial)
             AddSector(mesh, area, uv);
         else
-            AddPart(mesh, area, uv, FillMethod == FillMethod.Horizontal ? new Vector2(FillAmount, 1f) : new Vector2(1f, FillAmount));
+            AddPart(mesh, area, uv,
+                FillMethod == FillMethod.Horizontal ? new Vector2(FillAmount, 1f) : new Vector2(1f, FillAmount));
     }
 
     private void AddPart(UiMesh mesh, Rect area, Rect uv, Vector2 share) =>
@@ -88,7 +89,8 @@ public class Image : Graphic
 
     private void AddSector(UiMesh mesh, Rect area, Rect uv)
     {
-        void AddPoint(Vector2 point) => mesh.AddVertex(new UiVertex(area.Min + area.Size * point, Color, uv.Min + uv.Size * point));
+        void AddPoint(Vector2 point) =>
+            mesh.AddVertex(new UiVertex(area.Min + area.Size * point, Color, uv.Min + uv.Size * point));
 
         AddPoint(Anchor.Center);
         for (var eighth = 0; eighth - 1 < FillAmount * 8f; eighth++)
@@ -132,7 +134,8 @@ public class Image : Graphic
         {
             for (var column = 0; column < 4; column++)
             {
-                mesh.AddVertex(new UiVertex(new Vector2(points[column].X, points[row].Y), Color, new Vector2(uvs[column].X, uvs[row].Y)));
+                mesh.AddVertex(
+                    new UiVertex(new Vector2(points[column].X, points[row].Y), Color, new Vector2(uvs[column].X, uvs[row].Y)));
                 if (row == 0 || column == 0)
                     continue;
 

@@ -177,7 +177,8 @@ public sealed class Label : Graphic, ILayoutContent
         }
 
         if (outline == 0f && (Strikethrough || character.Struck))
-            AddQuad(new Rect(pen.X, pen.Y + (Font.CapHeight - StrikeThickness) / 2f * size, advance, StrikeThickness * size), atlas.White.Uv, color);
+            AddQuad(new Rect(pen.X, pen.Y + (Font.CapHeight - StrikeThickness) / 2f * size, advance, StrikeThickness * size),
+                atlas.White.Uv, color);
     }
 
     private Color Faded(Color color) => color.WithAlpha(color.A * Alpha);

@@ -36,7 +36,10 @@ public class Shadow : MeshModifier
     protected void AddCopy(Vector2 offset)
     {
         foreach (var vertex in _source)
-            _result.Add(vertex with { Position = vertex.Position + offset, Color = EffectColor.WithAlpha(EffectColor.A * vertex.Color.A / 255f) });
+        {
+            var color = EffectColor.WithAlpha(EffectColor.A * vertex.Color.A / 255f);
+            _result.Add(vertex with { Position = vertex.Position + offset, Color = color });
+        }
     }
 }
 

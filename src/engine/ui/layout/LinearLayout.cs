@@ -70,5 +70,7 @@ public sealed class LinearLayout(Axis direction) : LayoutGroup
 
     /// <summary>How much a child can give up. In a column only what scrolls can: text cannot trade height for anything.</summary>
     private float Give(UiRect item, float size) =>
-        direction == Axis.Horizontal || item.Object.GetInChildren<ScrollView>() != null ? size - item.MinSize[(int)direction] : 0f;
+        direction == Axis.Horizontal || item.Object.GetInChildren<ScrollView>() != null
+            ? size - item.MinSize[(int)direction]
+            : 0f;
 }

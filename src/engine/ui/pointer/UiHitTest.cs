@@ -13,7 +13,8 @@ internal static class UiHitTest
         for (var i = owner.Children.Count - 1; i >= 0; i--)
         {
             if (owner.Children[i] is { ActiveSelf: true } child && child.Get<UiRect>() is { } childRect &&
-                Matrix3x2.Invert(childRect.LocalMatrix, out var toChild) && Find(childRect, Vector2.Transform(point, toChild)) is { } hit)
+                Matrix3x2.Invert(childRect.LocalMatrix, out var toChild) &&
+                    Find(childRect, Vector2.Transform(point, toChild)) is { } hit)
                 return hit;
         }
 

@@ -6,7 +6,8 @@ using Svg.Skia;
 namespace Mosslight.Engine.Ui;
 
 /// <summary>
-/// A picture for the UI. An SVG is only read when it is needed and is rasterised at the size at which it is seen. Its root element
+/// A picture for the UI. An SVG is only read when it is needed and is rasterised at the size at which it is seen. Its root
+/// element
 /// gives the size as viewBox="0 0 width height", and may carry data-border="left bottom right top" and data-tint="text".
 /// </summary>
 public sealed partial class Sprite
@@ -19,7 +20,8 @@ public sealed partial class Sprite
     public Sprite(string name, Func<string> markup) => (Name, _markup) = (name, new Lazy<string>(markup));
 
     /// <summary>A sprite that shows a whole texture.</summary>
-    public Sprite(string name, Texture texture) : this(name, () => "") => (Texture, _header) = (texture, (texture.Size, default, false));
+    public Sprite(string name, Texture texture) : this(name, () => "") =>
+        (Texture, _header) = (texture, (texture.Size, default, false));
 
     public string Name { get; }
     public Texture? Texture { get; }
@@ -36,7 +38,8 @@ public sealed partial class Sprite
     private (Vector2 Size, Insets Border, bool TakesTextColor) Header => _header ??= ReadHeader();
 
     /// <summary>
-    /// Reading the first SVG costs a quarter of a second of compiling. Any thread may pay that in advance, while the window opens.
+    /// Reading the first SVG costs a quarter of a second of compiling. Any thread may pay that in advance, while the window
+    /// opens.
     /// </summary>
     public static void WarmUp() => SKSvg.CreateFromSvg(
         """
@@ -52,7 +55,8 @@ public sealed partial class Sprite
     public Texture ToTexture(int width, int height)
     {
         var texture = new Texture(width, height) { Name = Name };
-        TexturePainter.Paint(texture, Vector2Int.Zero, width, height, this, static (canvas, sprite, size) => sprite.Draw(canvas, size));
+        TexturePainter.Paint(
+            texture, Vector2Int.Zero, width, height, this, static (canvas, sprite, size) => sprite.Draw(canvas, size));
         return texture;
     }
 
@@ -76,10 +80,12 @@ public sealed partial class Sprite
             .ToDictionary(match => match.Groups[1].Value, match => match.Groups[2].Value);
 
         float[] Numbers(string name) =>
-            Array.ConvertAll(values.GetValueOrDefault(name)?.Split(' ') ?? [], text => float.Parse(text, CultureInfo.InvariantCulture));
+            Array.ConvertAll(
+                values.GetValueOrDefault(name)?.Split(' ') ?? [], text => float.Parse(text, CultureInfo.InvariantCulture));
 
         return Numbers("viewBox") is [_, _, > 0f and var width, > 0f and var height]
-            ? (new Vector2(width, height), Numbers("data-border") is [var l, var b, var r, var t] ? new Insets(l, b, r, t) : default,
+            ? (new Vector2(width, height),
+                Numbers("data-border") is [var l, var b, var r, var t] ? new Insets(l, b, r, t) : default,
                 values.ContainsKey("data-tint"))
             : throw new DataException(Name, null, "The SVG has no viewBox.");
     }

@@ -50,7 +50,8 @@ public sealed class SpriteAtlas(string name, IEnumerable<Sprite> sprites)
 
     /// <summary>The sprites of one folder under assets/icons.</summary>
     public static SpriteAtlas FromFolder(string folder) =>
-        new(folder, DataFile.List($"icons/{folder}", "*.svg").Select(file => Sprites.Get(Path.GetFileNameWithoutExtension(file))));
+        new(folder, DataFile.List($"icons/{folder}", "*.svg")
+            .Select(file => Sprites.Get(Path.GetFileNameWithoutExtension(file))));
 
     public Sprite? GetSprite(string spriteName) => _sprites.GetValueOrDefault(spriteName);
 }

@@ -94,7 +94,9 @@ public sealed class UiAtlas : EngineModule
         return glyph with { Area = new Rect(glyph.Area.Min + new Vector2(MathF.Floor(x), MathF.Round(pen.Y)), glyph.Area.Size) };
     }
 
-    /// <summary>Small pictures get their exact size; larger ones go in steps, so that resizing does not repaint them all the time.</summary>
+    /// <summary>
+    /// Small pictures get their exact size; larger ones go in steps, so that resizing does not repaint them all the time.
+    /// </summary>
     private static int Bucket(float pixels) =>
         pixels <= 160f ? Math.Max(1, (int)MathF.Round(pixels)) : Math.Min(LargestSize, (int)MathF.Ceiling(pixels / 16f) * 16);
 

@@ -1,7 +1,8 @@
 namespace Views;
 
 /// <summary>Keeps an object active only on screens of one shape.</summary>
-public sealed class AspectRatioEnable(SceneObject? target, AspectRatioEnable.Ratio enableOnlyWhen = AspectRatioEnable.Ratio.Aspect169)
+public sealed class AspectRatioEnable(
+    SceneObject? target, AspectRatioEnable.Ratio enableOnlyWhen = AspectRatioEnable.Ratio.Aspect169)
     : ScreenShapeAdapter
 {
     public enum Ratio

@@ -7,5 +7,7 @@ public sealed class AspectRatioScaler(CanvasScaler? canvasScaler = null) : Scree
     public float MatchWidthOrHeight43 { get; init; } = 1f;
 
     protected override void Apply() =>
-        (canvasScaler ?? this.GetExistingComponent<CanvasScaler>()).MatchWidthOrHeight = Is43 ? MatchWidthOrHeight43 : MatchWidthOrHeight169;
+        (canvasScaler ?? this.GetExistingComponent<CanvasScaler>()).MatchWidthOrHeight = Is43
+            ? MatchWidthOrHeight43
+            : MatchWidthOrHeight169;
 }

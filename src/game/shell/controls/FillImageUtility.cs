@@ -21,7 +21,8 @@ public static class FillImageUtility
     private const float SmallestWidthChange = 2f;
 
     public static Tween? FillProgress(
-        float value, Image filled, AnimDirection animDir = DefaultAnimDir, float duration = DefaultDuration, Ease ease = DefaultEase)
+        float value, Image filled, AnimDirection animDir = DefaultAnimDir, float duration = DefaultDuration,
+        Ease ease = DefaultEase)
     {
         value = Maths.Clamp01(value);
         if (MathF.Abs(filled.FillAmount - value) < SmallestFillChange)

@@ -1,7 +1,8 @@
 namespace Views;
 
 /// <summary>A button for a rewarded video, which shows a pulsing placeholder until there is a video to watch.</summary>
-public sealed class StroberAdsView(Button button, SceneObject content, SceneObject strober, LoopingTween stroberAnimation) : Behaviour
+public sealed class StroberAdsView(Button button, SceneObject content, SceneObject strober, LoopingTween stroberAnimation)
+    : Behaviour
 {
     public Button AdButton => button;
 

@@ -56,7 +56,8 @@ public sealed class UIMaterialReplace(UIMaterialReplace.ReplaceData[] objects, M
 
     private IEnumerable<Graphic> IterateObjects() => objects
         .Where(data => !data.Root.IsDestroyed && !IsExcluded(data.Root))
-        .SelectMany(data => data.IncludeChildren ? data.Root.GetAllInChildren<Graphic>(includeInactive: true) : data.Root.GetAll<Graphic>())
+        .SelectMany(data =>
+            data.IncludeChildren ? data.Root.GetAllInChildren<Graphic>(includeInactive: true) : data.Root.GetAll<Graphic>())
         .Where(graphic => !IsExcluded(graphic.Object));
 
     private bool IsExcluded(SceneObject target) => ExcludeObjects.Contains(target) || _extraExcluded.Any(target.IsWithin);

@@ -49,7 +49,8 @@ public sealed class UIMeshSlicer(Vector2 position = default, float angle = 90f, 
         }
     }
 
-    private void ClipTriangle1(UiVertex kept, UiVertex b, UiVertex c) => _kept.AddRange(kept, MakeVertex(kept, b), MakeVertex(kept, c));
+    private void ClipTriangle1(UiVertex kept, UiVertex b, UiVertex c) =>
+        _kept.AddRange(kept, MakeVertex(kept, b), MakeVertex(kept, c));
 
     private void ClipTriangle2(UiVertex dropped, UiVertex b, UiVertex c)
     {
@@ -57,7 +58,9 @@ public sealed class UIMeshSlicer(Vector2 position = default, float angle = 90f, 
         _kept.AddRange(b, cutB, cutC, c, b, cutC);
     }
 
-    /// <summary>The crossing is found from the two ends' distances to the line, so it lies on the edge however flat the angle.</summary>
+    /// <summary>
+    /// The crossing is found from the two ends' distances to the line, so it lies on the edge however flat the angle.
+    /// </summary>
     private UiVertex MakeVertex(UiVertex kept, UiVertex dropped)
     {
         var t = Side(kept) / (Side(kept) - Side(dropped));

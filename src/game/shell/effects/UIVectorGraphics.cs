@@ -30,7 +30,8 @@ public abstract class UIVectorGraphics : Graphic
     protected float Scale => Transform.WorldScale.X;
 
     public static void AddQuad(
-        List<UiVertex> vertices, List<int> indices, Vector2 corner1, Vector2 corner2, Vector2 uvCorner1, Vector2 uvCorner2, Color color)
+        List<UiVertex> vertices, List<int> indices, Vector2 corner1, Vector2 corner2, Vector2 uvCorner1, Vector2 uvCorner2,
+        Color color)
     {
         var s = vertices.Count;
         for (var i = 0; i < 4; i++)
@@ -38,10 +39,12 @@ public abstract class UIVectorGraphics : Graphic
         indices.AddRange(s, s + 2, s + 1, s + 3, s + 2, s);
     }
 
-    public static void AddQuad(UiMesh mesh, Vector2 corner1, Vector2 corner2, Vector2 uvCorner1, Vector2 uvCorner2, Color color) =>
+    public static void AddQuad(
+        UiMesh mesh, Vector2 corner1, Vector2 corner2, Vector2 uvCorner1, Vector2 uvCorner2, Color color) =>
         AddQuad(mesh, corner1, corner2, uvCorner1, uvCorner2, color, color, color, color);
 
-    public static void AddQuad(UiMesh mesh, Vector2 lt, Vector2 rb, Vector2 uvLT, Vector2 uvRB, Color cLT, Color cRT, Color cLB, Color cRB)
+    public static void AddQuad(
+        UiMesh mesh, Vector2 lt, Vector2 rb, Vector2 uvLT, Vector2 uvRB, Color cLT, Color cRT, Color cLB, Color cRB)
     {
         var s = mesh.VertexCount;
         ReadOnlySpan<Color> colors = [cLT, cRT, cRB, cLB];
@@ -69,7 +72,8 @@ public abstract class UIVectorGraphics : Graphic
 
     protected override void OnEnabled() => ForceRebuildGeometry();
 
-    protected float WorldStep(float localStep, float length) => MathF.Max(MathF.Max(MinStep, length / MaxSteps), Scale * localStep);
+    protected float WorldStep(float localStep, float length) =>
+        MathF.Max(MathF.Max(MinStep, length / MaxSteps), Scale * localStep);
 
     protected Vector2 ToLocal(Vector3 world) => Transform.InverseTransformPoint(world with { Z = 0f }).AsVector2();
 

@@ -9,7 +9,9 @@ public sealed class LoaderCanvas(LoaderView loaderView, SystemDialogView savePro
         registry.RegisterWindow(saveProblemDialog, SaveProblemController.DialogKey);
     }
 
-    /// <summary>Puts another window on this canvas, stretched along every axis on which it is not anchored to the middle.</summary>
+    /// <summary>
+    /// Puts another window on this canvas, stretched along every axis on which it is not anchored to the middle.
+    /// </summary>
     public T CreateChildView<T>(UIWindowContainer registry, Template<T> template) where T : UIWindow
     {
         var window = template.Instantiate(Object);

@@ -9,12 +9,13 @@ public sealed class UIViewFactory(Container<UIRootView> root, IAssetProvider ass
         Tutorial = 1,
     }
 
-    public Promise<SceneObject> CreateView(string assetName, ViewRoot systemRootType) => CreateView(assetName, systemRootType switch
-    {
-        ViewRoot.SystemOverlay => root.Required.OverlayRoot,
-        ViewRoot.Tutorial => root.Required.TutorialRoot,
-        _ => throw new ArgumentOutOfRangeException(nameof(systemRootType), systemRootType, null),
-    });
+    public Promise<SceneObject> CreateView(string assetName, ViewRoot systemRootType) =>
+        CreateView(assetName, systemRootType switch
+        {
+            ViewRoot.SystemOverlay => root.Required.OverlayRoot,
+            ViewRoot.Tutorial => root.Required.TutorialRoot,
+            _ => throw new ArgumentOutOfRangeException(nameof(systemRootType), systemRootType, null),
+        });
 
     public Promise<SceneObject> CreateView(string assetName, UiRect parent) =>
         assets.Load<Template>(assetName, AssetCategory.Persistent).Then(template =>

@@ -70,5 +70,7 @@ public abstract class UIWindow : UiBehaviour
 
     /// <summary>Views that share a category and a name move together.</summary>
     private Promise ForEveryView(Func<UiView, Promise> change) =>
-        View.IsDefault ? change(View) : Promise.All([.. UiView.FindAll(View.Category, View.ViewName).Union([View]).Select(change)]);
+        View.IsDefault
+            ? change(View)
+            : Promise.All([.. UiView.FindAll(View.Category, View.ViewName).Union([View]).Select(change)]);
 }

@@ -34,7 +34,8 @@ public sealed class UIWindowContainer
         if (type?.Windows.GetValueOrDefault(key) is { } windows)
             return windows.Cast<T>();
 
-        Log.Exception(new KeyNotFoundException(type == null ? $"type: {typeof(T).Name}" : $"type: {typeof(T).Name}; key: '{key}'"));
+        Log.Exception(
+            new KeyNotFoundException(type == null ? $"type: {typeof(T).Name}" : $"type: {typeof(T).Name}; key: '{key}'"));
         return [];
     }
 

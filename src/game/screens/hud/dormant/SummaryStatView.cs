@@ -54,7 +54,8 @@ public sealed class SummaryStatView : UIWindow
         if (!highlightBar)
             Gauge.TweenColor(color, Duration);
         Pointer.TweenColor((color * PointerBrightness).WithAlpha(1f), Duration);
-        Pointer.UiRect.TweenAnchoredPosition(Pointer.UiRect.AnchoredPosition with { X = Gauge.UiRect.Size.X * percent }, Duration);
+        Pointer.UiRect.TweenAnchoredPosition(
+            Pointer.UiRect.AnchoredPosition with { X = Gauge.UiRect.Size.X * percent }, Duration);
     }
 
     protected override void OnCreated() => Button.Clicked += () => OnClick?.Invoke();

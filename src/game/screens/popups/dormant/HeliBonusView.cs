@@ -1,6 +1,7 @@
 namespace Views;
 
-public sealed class HeliBonusView(ParticleSystem? fxOnClick = null, SceneObject? premiumFx = null) : UiBehaviour, IPointerDownHandler
+public sealed class HeliBonusView(ParticleSystem? fxOnClick = null, SceneObject? premiumFx = null)
+    : UiBehaviour, IPointerDownHandler
 {
     public event Action? OnClick;
 

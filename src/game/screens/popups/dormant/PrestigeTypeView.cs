@@ -1,7 +1,8 @@
 namespace Views;
 
 /// <summary>One way of starting anew for fame: what it brings and what it costs.</summary>
-public sealed class PrestigeTypeView(Label fameLabel, Label incomeLabel, Label price, Button buyButton, PrestigeBonusView bonusView) : UIWindow
+public sealed class PrestigeTypeView(
+    Label fameLabel, Label incomeLabel, Label price, Button buyButton, PrestigeBonusView bonusView) : UIWindow
 {
     public Action? OnClickBuy { get; set; }
 
