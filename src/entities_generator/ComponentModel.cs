@@ -60,7 +60,7 @@ internal sealed class ComponentModel
         foreach (var inherited in type.BaseType is { } baseType ? FieldsOf(baseType) : [])
             yield return inherited;
 
-        foreach (var member in type.GetMembers().Where(each => each is { IsStatic: false, DeclaredAccessibility: Accessibility.Public }))
+        foreach (var member in type.GetMembers().Where(it => !it.IsStatic && it.DeclaredAccessibility == Accessibility.Public))
             if (member is IFieldSymbol { IsReadOnly: false } field)
                 yield return (field.Type.ToDisplayString(TypeFormat), field.Name);
             else if (member is IPropertySymbol { SetMethod: not null } property)

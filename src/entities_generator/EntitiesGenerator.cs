@@ -4,7 +4,9 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Mosslight.Entities.Generator;
 
-/// <summary>Writes each context's entity, context, matcher and lookup classes from the component classes marked with it.</summary>
+/// <summary>
+/// Writes each context's entity, context, matcher and lookup classes from the component classes marked with it.
+/// </summary>
 [Generator]
 public sealed class EntitiesGenerator : IIncrementalGenerator
 {

@@ -36,7 +36,9 @@ public sealed class PlayTests
             window.RunUntil(() =>
             {
                 var before = place;
-                place = Scope!.Resolve<VisualsContext>().FindView<TView>(bakery) is { } view ? PointerScript.FindPlace(view) : null;
+                place = Scope!.Resolve<VisualsContext>().FindView<TView>(bakery) is { } view
+                    ? PointerScript.FindPlace(view)
+                    : null;
                 return place != null && place == before;
             });
             window.Do($"{RealWindow.MoveTo(place!.Value)} click 1");
@@ -44,5 +46,7 @@ public sealed class PlayTests
     }
 
     private static DiContainer? Scope =>
-        SceneManager.LoadedScenes.FirstOrDefault(scene => scene.Name == LoadSceneState.GameSceneName) is { } scene ? SceneScope.Of(scene) : null;
+        SceneManager.LoadedScenes.FirstOrDefault(scene => scene.Name == LoadSceneState.GameSceneName) is { } scene
+            ? SceneScope.Of(scene)
+            : null;
 }

@@ -13,7 +13,14 @@ public static class GatherEffects
     private static Template<ParticleGravityPoint> Swarm(string icon) => new($"Gather {icon}", () =>
     {
         var system = new ParticleSystem(
-            new ParticleSettings { Duration = Seconds, Lifetime = Seconds, Speed = (250f, 900f), Drag = 4f, Size = Theme.SmallIcon },
+            new ParticleSettings
+            {
+                Duration = Seconds,
+                Lifetime = Seconds,
+                Speed = (250f, 900f),
+                Drag = 4f,
+                Size = Theme.SmallIcon,
+            },
             new ParticleEmission { Bursts = [new Burst(MostPieces)], Shape = EmitterShape.Fan(radius: 20f) });
         return Box(0f, 0f)
             .Also(system)

@@ -10,8 +10,9 @@ public static class NamePlate
     public static SceneEcsObject Create(SceneObject parent)
     {
         var plate = Box(480f, 120f,
-                Pill(Label(out var text, Theme.Tag).Also(new LocalizedLabel(), out var term)).Height(60f).AtMost(400f).Pin(Anchor.Center)
-                    .AsObject(out var body).Holding(Mark("arrow_up").AsObject(out var upgrade), Mark("star").Pulsing(1.2f).AsObject(out var step)))
+                Pill(Label(out var text, Theme.Tag).Also(new LocalizedLabel(), out var term))
+                    .Height(60f).AtMost(400f).Pin(Anchor.Center).AsObject(out var body)
+                    .Holding(Mark("arrow_up").AsObject(out var upgrade), Mark("star").Pulsing(1.2f).AsObject(out var step)))
             .Named("NamePlate")
             .Also(new Canvas { IsWorldSpace = true })
             .Also(new FaceCamera())

@@ -1,13 +1,17 @@
 namespace Mosslight.Content.Overlays;
 
-/// <summary>Life for the overlays. Popping and bobbing move only the picture, so a button stays where the pointer expects it.</summary>
+/// <summary>
+/// Life for the overlays. Popping and bobbing move only the picture, so a button stays where the pointer expects it.
+/// </summary>
 internal static class OverlayMotion
 {
     public static UiRect PoppingIn(this UiRect element) => element.Also(new PopIn());
 
     public static UiRect Bobbing(this UiRect element) => element.Also(new Bob());
 
-    /// <summary>Moves a callout aside, and down from under the counters, when its anchor is near the edge of the screen.</summary>
+    /// <summary>
+    /// Moves a callout aside, and down from under the counters, when its anchor is near the edge of the screen.
+    /// </summary>
     public static UiRect StayingOnScreen(this UiRect callout) =>
         callout.Also(new StayOnScreen(callout.Object.Children[^1].Get<UiRect>()!));
 

@@ -14,7 +14,8 @@ public static class OverlayTemplates
 
     public static Template<BuildingReadyToOpenView> ReadyToOpen { get; } = new("ReadyToOpen", () =>
         OverBuilding(
-                Callout(PriceButton(out var button, Offer, out var caption, out var price, Label(out var free, Offer.Text).Inactive()))
+                Callout(PriceButton(out var button, Offer, out var caption, out var price,
+                        Label(out var free, Offer.Text).Inactive()))
                     .Holding(Icon("hammer").Pin(Anchor.TopLeft, Anchor.Center, 16f, -12f)))
             .With(new BuildingReadyToOpenView
             {
@@ -43,7 +44,8 @@ public static class OverlayTemplates
         OverBuilding(Box(BarWidth, 84f,
                 Layer(
                     CycleBar(out var normalFill, Palette.Gold).AsObject(out var normal),
-                    CycleBar(out var gearFill, Palette.Sky, Icon("automation", Theme.SmallIcon).Spinning(2f)).AsObject(out var gear),
+                    CycleBar(out var gearFill, Palette.Sky, Icon("automation", Theme.SmallIcon).Spinning(2f))
+                        .AsObject(out var gear),
                     CycleBar(out var bonusFill, Palette.Plum, Chip(Palette.Berry, Label(out var bonusText, Theme.Tag)).Pulsing())
                         .AsObject(out var bonus)).AsObject(out var progress).Pressable(out var button),
                 Label(out var level, Theme.Tag).Pin(Anchor.Top, y: -2f).AsObject(out var levelRoot)))
@@ -133,7 +135,8 @@ public static class OverlayTemplates
             .Padded(new Insets(0f, 19f, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>
-    private static UiRect PriceButton(out Button button, ButtonStyle style, out Label caption, out Label price, params UiRect[] instead) =>
+    private static UiRect PriceButton(
+        out Button button, ButtonStyle style, out Label caption, out Label price, params UiRect[] instead) =>
         Button(out button, style, Column([
             Label(out caption, Theme.Tag with { Size = 30f }),
             Row(Label(out price, style.Text).Holding(Icon("soft", 46f).Pin(Anchor.Left, Anchor.Right, x: -4f)))
@@ -144,7 +147,8 @@ public static class OverlayTemplates
         Layer(ProgressBar(out fill, hue, 40f).Width(BarWidth).Pin(Anchor.Bottom).ClickThrough())
             .Holding(badge.Select(each => each.Pin(Anchor.BottomRight, Anchor.Center, x: 10f, y: 22f)));
 
-    private static UiRect MaxLevelMark() => Row(Icon("fame", Theme.SmallIcon), Label("Upgrades/Max", Offer.Text)).Spaced(Theme.TinyGap);
+    private static UiRect MaxLevelMark() =>
+        Row(Icon("fame", Theme.SmallIcon), Label("Upgrades/Max", Offer.Text)).Spaced(Theme.TinyGap);
 
     private static UiRect Glint() => Icon("sparkle", 48f).Pin(Anchor.TopRight, Anchor.Center, -12f, -8f).Pulsing(1.25f);
 }

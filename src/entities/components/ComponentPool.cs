@@ -17,7 +17,9 @@ public sealed class ComponentPool
     }
 }
 
-/// <summary>Storing into an array of an interface type costs a type check each time; storing into a struct's field does not.</summary>
+/// <summary>
+/// Storing into an array of an interface type costs a type check each time; storing into a struct's field does not.
+/// </summary>
 internal struct ComponentSlot
 {
     public IComponent? Component;

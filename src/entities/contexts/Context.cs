@@ -84,7 +84,8 @@ public abstract class Context<TEntity> : Context where TEntity : Entity, new()
     }
 
     /// <summary>The one entity that holds a unique component, if any.</summary>
-    protected TEntity? FindHolder(int index, Matcher<TEntity> matcher) => (_holders[index] ??= GroupOf(matcher)).GetSingleEntity();
+    protected TEntity? FindHolder(int index, Matcher<TEntity> matcher) =>
+        (_holders[index] ??= GroupOf(matcher)).GetSingleEntity();
 
     protected TEntity Require(TEntity? holder, int index) =>
         holder ?? throw new EntityException($"{this} has no entity with {Info.ComponentNames[index]}.", "Test for it first.");

@@ -158,7 +158,7 @@ public abstract class Entity
     }
 
     public override string ToString() =>
-        $"Entity_{CreationIndex}({string.Join(", ", Enumerable.Range(0, _components.Length).Where(HasComponent).Select(NameOf))})";
+        $"Entity_{CreationIndex}({string.Join(", ", _context.Info.ComponentNames.Where((_, index) => HasComponent(index)))})";
 
     /// <summary>A flag has no state, so one shared instance serves whenever the pool is empty.</summary>
     protected void SetFlag(int index, bool value, IComponent shared)

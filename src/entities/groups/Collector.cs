@@ -1,6 +1,8 @@
 namespace Mosslight.Entities;
 
-/// <summary>Gathers the entities that its groups announce, each once and in order, and retains them until it is cleared.</summary>
+/// <summary>
+/// Gathers the entities that its groups announce, each once and in order, and retains them until it is cleared.
+/// </summary>
 public sealed class Collector<TEntity> where TEntity : Entity
 {
     private readonly (IGroup<TEntity> Group, GroupEvent Event)[] _sources;

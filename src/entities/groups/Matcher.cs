@@ -48,7 +48,8 @@ public sealed class Matcher<TEntity> : IEquatable<Matcher<TEntity>> where TEntit
     public Trigger<TEntity> AddedOrRemoved() => new(this, GroupEvent.AddedOrRemoved);
 
     public bool Matches(TEntity entity) =>
-        entity.HasComponents(_allOf) && (_anyOf.Length == 0 || entity.HasAnyComponent(_anyOf)) && !entity.HasAnyComponent(_noneOf);
+        entity.HasComponents(_allOf) && (_anyOf.Length == 0 || entity.HasAnyComponent(_anyOf)) &&
+        !entity.HasAnyComponent(_noneOf);
 
     public bool Equals(Matcher<TEntity>? other) =>
         other != null && _allOf.SequenceEqual(other._allOf) && _anyOf.SequenceEqual(other._anyOf) &&

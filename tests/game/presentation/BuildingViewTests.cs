@@ -18,7 +18,9 @@ public sealed class BuildingViewTests : IDisposable
         closed.SetViewState(ViewStateType.Opening, force: false);
         opened.SetViewState(ViewStateType.Opened, force: false);
 
-        Assert.Equal([false, true], new[] { opened, closed }.Select(view => view.MainView.SharedMaterial!.IsKeywordEnabled(RenderConst.FOG_FADING)));
+        Assert.Equal(
+            [false, true],
+            new[] { opened, closed }.Select(view => view.MainView.SharedMaterial!.IsKeywordEnabled(RenderConst.FOG_FADING)));
 
         BuildingStateView Building()
         {

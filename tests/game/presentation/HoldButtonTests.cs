@@ -13,7 +13,8 @@ public sealed class HoldButtonTests : IDisposable
 
     public HoldButtonTests()
     {
-        Elements.ScreenCanvas("Test", 0, null, Elements.Box(300, 100).Pressable(out _button).Also(new HolderController(), out _holder));
+        Elements.ScreenCanvas("Test", 0, null,
+            Elements.Box(300, 100).Pressable(out _button).Also(new HolderController(), out _holder));
         _button.Clicked += () => _clicks++;
         _holder.OnHold += () => _repeats++;
         _engine.Step();

@@ -7,7 +7,8 @@ public static class WorldScript
     {
         public GameEntity Building(int number) => game.Game.GetBuildingByNumber(number)!;
 
-        public GameEntity Quarter(int id) => game.Game.GetGroup(GameMatcher.QuarterId).Single(quarter => quarter.quarterId.Id == id);
+        public GameEntity Quarter(int id) =>
+            game.Game.GetGroup(GameMatcher.QuarterId).Single(quarter => quarter.quarterId.Id == id);
 
         /// <inheritdoc cref="FindView{TView}"/>
         public TView? ViewOf<TView>(GameEntity owner) where TView : class => game.Get<VisualsContext>().FindView<TView>(owner);
@@ -15,7 +16,9 @@ public static class WorldScript
         /// <summary>Puts the camera on a building or quarter at once, without the drag that would close a panel.</summary>
         public void LookAt(GameEntity owner)
         {
-            var place = owner.hasQuarterView ? owner.quarterView.QuarterView.Transform : game.Get<VisualsContext>().FindAnchorFor(owner)!;
+            var place = owner.hasQuarterView
+                ? owner.quarterView.QuarterView.Transform
+                : game.Get<VisualsContext>().FindAnchorFor(owner)!;
             game.Get<CameraMove>().TargetByPosition(place.Position.ToXZ(), 0).Done();
             game.Step(2);
         }
@@ -24,7 +27,8 @@ public static class WorldScript
     /// <summary>The scene view or overlay of that class that is bound to the entity now, if any.</summary>
     public static TView? FindView<TView>(this VisualsContext visuals, GameEntity owner) where TView : class => visuals
         .EnumerateVisualsFor(owner)
-        .SelectMany(visual => Enumerable.Range(0, VisualsComponentsLookup.TotalComponents).Where(visual.HasComponent).Select(visual.GetComponent))
+        .SelectMany(visual =>
+            Enumerable.Range(0, VisualsComponentsLookup.TotalComponents).Where(visual.HasComponent).Select(visual.GetComponent))
         .Select(component => component.GetType().GetField(nameof(ValueComponent<>.Value))?.GetValue(component))
         .OfType<TView>()
         .FirstOrDefault();

@@ -35,7 +35,8 @@ public static class OverlayPages
             cycle.SetBonusText("x5");
         }
 
-        foreach (var (x, y, canUpgrade, isEnough) in new[] { (-270, -180, true, true), (270, -180, true, false), (-270, -620, false, false) })
+        (int, int, bool, bool)[] panels = [(-270, -180, true, true), (270, -180, true, false), (-270, -620, false, false)];
+        foreach (var (x, y, canUpgrade, isEnough) in panels)
         {
             var panel = Place(OverlayTemplates.Upgrade, x, y);
             panel.SetBuildingName("Blackberry jam kitchen");

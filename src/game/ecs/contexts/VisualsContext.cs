@@ -38,7 +38,9 @@ public sealed partial class VisualsContext
         return entity;
     }
 
-    /// <summary>The linked entities with a given view. A system that updates them all walks this instead of looking each up.</summary>
+    /// <summary>
+    /// The linked entities with a given view. A system that updates them all walks this instead of looking each up.
+    /// </summary>
     public IGroup<VisualsEntity> GetLinkedGroup(Matcher<VisualsEntity> view) =>
         GetGroup(VisualsMatcher.AllOf(view, VisualsMatcher.GameEntityRef));
 

@@ -12,7 +12,9 @@ public sealed partial class VisualsEntity
             ReplaceInputActionRegistry(actions);
     }
 
-    /// <summary>Registers the action and gives a callback that raises it, but never on a later entity that reuses this object.</summary>
+    /// <summary>
+    /// Registers the action and gives a callback that raises it, but never on a later entity that reuses this object.
+    /// </summary>
     public Action RegisterRaiser(string actionName)
     {
         RegisterInputAction(actionName);

@@ -1,7 +1,8 @@
 namespace Ecs.Systems;
 
 /// <summary>Destroys the entities of a context that are flagged for it.</summary>
-public abstract class CleanupSystem<T>(Context<T> context, Matcher<T> cleanup) : ReactiveSystem<T>(context.Collect(cleanup.Added()))
+public abstract class CleanupSystem<T>(Context<T> context, Matcher<T> cleanup)
+    : ReactiveSystem<T>(context.Collect(cleanup.Added()))
     where T : Entity, ICleanupEntity, new()
 {
     protected sealed override bool Filter(T entity) => entity.isCleanup;

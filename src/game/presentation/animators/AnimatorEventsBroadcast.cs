@@ -36,7 +36,8 @@ public sealed class AnimatorEventsBroadcast : Behaviour
 
     private void RelayEnter(Animator animator, AnimatorStateInfo state, int layer) => StateEnter?.Invoke(animator, state, layer);
 
-    private void RelayUpdate(Animator animator, AnimatorStateInfo state, int layer) => StateUpdate?.Invoke(animator, state, layer);
+    private void RelayUpdate(Animator animator, AnimatorStateInfo state, int layer) =>
+        StateUpdate?.Invoke(animator, state, layer);
 
     private void RelayExit(Animator animator, AnimatorStateInfo state, int layer) => StateExit?.Invoke(animator, state, layer);
 }

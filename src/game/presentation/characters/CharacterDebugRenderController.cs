@@ -13,7 +13,8 @@ public sealed class CharacterDebugRenderController : Behaviour
     public void Initialize(EcsContexts ecsContexts)
     {
         _ecsContexts = ecsContexts;
-        _mosslingGroup = ecsContexts.GameContext?.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition));
+        _mosslingGroup =
+            ecsContexts.GameContext?.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition));
     }
 
     protected override void LateUpdate()

@@ -2,7 +2,8 @@ namespace Ecs.Systems.Game.Pathfinding;
 
 /// <summary>Keeps the links of each owner locked for as long as the owner is not open.</summary>
 public abstract class OpenPathSystem(GameContext game, PathGraphController paths, params Matcher<GameEntity>[] owner)
-    : ReactiveSystem<GameEntity>(game.Collect(GameMatcher.AllOf([.. owner, GameMatcher.Opened]).AddedOrRemoved())), IInitializeSystem
+    : ReactiveSystem<GameEntity>(game.Collect(GameMatcher.AllOf([.. owner, GameMatcher.Opened]).AddedOrRemoved())),
+        IInitializeSystem
 {
     private readonly IGroup<GameEntity> _owners = game.GetGroup(GameMatcher.AllOf(owner));
 

@@ -1,9 +1,11 @@
 namespace Controllers.Game;
 
 /// <summary>What the buttons over buildings do. Each action takes the id of the building's entity.</summary>
-public sealed class OverlayActionInitializeController(GameContext game, BuildingsUpgradeController buildings, IFinanceProcessor finance)
+public sealed class OverlayActionInitializeController(
+    GameContext game, BuildingsUpgradeController buildings, IFinanceProcessor finance)
 {
-    private readonly IGroup<GameEntity> _withPanel = game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingModel, GameMatcher.MidUpgrade));
+    private readonly IGroup<GameEntity> _withPanel =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingModel, GameMatcher.MidUpgrade));
 
     /// <summary>The input action of a building and of its production overlay.</summary>
     public void OnBuildingClicked(int visualEntityId, int gameEntityId, InputEventArgs? args)

@@ -9,7 +9,8 @@ internal sealed class OverlayInstance(Transform worldPositionTm, UiRect overlayT
 
     public UiRect OverlayTransform { get; } = overlayTransform;
 
-    public IBuildingUIView? BuildingUIView { get; } = overlayTransform.Object.GetInChildren<IBuildingUIView>(includeInactive: true);
+    public IBuildingUIView? BuildingUIView { get; } =
+        overlayTransform.Object.GetInChildren<IBuildingUIView>(includeInactive: true);
 
     /// <summary>What the overlay wanted when it was last placed.</summary>
     public bool PrevIsActive { get; set; }

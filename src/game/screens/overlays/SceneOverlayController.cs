@@ -1,6 +1,8 @@
 namespace Controllers.Game;
 
-/// <summary>Pins overlays to their anchors in the world, nearer ones on top, and hides those that are unwanted or out of view.</summary>
+/// <summary>
+/// Pins overlays to their anchors in the world, nearer ones on top, and hides those that are unwanted or out of view.
+/// </summary>
 public sealed class SceneOverlayController(
     [Inject(GameCameraType.World)] Camera worldCamera,
     SceneUIOverlayView canvas,

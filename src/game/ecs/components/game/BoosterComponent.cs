@@ -1,6 +1,8 @@
 namespace Ecs.Components.Game.Boosters;
 
-/// <summary>A granted booster. The time left is its entity's timer. How it combines with others is no part of its equality.</summary>
+/// <summary>
+/// A granted booster. The time left is its entity's timer. How it combines with others is no part of its equality.
+/// </summary>
 [Game]
 public sealed class BoosterComponent : IComponent
 {

@@ -5,7 +5,8 @@ public sealed class VisualsCheckCleanupSystem(VisualsContext visuals)
     : ReactiveSystem<VisualsEntity>(visuals.Collect(VisualsMatcher.CheckCleanup.Added()))
 {
     private readonly int[] _viewIndexes =
-        [.. Enumerable.Range(0, VisualsComponentsLookup.TotalComponents).Where(index => !VisualsContext.IsSystemComponent(index))];
+        [.. Enumerable.Range(0, VisualsComponentsLookup.TotalComponents)
+            .Where(index => !VisualsContext.IsSystemComponent(index))];
 
     protected override bool Filter(VisualsEntity entity) => entity.needCheckCleanup && !entity.isCleanup;
 

@@ -1,7 +1,8 @@
 namespace Views;
 
 /// <summary>The upgrade panel. A tap on its button buys one level; holding it buys more and more quickly.</summary>
-public sealed class BuildingUpgradeView : OverlayView, IBuildingUpgradeView, IBuildingOverlayStateView, IBuildingNameView, ITutorialView
+public sealed class BuildingUpgradeView
+    : OverlayView, IBuildingUpgradeView, IBuildingOverlayStateView, IBuildingNameView, ITutorialView
 {
     private const float AnimationDuration = 0.3f;
     private static readonly Vector3 HoldPunch = new(-0.1f);

@@ -16,6 +16,8 @@ public sealed class ProductionProgressView : ProductionOverlayView, IBuildingBon
     public SceneObject[] StateGear { get; init; } = [];
     public SceneObject[] StateTextBonus { get; init; } = [];
 
+    private SceneObject[][] BonusLooks => [StateNormal, StateGear, StateTextBonus];
+
     public override void AddToEntity(VisualsEntity entity)
     {
         base.AddToEntity(entity);
@@ -44,7 +46,7 @@ public sealed class ProductionProgressView : ProductionOverlayView, IBuildingBon
         RefreshTexts();
     }
 
-    public void SetBonusView(BuildingBonusViewState state) => new[] { StateNormal, StateGear, StateTextBonus }.ShowOnly(state switch
+    public void SetBonusView(BuildingBonusViewState state) => BonusLooks.ShowOnly(state switch
     {
         BuildingBonusViewState.Normal => StateNormal,
         BuildingBonusViewState.Gear => StateGear,

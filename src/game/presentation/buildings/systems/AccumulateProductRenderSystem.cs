@@ -12,7 +12,8 @@ public sealed class AccumulateProductRenderSystem(GameContext game, VisualsConte
         {
             var amount = building.hasAccumulatedProduct ? building.accumulatedProduct.Value : 0;
             foreach (var visual in _views.SelectFor(building))
-                visual.accumulatedProductionView.Value.SetAccumulatedResources(amount > 0 ? ScientificNotation.ToShortString(amount) : "");
+                visual.accumulatedProductionView.Value.SetAccumulatedResources(
+                    amount > 0 ? ScientificNotation.ToShortString(amount) : "");
         }
     }
 }

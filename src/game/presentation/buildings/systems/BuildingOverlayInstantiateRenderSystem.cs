@@ -31,7 +31,8 @@ public sealed class BuildingOverlayInstantiateRenderSystem(
     private void CreateMissing(GameEntity building)
     {
         // Tested by class where the component is shared: the collect button also shows progress, the plate also upgrades.
-        if (building.isOpened && Lacks(each => each is { hasProductionProgressView: true, productionProgressView.Value: ProductionProgressView }))
+        if (building.isOpened &&
+            Lacks(each => each.hasProductionProgressView && each.productionProgressView.Value is ProductionProgressView))
         {
             Create(building, progress, (InputActions.BuildingClicked, actions.OnBuildingClicked));
             Create(building, ready, (InputActions.GetProduction, (_, id, _) => actions.RequireGetProduction(id)));
@@ -46,7 +47,8 @@ public sealed class BuildingOverlayInstantiateRenderSystem(
         if (building.isAvailableOpen && Lacks(each => each.hasBuildingReadyToOpenView))
             Create(building, readyToOpen, (InputActions.StartOpening, (_, id, _) => actions.StartOpeningBuilding(id)));
 
-        if (building.isMidUpgrade && Lacks(each => each is { hasBuildingUpgradeView: true, buildingUpgradeView.Value: BuildingUpgradeView }))
+        if (building.isMidUpgrade &&
+            Lacks(each => each.hasBuildingUpgradeView && each.buildingUpgradeView.Value is BuildingUpgradeView))
             Create(building, upgrade, (InputActions.BuildingUpgradeClicked, actions.OnUpgradeClicked));
 
         bool Lacks(Func<VisualsEntity, bool> isOverlay) => !visuals.EnumerateVisualsFor(building).Any(isOverlay);

@@ -10,6 +10,7 @@ public sealed class BuildingOverlayUpgradeRenderSystem(GameContext game, Visuals
     {
         foreach (var visual in _views)
             if (game.FindShownBy(visual) is { hasBuildingConfig: true, isViewSet: true } building)
-                visual.buildingOverlayStateView.Value.SetOverlayVisibility(building.isMidUpgrade == visual.hasBuildingUpgradeView);
+                visual.buildingOverlayStateView.Value.SetOverlayVisibility(
+                    building.isMidUpgrade == visual.hasBuildingUpgradeView);
     }
 }

@@ -4,7 +4,8 @@ namespace Ecs.Systems.Game.Buildings;
 public sealed class BuildingPurchasePriceRenderSystem(GameContext game, VisualsContext visuals, IFinanceProcessor finance)
     : ReactiveSystem<GameEntity>(game.Collect(Priced.Added())), IInitializeSystem, ITearDownSystem
 {
-    private static readonly Matcher<GameEntity> Priced = GameMatcher.AllOf(GameMatcher.BuildingPurchasePrice, GameMatcher.ViewSet);
+    private static readonly Matcher<GameEntity> Priced =
+        GameMatcher.AllOf(GameMatcher.BuildingPurchasePrice, GameMatcher.ViewSet);
 
     private readonly Dictionary<int, (IPrice Price, Action<bool> Handler)> _subscriptions = [];
 
@@ -60,5 +61,5 @@ public sealed class BuildingPurchasePriceRenderSystem(GameContext game, VisualsC
     }
 
     private IEnumerable<IBuildingReadyToOpenView> ViewsOf(GameEntity building) =>
-        visuals.EnumerateViewsFor(building, visual => visual.hasBuildingReadyToOpenView, visual => visual.buildingReadyToOpenView);
+        visuals.EnumerateViewsFor(building, each => each.hasBuildingReadyToOpenView, each => each.buildingReadyToOpenView);
 }

@@ -6,7 +6,8 @@ public sealed class BuildingUpgradeRenderSystem(
     VisualsContext visuals,
     BuildingParamController parameters,
     IFinanceProcessor finance)
-    : ReactiveSystem<GameEntity>(game.Collect(Upgradable.Added(), GameMatcher.SoftCurrency.AddedOrRemoved(), GameMatcher.MidUpgrade.Added()))
+    : ReactiveSystem<GameEntity>(game.Collect(
+        Upgradable.Added(), GameMatcher.SoftCurrency.AddedOrRemoved(), GameMatcher.MidUpgrade.Added()))
 {
     private static readonly Matcher<GameEntity> Upgradable =
         GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.BuildingModel, GameMatcher.ViewSet, GameMatcher.Opened);

@@ -11,6 +11,7 @@ public sealed class BuildingUpgradeStateSystem(GameContext game, VisualsContext 
     protected override void Execute(List<GameEntity> entities)
     {
         foreach (var visual in _buttons)
-            visual.buildingButton.Value.SetColliderState(game.isBuildingUpgradesEnabled && game.FindShownBy(visual) is { isOpened: true });
+            visual.buildingButton.Value.SetColliderState(
+                game.isBuildingUpgradesEnabled && game.FindShownBy(visual) is { isOpened: true });
     }
 }

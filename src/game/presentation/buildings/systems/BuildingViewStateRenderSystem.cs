@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.Buildings;
 
-/// <summary>Tells every view of a building its state, in every pass, so that a new overlay is right from its first frame.</summary>
+/// <summary>
+/// Tells every view of a building its state, in every pass, so that a new overlay is right from its first frame.
+/// </summary>
 public sealed class BuildingViewStateRenderSystem(GameContext game, VisualsContext visuals) : IExecuteSystem
 {
     private readonly IGroup<GameEntity> _buildings = game.GetGroup(GameMatcher.BuildingConfig);

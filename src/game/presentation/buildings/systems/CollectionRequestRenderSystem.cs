@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.Buildings;
 
-/// <summary>Floats the collected amount over its building. It runs among the logic, before the product is paid and gone.</summary>
+/// <summary>
+/// Floats the collected amount over its building. It runs among the logic, before the product is paid and gone.
+/// </summary>
 public sealed class CollectionRequestRenderSystem(GameContext game, VisualsContext visuals, SceneOverlayController overlays)
     : ReactiveSystem<GameEntity>(game.Collect(GameMatcher.CollectRequested.Added()))
 {
@@ -12,6 +14,7 @@ public sealed class CollectionRequestRenderSystem(GameContext game, VisualsConte
     {
         foreach (var building in entities)
             foreach (var visual in _views.SelectFor(building))
-                overlays.SpawnFloatingIncomeText(building.accumulatedProduct, visual.productionReadyView.Value.CollectedProductRoot);
+                overlays.SpawnFloatingIncomeText(
+                    building.accumulatedProduct, visual.productionReadyView.Value.CollectedProductRoot);
     }
 }
