@@ -1,6 +1,8 @@
 namespace Mosslight.LocalServices;
 
-/// <summary>Puts answers off to a later frame, as a real service would, so that no caller comes to rely on getting them at once.</summary>
+/// <summary>
+/// Puts answers off to a later frame, as a real service would, so that no caller comes to rely on getting them at once.
+/// </summary>
 public sealed class NextFrame : ITickable
 {
     private readonly Queue<(int Frame, Action Answer)> _answers = [];

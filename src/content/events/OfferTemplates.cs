@@ -12,7 +12,6 @@ public static class OfferTemplates
             ProgressRing(out var ring, Palette.Gold, BadgeSize),
             Layer(
                 Box(BadgeSize - 40f, BadgeSize - 40f).On(Surfaces.Disc(Palette.Moss)).Pin(Anchor.Center),
-                Icon("rays", BadgeSize * 1.6f).Pin(Anchor.Center).Spinning(8f),
                 Icon("check", Theme.SmallIcon).Pin(Anchor.TopRight, 10f, 10f)).AsObject(out var running).Inactive(),
             Icon(out var icon, BadgeSize * 0.6f).Pulsing(1.08f, 0.9f),
             Label(out var extra, Theme.Tag).Pin(Anchor.TopLeft));

@@ -18,7 +18,8 @@ public sealed class ConfirmationDialogView(UiView window, CloseableView close) :
     {
         Answer(false);
         _answered = answered;
-        (Title.TitleText, Message.Text, YesText.Text, NoText.Text) = (question.Title, question.Message, question.Yes, question.No);
+        (Title.TitleText, Message.Text, YesText.Text, NoText.Text) =
+            (question.Title, question.Message, question.Yes, question.No);
         window.Show();
     }
 

@@ -26,16 +26,21 @@ public static class ServiceScreens
 
     public static VideoPanelView Video()
     {
-        var stage = EventWindows.Picture(out _, "meadow_picture").Holding(Dancer(-220f, 150f, 0.42f), Dancer(220f, 150f, 0.36f), Dancer(0f, 220f, 0.5f));
+        var stage = EventWindows.Picture(out _, "meadow_picture")
+            .Holding(Dancer(-220f, 150f, 0.42f), Dancer(220f, 150f, 0.36f), Dancer(0f, 220f, 0.5f));
         var panel = Column(
-                Row(Icon("ads"), Label("SimulatedVideo/Title", Theme.Heading.Left), RoundButton(out var close, Palette.Berry, "close", 96f)),
+                Row(
+                    Icon("ads"),
+                    Label("SimulatedVideo/Title", Theme.Heading.Left),
+                    RoundButton(out var close, Palette.Berry, "close", 96f)),
                 stage,
                 Row(ProgressBar(out var progress, Palette.Sky), Label(out var seconds, Theme.Heading).Width(Theme.SmallIcon)),
                 Label("SimulatedVideo/Hint", Theme.Caption).Fill())
             .Width(Theme.PopupWidth).Padded(new Insets(60f, 84f, 60f, 56f)).On(Surfaces.Window);
         var window = Modal(out _, panel);
 
-        return OverEverything("VideoPanel", window).With(new VideoPanelView(window.Object.Get<UiView>()!, close, progress, seconds));
+        return OverEverything(
+            "VideoPanel", window).With(new VideoPanelView(window.Object.Get<UiView>()!, close, progress, seconds));
     }
 
     private static UiRect Dancer(float x, float size, float beatSeconds) =>

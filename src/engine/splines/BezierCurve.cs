@@ -76,7 +76,9 @@ public sealed class BezierCurve
         return GetPoint(t);
     }
 
-    /// <summary>Takes the nearest of <paramref name="accuracy"/> + 1 evenly spaced samples, then closes in between its neighbours.</summary>
+    /// <summary>
+    /// Takes the nearest of <paramref name="accuracy"/> + 1 evenly spaced samples, then closes in between its neighbours.
+    /// </summary>
     public Vector3 FindNearestPoint(Vector3 target, int accuracy = 100)
     {
         const int refinements = 10;

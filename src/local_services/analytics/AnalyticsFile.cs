@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Mosslight.LocalServices;
 
-/// <summary>What the analytics services would have sent, one JSON object a line. At the size cap the older half is dropped.</summary>
+/// <summary>
+/// What the analytics services would have sent, one JSON object a line. At the size cap the older half is dropped.
+/// </summary>
 public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
 {
     public const string FileName = "analytics.jsonl";

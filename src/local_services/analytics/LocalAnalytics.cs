@@ -11,7 +11,8 @@ public sealed class LocalAttribution(AnalyticsFile file) : IAttributionService
 
     public void Start() => file.Write(Service, "start");
 
-    public void Send(string eventName, IReadOnlyDictionary<string, string> parameters) => file.Write(Service, eventName, parameters);
+    public void Send(string eventName, IReadOnlyDictionary<string, string> parameters) =>
+        file.Write(Service, eventName, parameters);
 }
 
 public sealed class LocalStats(AnalyticsFile file) : IStatsService
@@ -24,7 +25,8 @@ public sealed class LocalStats(AnalyticsFile file) : IStatsService
 
     public void SetApplicationVersion(string version) => file.Write(Service, "version", new { version });
 
-    public void Send(string eventName, IReadOnlyDictionary<string, object> parameters) => file.Write(Service, eventName, parameters);
+    public void Send(string eventName, IReadOnlyDictionary<string, object> parameters) =>
+        file.Write(Service, eventName, parameters);
 
     public void SetUserProperty(string name, object value) => file.Write(Service, "property_set", new { name, value });
 
@@ -42,7 +44,8 @@ public sealed class LocalMetrics(AnalyticsFile file) : IMetricsService
 
     public void Activate() => file.Write(Service, "activate");
 
-    public void Send(string eventName, IReadOnlyDictionary<string, object> parameters) => file.Write(Service, eventName, parameters);
+    public void Send(string eventName, IReadOnlyDictionary<string, object> parameters) =>
+        file.Write(Service, eventName, parameters);
 
     public void Revenue(float amount, string currency, string productId) =>
         file.Write(Service, "revenue", new { amount, currency, productId });

@@ -8,7 +8,9 @@ public interface IDesktopNotifier
 
 public sealed record ScheduledNotification(int Id, string ChannelId, Notification Notification);
 
-/// <summary>A schedule that lives as long as the game runs. What falls due while the game is minimised goes to the desktop.</summary>
+/// <summary>
+/// A schedule that lives as long as the game runs. What falls due while the game is minimised goes to the desktop.
+/// </summary>
 public sealed class LocalNotifications(IDesktopNotifier? notifier) : INotificationService, IInitializable, ITickable
 {
     private readonly Dictionary<string, NotificationChannel> _channels = [];

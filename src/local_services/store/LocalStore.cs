@@ -31,7 +31,8 @@ public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> di
 
     public IReadOnlyList<LedgerEntry> Ledger => _ledger.Entries;
 
-    public IReadOnlyList<ProductDefinition> LoadCatalog() => [.. _listings.Values.Select(each => new ProductDefinition(each.Id, each.Kind))];
+    public IReadOnlyList<ProductDefinition> LoadCatalog() =>
+        [.. _listings.Values.Select(each => new ProductDefinition(each.Id, each.Kind))];
 
     public void Connect(IStoreListener listener, IReadOnlyList<ProductDefinition> products) => nextFrame.Post(() =>
     {

@@ -17,7 +17,8 @@ internal sealed class StoreLedger(string path)
     public LedgerEntry? Record(string productId)
     {
         // The time keeps the ids apart from those of a ledger that was deleted, which a profile may still remember.
-        var entry = new LedgerEntry(FormattableString.Invariant($"{Clock.UtcNow:yyyyMMddHHmmss}-{Entries.Count + 1}"), productId, false);
+        var entry =
+            new LedgerEntry(FormattableString.Invariant($"{Clock.UtcNow:yyyyMMddHHmmss}-{Entries.Count + 1}"), productId, false);
         return Write([.. Entries, entry]) ? entry : null;
     }
 

@@ -1,3 +1,4 @@
+using Mosslight.Harness;
 using Mosslight.LocalServices;
 
 namespace Mosslight.Game.Tests.Monetisation;
@@ -22,7 +23,8 @@ public sealed class AnalyticsTests
         analytics.ResultInAppPurchase(new ResultPurchase(product));
 
         Assert.Equal(
-            [Purchase, "attribution Unique_PU {placement:gems}", .. revenue, Purchase, .. revenue], ServiceRig.ReadAnalytics(rig.DataPath));
+            [Purchase, "attribution Unique_PU {placement:gems}", .. revenue, Purchase, .. revenue],
+            ServiceRig.ReadAnalytics(rig.DataPath));
     }
 
     [Fact]
@@ -62,6 +64,22 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Buildings_are_reported_as_they_change_in_play_but_not_as_they_are_loaded()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+        var step = game.Game.GetBuildingByNumber(1)!.buildingModel.Model.StepSpecs.First(each => each.Level > 2).Level;
+        string[] Reports() => [.. ServiceRig.ReadAnalytics(game.DataPath).Where(line => line.StartsWith("stats Building"))];
+        Assert.Empty(Reports());
+
+        for (var level = step - 1; level <= step + 1; level++)
+            game.Game.GetBuildingByNumber(1)!.ReplaceBuildingConfig(level);
+        game.Game.GetBuildingByNumber(2)!.isOpened = true;
+
+        Assert.Equal(
+            [$"stats BuildingUpgraded {{BuildingNumber:1,Level:{step}}}", "stats BuildingOpen {BuildingNumber:2}"], Reports());
+    }
+
+    [Fact]
     public void No_key_reaches_the_file_or_the_log()
     {
         var secrets = new Dictionary<string, string> { ["attribution.developerKey"] = "SECRET", ["videos.key"] = "SECRET" };
@@ -71,7 +89,8 @@ public sealed class AnalyticsTests
         rig.Step(5);
 
         Assert.DoesNotContain(
-            ServiceRig.ReadAnalytics(rig.DataPath).Concat(rig.Log.Lines.Select(line => line.Message)), line => line.Contains("SECRET"));
+            ServiceRig.ReadAnalytics(
+                rig.DataPath).Concat(rig.Log.Lines.Select(line => line.Message)), line => line.Contains("SECRET"));
     }
 
     [Fact]

@@ -24,7 +24,10 @@ public sealed class AwayNotificationTests
         game.Runtime.SetPaused(true);
 
         Assert.Equal(
-            ["06 11:00 game_events", "06 11:30 default", "06 12:30 default", "06 22:30 default", "07 09:00 default", "07 18:30 default", "08 12:30 default"],
+            [
+                "06 11:00 game_events", "06 11:30 default", "06 12:30 default",
+                "06 22:30 default", "07 09:00 default", "07 18:30 default", "08 12:30 default",
+            ],
             schedule.Select(each => $"{each.Notification.FireTime:dd HH:mm} {each.ChannelId}").Order());
         Assert.DoesNotContain(schedule, each => (each.Notification.Title + each.Notification.Text).Contains("PushNotification"));
 

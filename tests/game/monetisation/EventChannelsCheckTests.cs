@@ -6,7 +6,8 @@ namespace Mosslight.Game.Tests.Monetisation;
 
 public sealed class EventChannelsCheckTests
 {
-    private const string Flying = "'offerModel': { 'kind': 'flying', 'offerPrefab': '', 'windowImage': '', 'windowName': 'Reward' }";
+    private const string Flying =
+        "'offerModel': { 'kind': 'flying', 'offerPrefab': '', 'windowImage': '', 'windowName': 'Reward' }";
     private const string Popup = "'offerModel': { 'kind': 'popup', 'offerPrefab': '', 'offerIcon': '', 'offerTerm': '' }";
     private const string Chest = "{ 'kind': 'chest', 'conditionals': [] }";
 
@@ -45,13 +46,14 @@ public sealed class EventChannelsCheckTests
         {
             var (template, sprites, terms) = model.OfferModel switch
             {
-                ScreenBadgeOfferModel badge => (badge.OfferPrefab, new[] { badge.OfferIcon, badge.WindowImage }, new[] { badge.TitleTerm! }),
+                ScreenBadgeOfferModel badge =>
+                    (badge.OfferPrefab, new[] { badge.OfferIcon, badge.WindowImage }, new[] { badge.TitleTerm! }),
                 FlyingObjectOfferModel flying => (flying.OfferPrefab, [flying.WindowImage], []),
                 ObjectPopupOfferModel popup => (popup.OfferPrefab, [popup.OfferIcon], [popup.OfferTerm]),
                 _ => throw new NotSupportedException(),
             };
-            if (model is RewardEventModel { Reward: var reward })
-                terms = [.. terms, $"Window/GameEvent/Title/{reward.GetType().Name}", $"Window/GameEvent/Description/{reward.GetType().Name}"];
+            if ((model as RewardEventModel)?.Reward.GetType().Name is { } kind)
+                terms = [.. terms, $"Window/GameEvent/Title/{kind}", $"Window/GameEvent/Description/{kind}"];
 
             Assert.Contains(template, AssetCatalog.Current.Addresses);
             Assert.All(sprites, name => Assert.NotNull(Sprites.Find(name)));

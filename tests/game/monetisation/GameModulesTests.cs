@@ -47,14 +47,17 @@ public sealed class GameModulesTests
                     {
                         Id = "a",
                         State = EventChannelState.EventVisible,
-                        ActiveEvent = new GameEventData { ModelId = 7, IsGameEventActive = true, Timer = new() { Current = 1f, Max = 2f } },
+                        ActiveEvent =
+                            new GameEventData { ModelId = 7, IsGameEventActive = true, Timer = new() { Current = 1f, Max = 2f } },
                     },
                 ],
             },
-            new AdditionalGameEventsData { BuildingEvents = [new BuildingEventData { ChannelId = "a", ModelId = 7, BuildingNumber = 3 }] },
+            new AdditionalGameEventsData { BuildingEvents =
+                [new BuildingEventData { ChannelId = "a", ModelId = 7, BuildingNumber = 3 }] },
         ];
         const string Expected = "02000000"
-            + " 01 8BDA2DE4F1E16A4392848C25D82E69A9 0100 01000000 01 0100 0161 02000000 00 01 0100 0700 00 01 01 0000803F 00000040"
+            + " 01 8BDA2DE4F1E16A4392848C25D82E69A9 0100 01000000 01 0100 0161 02000000 00"
+            + " 01 0100 0700 00 01 01 0000803F 00000040"
             + " 01 CD3CDB83DAF6294D9EFE3708066EB949 0100 01000000 01 0100 0161 0700 0300";
         var bytes = Convert.FromHexString(Expected.Replace(" ", ""));
 

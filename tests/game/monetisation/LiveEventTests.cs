@@ -33,7 +33,8 @@ public sealed class LiveEventTests
     {
         using var game = Start<SingleBuildingLevelUpEventModel>();
         var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
-        var expected = Building(game).buildingConfig.UpgradeCount + ((SingleBuildingLevelUpEventModel)offered.gameEventModel.Value).Levels;
+        var expected =
+            Building(game).buildingConfig.UpgradeCount + ((SingleBuildingLevelUpEventModel)offered.gameEventModel.Value).Levels;
 
         game.WatchVideo(game.FindOffer(offered)!.Button);
 
@@ -129,7 +130,8 @@ public sealed class LiveEventTests
         game.Run(1);
         game.Tap(game.Get<VideoPanelView>().CloseButton);
         game.Run(1);
-        Assert.True(game.Window<GameEventWindowView>().IsVisible && !offered.isGameEventActive && !game.Game.isRewardedVideoActive);
+        Assert.True(
+            game.Window<GameEventWindowView>().IsVisible && !offered.isGameEventActive && !game.Game.isRewardedVideoActive);
         Assert.Equal(0, game.Game.countShowedAds.Value);
 
         game.Tap(game.EventWindow.BuyButton);
@@ -159,7 +161,8 @@ public sealed class LiveEventTests
     [Fact]
     public void Waiting_channels_take_turns_and_never_share_a_building()
     {
-        using var game = HeadlessGame.Start(EventPlay.Save(buildings: 2), EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 3, channels: 3));
+        using var game = HeadlessGame.Start(
+            EventPlay.Save(buildings: 2), EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 3, channels: 3));
         var events = game.Game.GetGroup(GameMatcher.GameEventModel);
 
         game.RunUntil(() => events.Count > 0);
@@ -283,7 +286,8 @@ public sealed class LiveEventTests
     private static void AssertResting(HeadlessGame game, float seconds)
     {
         var channel = game.Game.GetGroup(GameMatcher.EventChannelId).Single();
-        Assert.Equal((EventChannelState.Timeout, seconds, false), (channel.eventChannelState.Value, channel.timer.Max, channel.isPaused));
+        Assert.Equal(
+            (EventChannelState.Timeout, seconds, false), (channel.eventChannelState.Value, channel.timer.Max, channel.isPaused));
         Assert.Null(game.FindEvent<GameEventModel>());
     }
 }

@@ -15,10 +15,12 @@ public sealed class NotificationTests
         using var rig = new ServiceRig();
         var tomorrow = Clock.LocalNow.Date.AddDays(1);
 
-        rig.Get<INotificationController>().SetNotification(NotificationChannelId.GameEvents, tomorrow + TimeSpan.Parse(asked), "", "");
+        rig.Get<INotificationController>(
+            ).SetNotification(NotificationChannelId.GameEvents, tomorrow + TimeSpan.Parse(asked), "", "");
 
         var scheduled = Assert.Single(rig.Get<LocalNotifications>().Scheduled);
-        Assert.Equal((tomorrow + TimeSpan.Parse(expected), "game_events"), (scheduled.Notification.FireTime, scheduled.ChannelId));
+        Assert.Equal(
+            (tomorrow + TimeSpan.Parse(expected), "game_events"), (scheduled.Notification.FireTime, scheduled.ChannelId));
     }
 
     [Theory]

@@ -204,9 +204,11 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((true, 0), (_game.Game.isNoAdsPurchased, GemsGained));
     }
 
-    private ShopItemModel Item(string productId) => _game.Get<ShopController>().ShopItems.Single(item => item.ProductId == productId);
+    private ShopItemModel Item(string productId) =>
+        _game.Get<ShopController>().ShopItems.Single(item => item.ProductId == productId);
 
-    private Promise Buy(string productId) => _game.Get<IPurchaseTracker>().Process(Item(productId).Price, Item(productId).Reward, null);
+    private Promise Buy(string productId) =>
+        _game.Get<IPurchaseTracker>().Process(Item(productId).Price, Item(productId).Reward, null);
 
     private ShopBaseItemView TapInShop(string productId)
     {

@@ -4,21 +4,26 @@ using Mosslight.LocalServices;
 
 namespace Mosslight.Game.Tests.Monetisation;
 
-/// <summary>The root controllers for videos, purchases, analytics and notifications over the local services, without a game.</summary>
+/// <summary>
+/// The root controllers for videos, purchases, analytics and notifications over the local services, without a game.
+/// </summary>
 internal sealed class ServiceRig : TestEngine, IInstaller, IDesktopNotifier
 {
     private readonly DiContainer _container;
 
     public ServiceRig(Func<EngineHost, EngineHost>? configure = null) : base(configure) =>
-        _container = SceneScope.Install(SceneManager.PersistentScene, new LocalServicesInstaller(new RecordedLinks(), this), this);
+        _container =
+            SceneScope.Install(SceneManager.PersistentScene, new LocalServicesInstaller(new RecordedLinks(), this), this);
 
     public List<string> Notified { get; } = [];
 
     /// <summary>The analytics file's lines as "service event parameters".</summary>
     public static string[] ReadAnalytics(string dataPath) =>
     [
-        .. File.ReadLines(Path.Combine(dataPath, AnalyticsFile.FileName)).Select(line => JsonDocument.Parse(line).RootElement).Select(
-            line => $"{line.GetProperty("service")} {line.GetProperty("event")} {line.GetProperty("parameters")}".Replace("\"", "").Trim()),
+        .. File.ReadLines(Path.Combine(dataPath, AnalyticsFile.FileName))
+            .Select(line => JsonDocument.Parse(line).RootElement)
+            .Select(line => $"{line.GetProperty("service")} {line.GetProperty("event")} {line.GetProperty("parameters")}")
+            .Select(line => line.Replace("\"", "").Trim()),
     ];
 
     public T Get<T>() where T : notnull => _container.Resolve<T>();

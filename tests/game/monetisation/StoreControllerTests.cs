@@ -9,7 +9,8 @@ public sealed class StoreControllerTests
     {
         using var rig = new ServiceRig();
         var inapps = rig.Get<IInappController>();
-        Promise<string> Ask(string id) => inapps.GetProduct(id).Select(product => product.LocalizedPriceString).Recover(error => error.Message);
+        Promise<string> Ask(string id) =>
+            inapps.GetProduct(id).Select(product => product.LocalizedPriceString).Recover(error => error.Message);
         Assert.Equal("Store not initialized!", Ask("no_ads").Result);
 
         inapps.Initialize();
@@ -28,7 +29,8 @@ public sealed class StoreControllerTests
         using var rig = new ServiceRig();
         var (inapps, store) = (rig.Get<IInappController>(), rig.Get<LocalStore>());
         var results = new List<string>();
-        inapps.OnResultPurchase += result => results.Add(result.IsSuccess ? result.Product.Id : $"{result.PurchaseFailureReason}");
+        inapps.OnResultPurchase +=
+            result => results.Add(result.IsSuccess ? result.Product.Id : $"{result.PurchaseFailureReason}");
         inapps.Initialize();
         rig.Step(2);
         store.Script.Enqueue(PurchaseOutcome.Pay);

@@ -37,12 +37,14 @@ public static class EventPlay
             .EnumerateVisualsFor(gameEvent, visual => visual.hasOfferView)
             .FirstOrDefault()?.offerView.Value.Get<OfferButtonView>();
 
-        public GameEventPopupView EventWindow => game.Window<GameEventWindowView>().Object.GetInChildren<GameEventPopupView>(true)!;
+        public GameEventPopupView EventWindow =>
+            game.Window<GameEventWindowView>().Object.GetInChildren<GameEventPopupView>(true)!;
 
         /// <summary>Waits until the player could tap an offer of that kind.</summary>
         public GameEntity WaitForOffer<TModel>() where TModel : GameEventModel
         {
-            game.RunUntil(() => game.FindOffer(game.FindEvent<TModel>()) is { } offer && game.CanTap(offer.Button), limitSeconds: 200);
+            game.RunUntil(
+                () => game.FindOffer(game.FindEvent<TModel>()) is { } offer && game.CanTap(offer.Button), limitSeconds: 200);
             return game.FindEvent<TModel>()!;
         }
 

@@ -7,7 +7,7 @@ public static class EventPages
     {
         using var game = HeadlessGame.Start(EventPlay.Save(buildings: 2), new GameSetup(studio.Host));
         game.Run(2);
-        foreach (var resting in game.Game.GetGroup(GameMatcher.AllOf(GameMatcher.EventChannelId, GameMatcher.Timer)).GetEntities())
+        foreach (var resting in game.Game.GetGroup(GameMatcher.EventChannelId).Where(channel => channel.hasTimer))
             resting.RemoveTimer();
         game.Run(2);
         studio.Save("offered");

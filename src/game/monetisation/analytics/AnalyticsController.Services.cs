@@ -10,13 +10,14 @@ public sealed partial class AnalyticsController
     public void AttributionCustomEvent(string name, params (string Key, string Value)[] parameters) =>
         Send("attribution", name, parameters.Length == 0 ? EmptyParams : parameters.ToDictionary(), attribution.Send);
 
-    public void AttributionRevenue(float amount, string currency, string productId, string transactionId) => AttributionCustomEvent(
-        "purchase",
-        ("currency", currency),
-        ("revenue", amount.ToString(CultureInfo.InvariantCulture)),
-        ("quantity", "1"),
-        ("SKU", productId),
-        ("TRANSACTION_ID", transactionId));
+    public void AttributionRevenue(float amount, string currency, string productId, string transactionId) =>
+        AttributionCustomEvent(
+            "purchase",
+            ("currency", currency),
+            ("revenue", amount.ToString(CultureInfo.InvariantCulture)),
+            ("quantity", "1"),
+            ("SKU", productId),
+            ("TRANSACTION_ID", transactionId));
 
     public void AttributionProgressEvent(params (string Key, string Value)[] parameters) =>
         AttributionCustomEvent("Progress", parameters);
@@ -40,7 +41,8 @@ public sealed partial class AnalyticsController
 
     public void StatsOfferEvent(string name, string type) => StatsCustomEvent(name, ("Type", type));
 
-    public void StatsRewardedAds(params (string Key, object Value)[] parameters) => StatsCustomEvent("RewardedVideoAds", parameters);
+    public void StatsRewardedAds(params (string Key, object Value)[] parameters) =>
+        StatsCustomEvent("RewardedVideoAds", parameters);
 
     public void MetricsCustomEvent(string name, params (string Key, object Value)[] parameters) =>
         Send("metrics", name, parameters.ToDictionary(), metrics.Send);
@@ -49,7 +51,10 @@ public sealed partial class AnalyticsController
         Guard($"metrics revenue {productId}", () => metrics.Revenue(amount, currency, productId));
 
     private static void Send<T>(
-        string service, string name, IReadOnlyDictionary<string, T> parameters, Action<string, IReadOnlyDictionary<string, T>> send) =>
+        string service,
+        string name,
+        IReadOnlyDictionary<string, T> parameters,
+        Action<string, IReadOnlyDictionary<string, T>> send) =>
         Guard($"{service} {name} {string.Join(' ', parameters)}", () => send(name, parameters));
 
     /// <summary>Events are sent from inside purchases and rewards, which a broken service must not interrupt.</summary>

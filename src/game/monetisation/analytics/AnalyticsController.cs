@@ -37,7 +37,8 @@ public sealed partial class AnalyticsController(
 
     public void StartSession() => Guard("stats session", stats.StartSession);
 
-    public void SetApplicationVersion() => Guard("stats version", () => stats.SetApplicationVersion(VersionService.VersionString));
+    public void SetApplicationVersion() =>
+        Guard("stats version", () => stats.SetApplicationVersion(VersionService.VersionString));
 
     public void SetCurrentNumberLevel(int levelId) => _levelIndex = levelId;
 

@@ -12,7 +12,8 @@ public sealed class AndroidNotificationController : INotificationController
 
     private readonly Dictionary<NotificationChannelId, NotificationChannel> _channels = new()
     {
-        [NotificationChannelId.Default] = new("default", "Generic Channel", "Generic notifications", NotificationImportance.Default),
+        [NotificationChannelId.Default] =
+            new("default", "Generic Channel", "Generic notifications", NotificationImportance.Default),
         [NotificationChannelId.GameEvents] =
             new("game_events", "Game Events", "Game events notifications", NotificationImportance.Default),
     };

@@ -1,8 +1,10 @@
 namespace Modules;
 
 public sealed class OfferController(
-    VisualsContext visualsContext, OfferViewController offerViewController, IOfferClickHandler[] clickHandlers, IOfferFactory[] factories)
-    : IOfferController
+    VisualsContext visualsContext,
+    OfferViewController offerViewController,
+    IOfferClickHandler[] clickHandlers,
+    IOfferFactory[] factories) : IOfferController
 {
     private readonly Dictionary<Type, IOfferFactory> _offerFactoryList = factories.ToDictionary(factory => factory.ModelType);
 

@@ -23,7 +23,8 @@ public abstract class OfferFactory<TModel, TView> : IOfferFactory
     }
 
     /// <summary>Entity objects are reused, so after any wait only the id tells whether it is still the same offer.</summary>
-    protected static bool IsAlive(VisualsEntity entity, int id) => entity is { IsEnabled: true, isCleanup: false } && entity.id.Value == id;
+    protected static bool IsAlive(VisualsEntity entity, int id) =>
+        entity is { IsEnabled: true, isCleanup: false } && entity.id.Value == id;
 
     /// <returns>Null leaves the offer without a view, to expire unseen.</returns>
     protected abstract Promise<TView?> InitializeOffer(VisualsEntity entity, TModel model);

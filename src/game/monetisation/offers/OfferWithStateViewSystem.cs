@@ -1,10 +1,13 @@
 namespace Modules;
 
-public sealed class OfferWithStateViewSystem(GameContext game, OfferViewController views) : ReactiveSystem<GameEntity>(game.Collect(
-    Events.Added(),
-    GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel, GameMatcher.GameEventActive).Added())), IInitializeSystem
+public sealed class OfferWithStateViewSystem(GameContext game, OfferViewController views)
+    : ReactiveSystem<GameEntity>(game.Collect(Events.Added(), ActiveEvents.Added())), IInitializeSystem
 {
-    private static readonly Matcher<GameEntity> Events = GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel);
+    private static readonly Matcher<GameEntity> Events =
+        GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel);
+
+    private static readonly Matcher<GameEntity> ActiveEvents =
+        GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel, GameMatcher.GameEventActive);
 
     public void Initialize() => Execute([.. game.GetGroup(Events)]);
 

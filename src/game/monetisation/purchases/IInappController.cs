@@ -16,7 +16,9 @@ public interface IInappController
 
     Promise<InappProductDesc> GetProduct(string? productId);
 
-    /// <summary>Tells the store that the player has received the goods. Until then the store keeps delivering the purchase.</summary>
+    /// <summary>
+    /// Tells the store that the player has received the goods. Until then the store keeps delivering the purchase.
+    /// </summary>
     void Confirm(StoreProduct purchase);
 }
 
@@ -26,7 +28,8 @@ public sealed class ResultPurchase
 {
     public ResultPurchase(StoreProduct product) => (Product, IsSuccess) = (product, true);
 
-    public ResultPurchase(StoreProduct product, PurchaseFailureReason reason) => (Product, PurchaseFailureReason) = (product, reason);
+    public ResultPurchase(StoreProduct product, PurchaseFailureReason reason) =>
+        (Product, PurchaseFailureReason) = (product, reason);
 
     public StoreProduct Product { get; }
 

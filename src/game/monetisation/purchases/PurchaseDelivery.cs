@@ -86,7 +86,9 @@ public sealed class PurchaseDelivery
 
     private IFinanceProcessor Finance => _finance.Value ?? throw new InvalidOperationException("The game has not started yet.");
 
-    /// <summary>A pack arrives entry by entry, each after the notice of the one before, unless a chest brings it all at once.</summary>
+    /// <summary>
+    /// A pack arrives entry by entry, each after the notice of the one before, unless a chest brings it all at once.
+    /// </summary>
     private static IReadOnlyList<IReward> Steps(IReward reward) =>
         reward is PackReward { Rewards.Length: > 0 } pack ? FinanceProcessor.ConvertPackRewards(pack.Rewards) : [reward];
 

@@ -5,7 +5,8 @@ public sealed class PurchaseReceiptsSerializer(PurchaseDelivery delivery) : Base
 {
     public override SerializationOrder Order => SerializationOrder.Client;
 
-    public override ModuleMissionData? Serialize() => base.Serialize() is PurchaseReceiptsData { Receipts.Count: > 0 } data ? data : null;
+    public override ModuleMissionData? Serialize() =>
+        base.Serialize() is PurchaseReceiptsData { Receipts.Count: > 0 } data ? data : null;
 
     protected override void DoSerialize(PurchaseReceiptsData data) => data.Receipts = delivery.TakeSnapshot();
 

@@ -1,7 +1,8 @@
 namespace Controllers.Global;
 
 /// <summary>Gives each shop item with alternative prices the price of the player's saved test group.</summary>
-public sealed class SplitTestsController(ModelsCacheService models, PlayerProfileService profile, TutorialProgressController tutorial)
+public sealed class SplitTestsController(
+    ModelsCacheService models, PlayerProfileService profile, TutorialProgressController tutorial)
 {
     private Dictionary<string, string?> _activeTests = [];
 

@@ -14,6 +14,7 @@ public sealed class ComeBackNotificationController(
             Schedule($"ComeBack{hours}", TimeSpan.FromHours(hours));
 
         if (_boosters.GetEntities() is { Count: > 0 } running)
-            Schedule("Booster", TimeSpan.FromSeconds(running.Max(booster => booster.timer.Current)), NotificationChannelId.GameEvents);
+            Schedule(
+                "Booster", TimeSpan.FromSeconds(running.Max(booster => booster.timer.Current)), NotificationChannelId.GameEvents);
     }
 }

@@ -17,7 +17,8 @@ public static class EventChannelsCheck
         }
     }
 
-    private static string? FindProblem(GameEventModel model, GameEventChannelModel channel, IReadOnlyList<GameEventChannelModel> all)
+    private static string? FindProblem(
+        GameEventModel model, GameEventChannelModel channel, IReadOnlyList<GameEventChannelModel> all)
     {
         if (model.Id is < short.MinValue or > short.MaxValue)
             return "The id does not fit the 16 bits that saves have for it.";
@@ -31,7 +32,8 @@ public static class EventChannelsCheck
             return FindPopupProblem(model);
         if (model.OfferModel is not IOfferWithWindowModel offer || offer.WindowName != WindowFor(model))
             return $"This event must be offered as a badge or a flying object with the window {WindowFor(model)}.";
-        if (model is BoostEventModel && all.Any(other => other != channel && other.Items.Any(item => item.GetType() == model.GetType())))
+        if (model is BoostEventModel
+            && all.Any(other => other != channel && other.Items.Any(item => item.GetType() == model.GetType())))
             return "Another channel has this kind of boost too, and the two would end each other.";
         return null;
     }
@@ -39,11 +41,13 @@ public static class EventChannelsCheck
     private static string? FindPopupProblem(GameEventModel model) => model switch
     {
         { OfferModel: not ObjectPopupOfferModel } => "A building's event must be offered as a popup.",
-        { HasTimeout: false } => "A popup needs an offer time: without one, a popup that found no building would block its channel.",
+        { HasTimeout: false } =>
+            "A popup needs an offer time: without one, a popup that found no building would block its channel.",
         _ => null,
     };
 
-    private static bool HoldsChest(IReward reward) => reward is ChestReward || (reward is PackReward pack && pack.Rewards.Any(HoldsChest));
+    private static bool HoldsChest(IReward reward) =>
+        reward is ChestReward || (reward is PackReward pack && pack.Rewards.Any(HoldsChest));
 
     private static OfferWindowName WindowFor(GameEventModel model) => model switch
     {

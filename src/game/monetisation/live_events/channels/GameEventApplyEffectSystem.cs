@@ -5,7 +5,8 @@ public abstract class GameEventApplyEffectSystem<T> : SimpleReactiveSystem<GameE
 {
     protected GameEventApplyEffectSystem(GameContext game, params Matcher<GameEntity>[] additional) : base(
         game,
-        GameMatcher.AllOf([GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel, GameMatcher.GameEventActive, .. additional])
+        GameMatcher
+            .AllOf([GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel, GameMatcher.GameEventActive, .. additional])
             .NoneOf(GameMatcher.Cleanup))
     {
         Game = game;

@@ -2,7 +2,8 @@ namespace Modules;
 
 public static class GameEventsExtensions
 {
-    private static readonly Matcher<GameEntity> LiveEvents = GameMatcher.AllOf(GameMatcher.GameEventModelId).NoneOf(GameMatcher.Cleanup);
+    private static readonly Matcher<GameEntity> LiveEvents =
+        GameMatcher.AllOf(GameMatcher.GameEventModelId).NoneOf(GameMatcher.Cleanup);
 
     public static GameEntity? FindChannelForGameEvent(this GameContext game, GameEntity gameEvent) => game
         .GetGroup(GameMatcher.EventChannelId)

@@ -21,7 +21,8 @@ public interface IGameEventSelector
 {
     bool CanDisplayEvent(GameEventChannelModel channelModel, GameEventModel model);
 
-    GameEventModel SelectGameEventModel(GameEntity channel, GameEventChannelModel channelModel, IReadOnlyList<GameEventModel> available);
+    GameEventModel SelectGameEventModel(
+        GameEntity channel, GameEventChannelModel channelModel, IReadOnlyList<GameEventModel> available);
 }
 
 public interface IGameEventSetup

@@ -9,7 +9,8 @@ public sealed class AdditionalGameEventsData : ModuleMissionData
 
     protected override void WriteData(BinaryWriter writer) => writer.Write(BuildingEvents);
 
-    protected override void ReadData(BinaryReader reader, short loadedVersion) => BuildingEvents = reader.ReadList<BuildingEventData>()!;
+    protected override void ReadData(BinaryReader reader, short loadedVersion) =>
+        BuildingEvents = reader.ReadList<BuildingEventData>()!;
 }
 
 public sealed class BuildingEventData : VersionedSerializable

@@ -10,7 +10,8 @@ public sealed class BuildingPopupEventClickHandler(
     public void DoOfferClick(GameEntity logic, IOfferModel model)
     {
         // Read now: by the end of the video the entity object may stand for something else.
-        var (instanceId, eventModel, building) = (logic.gameEventInstanceId.Value, logic.gameEventModel.Value, logic.buildingNumber.Value);
+        var (instanceId, eventModel, building) =
+            (logic.gameEventInstanceId.Value, logic.gameEventModel.Value, logic.buildingNumber.Value);
         finance.Process(new RewardedVideoPrice(AdsPlacementId.GetEventId(eventModel))).Done(() =>
         {
             if (eventModel is BoostEventModel boost)

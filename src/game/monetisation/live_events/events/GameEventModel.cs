@@ -48,5 +48,6 @@ public abstract class GameEventModel
 
     public abstract string DumpInfo();
 
-    public override string ToString() => $"[#{Id:00} {Chance:00.00}{(ChanceChanged ? " (+)" : "")}: {GetType().Name} {DumpInfo()}]";
+    public override string ToString() =>
+        $"[#{Id:00} {Chance:00.00}{(ChanceChanged ? " (+)" : "")}: {GetType().Name} {DumpInfo()}]";
 }

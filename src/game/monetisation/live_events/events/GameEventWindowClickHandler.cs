@@ -4,7 +4,8 @@ namespace Modules;
 public sealed class GameEventWindowClickHandler(GameContext game, GameStateMachine gameStates, IEventChannelsController channels)
     : IOfferClickHandler
 {
-    public bool CanHandleClick(GameEntity logic, IOfferModel model) => logic.hasGameEventInstanceId && model is IOfferWithWindowModel;
+    public bool CanHandleClick(GameEntity logic, IOfferModel model) =>
+        logic.hasGameEventInstanceId && model is IOfferWithWindowModel;
 
     public void DoOfferClick(GameEntity logic, IOfferModel model)
     {
@@ -16,7 +17,8 @@ public sealed class GameEventWindowClickHandler(GameContext game, GameStateMachi
         if (model is ScreenBadgeOfferModel)
             channels.OnBadgeOfferEventClicked?.Invoke(window.ToString());
 
-        var payload = new GameEventViewModel(channel.eventChannelId.Value, logic.gameEventModel.Value, logic.gameEventInstanceId.Value);
+        var payload =
+            new GameEventViewModel(channel.eventChannelId.Value, logic.gameEventModel.Value, logic.gameEventInstanceId.Value);
         gameStates.EnterRaw(window.ToWindowState(), typeof(GameEventViewModel), payload);
     }
 }

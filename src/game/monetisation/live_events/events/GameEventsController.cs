@@ -15,7 +15,8 @@ public sealed class GameEventsController(GameContext game) : IGameEventSelector,
         model is not ISingleBuildingGameEvent || _buildingEvents.Count < Candidates(model).Count();
 
     public GameEventModel SelectGameEventModel(
-        GameEntity channel, GameEventChannelModel channelModel, IReadOnlyList<GameEventModel> available) => available.PickByChance();
+        GameEntity channel, GameEventChannelModel channelModel, IReadOnlyList<GameEventModel> available) =>
+        available.PickByChance();
 
     public void SetupEvent(GameEntity gameEvent, GameEventModel model)
     {

@@ -1,9 +1,12 @@
 namespace Modules;
 
-/// <summary>Saves which building each building event belongs to. The events themselves come back with their channels, before this.</summary>
+/// <summary>
+/// Saves which building each building event belongs to. The events themselves come back with their channels, before this.
+/// </summary>
 public sealed class GameEventsModuleEcsSerializer(GameContext game) : BaseModuleMissionSerializer<AdditionalGameEventsData>
 {
-    private readonly IGroup<GameEntity> _events = game.GetGroup(GameMatcher.AllOf(GameMatcher.GameEventModelId).NoneOf(GameMatcher.Cleanup));
+    private readonly IGroup<GameEntity> _events =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.GameEventModelId).NoneOf(GameMatcher.Cleanup));
 
     public override SerializationOrder Order => SerializationOrder.GameModule;
 

@@ -1,6 +1,8 @@
 namespace Modules;
 
-/// <summary>The window in which an event is taken by paying one of its prices. Closing it without paying skips the event.</summary>
+/// <summary>
+/// The window in which an event is taken by paying one of its prices. Closing it without paying skips the event.
+/// </summary>
 public abstract class BaseGameEventState<T> : IGameState, IPayloadedState<GameEventViewModel>, IBackButtonState, IGameEventWindow
     where T : GameEventModel
 {
@@ -70,7 +72,8 @@ public abstract class BaseGameEventState<T> : IGameState, IPayloadedState<GameEv
 
     protected virtual Promise ProcessPurchase(IPrice price, IPurchaseTracker tracker) => tracker.Process(price, AnalyticsLabel);
 
-    protected bool Activate(float durationSec) => _eventIsActive = Channels.SetEventActiveState(_params.EventInstanceId, durationSec);
+    protected bool Activate(float durationSec) =>
+        _eventIsActive = Channels.SetEventActiveState(_params.EventInstanceId, durationSec);
 
     private void ShowPrices()
     {

@@ -2,7 +2,8 @@ namespace Modules;
 
 /// <summary>Keeps the popups' video buttons usable exactly while a video can be shown.</summary>
 public sealed class ObjectPopupAdsSystem(VisualsContext visuals, IFinanceProcessor finance)
-    : ReactiveSystem<VisualsEntity>(visuals.Collect(VisualsMatcher.OfferObjectPopupView.Added())), IInitializeSystem, ITearDownSystem
+    : ReactiveSystem<VisualsEntity>(visuals.Collect(VisualsMatcher.OfferObjectPopupView.Added())),
+        IInitializeSystem, ITearDownSystem
 {
     private readonly RewardedVideoPrice _price = new("");
     private readonly IGroup<VisualsEntity> _popups = visuals.GetGroup(VisualsMatcher.OfferObjectPopupView);

@@ -10,7 +10,8 @@ public sealed class ObjectPopupVisibilitySystem(GameContext game, VisualsContext
     {
         foreach (var popup in _popups)
         {
-            var building = game.FindEntityWithId(popup.gameEntityRef) is { } gameEvent ? game.FindBuildingForGameEvent(gameEvent) : null;
+            var building =
+                game.FindEntityWithId(popup.gameEntityRef) is { } gameEvent ? game.FindBuildingForGameEvent(gameEvent) : null;
             popup.offerObjectPopupView.Value.SetOverlayVisibility(building is not { isMidUpgrade: true });
         }
     }

@@ -1,7 +1,8 @@
 namespace Modules;
 
 /// <summary>Gives waiting channels an event, in random order and never two within half a second.</summary>
-public sealed class EventChannelsCreateEventSystem(GameContext game, IEventChannelsController channels, IEventChannelsStateController states)
+public sealed class EventChannelsCreateEventSystem(
+    GameContext game, IEventChannelsController channels, IEventChannelsStateController states)
     : ExecuteSystem<GameEntity>(game, GameMatcher.AllOf(GameMatcher.EventChannelId, GameMatcher.EventChannelState))
 {
     private const float SpawnIntervalSec = 0.5f;

@@ -1,8 +1,9 @@
 namespace Modules;
 
 /// <summary>Clears a finished event away and starts its channel's rest.</summary>
-public sealed class EventChannelsEventCompletedSystem(GameContext game, IEventChannelsStateController states) : ExecuteSystem<GameEntity>(
-    game, GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventRemove).NoneOf(GameMatcher.Cleanup))
+public sealed class EventChannelsEventCompletedSystem(GameContext game, IEventChannelsStateController states)
+    : ExecuteSystem<GameEntity>(
+        game, GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventRemove).NoneOf(GameMatcher.Cleanup))
 {
     protected override void ProcessEntity(GameEntity gameEvent)
     {
@@ -13,7 +14,7 @@ public sealed class EventChannelsEventCompletedSystem(GameContext game, IEventCh
         }
 
         var model = channel.eventChannelModel.Value;
-        states.SetTimeout(
-            channel, gameEvent.hasGameEventDisplayTimeout ? model.IntervalToNextOfferAfterSkip : model.IntervalToNextOfferAfterGetEvent);
+        var wasSkipped = gameEvent.hasGameEventDisplayTimeout;
+        states.SetTimeout(channel, wasSkipped ? model.IntervalToNextOfferAfterSkip : model.IntervalToNextOfferAfterGetEvent);
     }
 }

@@ -1,7 +1,8 @@
 namespace Modules;
 
 /// <summary>Matches the saved channels with the configured ones: new ones start waiting, dropped ones disappear.</summary>
-public sealed class EventChannelsInitializeSystem(GameContext game, Container<GameConfigs> configs, IEventChannelsStateController states)
+public sealed class EventChannelsInitializeSystem(
+    GameContext game, Container<GameConfigs> configs, IEventChannelsStateController states)
     : IInitializeSystem
 {
     public void Initialize()

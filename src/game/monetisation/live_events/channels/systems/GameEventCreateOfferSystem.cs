@@ -5,7 +5,8 @@ public sealed class GameEventCreateOfferSystem(GameContext game, IOfferControlle
     GameMatcher.AllOf(GameMatcher.GameEventInstanceId, GameMatcher.GameEventModel)
         .NoneOf(GameMatcher.GameEventRemove, GameMatcher.GameEventOfferCreated))
 {
-    protected override bool Filter(GameEntity gameEvent) => gameEvent is { isGameEventOfferCreated: false, needGameEventRemove: false };
+    protected override bool Filter(GameEntity gameEvent) =>
+        gameEvent is { isGameEventOfferCreated: false, needGameEventRemove: false };
 
     protected override void ProcessEntity(GameEntity gameEvent)
     {

@@ -8,9 +8,10 @@ public sealed class GameEventUpdateModelSystem(GameContext game) : SimpleReactiv
 
     protected override void ProcessEntity(GameEntity gameEvent)
     {
+        var modelId = gameEvent.gameEventModelId.ModelId;
         if (game.FindChannelForGameEvent(gameEvent) is not { } channel)
             gameEvent.Destroy();
-        else if (Array.Find(channel.eventChannelModel.Value.Items, item => item.Id == gameEvent.gameEventModelId.ModelId) is { } model)
+        else if (Array.Find(channel.eventChannelModel.Value.Items, item => item.Id == modelId) is { } model)
             gameEvent.AddGameEventModel(model);
         else
             gameEvent.needGameEventRemove = true;

@@ -1,6 +1,8 @@
 namespace Modules;
 
-/// <summary>Stops every channel's time before offers are unlocked and during a video, and one channel's while its window is open.</summary>
+/// <summary>
+/// Stops every channel's time before offers are unlocked and during a video, and one channel's while its window is open.
+/// </summary>
 public sealed class EventChannelPauseSystem(GameContext game, GameStateMachine gameStates) : IInitializeSystem, IExecuteSystem
 {
     // Watched by value: clearing a unique flag destroys its entity, and a collector never reports destroyed entities.

@@ -2,7 +2,8 @@ namespace Modules;
 
 // Each of these effects is one value for the whole level, so each kind must come from a single channel.
 
-public sealed class BuildingsIncreaseIncomeEventSystem(GameContext game) : GameEventApplyEffectSystem<BuildingsIncreaseIncomeEventModel>(game)
+public sealed class BuildingsIncreaseIncomeEventSystem(GameContext game)
+    : GameEventApplyEffectSystem<BuildingsIncreaseIncomeEventModel>(game)
 {
     protected override void DoApplyEffect(GameEntity gameEvent, BuildingsIncreaseIncomeEventModel model) =>
         Game.ReplaceBuildingsIncreaseIncomeEvent(model.Multiplier);
@@ -14,7 +15,8 @@ public sealed class BuildingsIncreaseIncomeEventSystem(GameContext game) : GameE
     }
 }
 
-public sealed class IncreaseCharacterPowerEventSystem(GameContext game) : GameEventApplyEffectSystem<IncreaseCharacterPowerEventModel>(game)
+public sealed class IncreaseCharacterPowerEventSystem(GameContext game)
+    : GameEventApplyEffectSystem<IncreaseCharacterPowerEventModel>(game)
 {
     protected override void DoApplyEffect(GameEntity gameEvent, IncreaseCharacterPowerEventModel model) =>
         Game.ReplaceIncreaseCharacterPowerEvent(model.Multiplier);
@@ -26,7 +28,8 @@ public sealed class IncreaseCharacterPowerEventSystem(GameContext game) : GameEv
     }
 }
 
-public sealed class IncreaseMovementSpeedEventSystem(GameContext game) : GameEventApplyEffectSystem<IncreaseMovementSpeedEventModel>(game)
+public sealed class IncreaseMovementSpeedEventSystem(GameContext game)
+    : GameEventApplyEffectSystem<IncreaseMovementSpeedEventModel>(game)
 {
     protected override void DoApplyEffect(GameEntity gameEvent, IncreaseMovementSpeedEventModel model) =>
         Game.ReplaceIncreaseMovementSpeedEvent(model.Multiplier);

@@ -1,10 +1,11 @@
 namespace Modules;
 
 /// <summary>Shows a running building event as a badge on the building's overlays.</summary>
-public sealed class SingleBuildingEffectRenderSystem(GameContext game, VisualsContext visuals) : ReactiveSystem<GameEntity>(game.Collect(
-    GameMatcher.SingleBuildingIncreaseIncomeEvent.AddedOrRemoved(),
-    GameMatcher.SingleBuildingIncreaseSpeedEvent.AddedOrRemoved(),
-    GameMatcher.ViewSet.Added())), IInitializeSystem
+public sealed class SingleBuildingEffectRenderSystem(GameContext game, VisualsContext visuals)
+    : ReactiveSystem<GameEntity>(game.Collect(
+        GameMatcher.SingleBuildingIncreaseIncomeEvent.AddedOrRemoved(),
+        GameMatcher.SingleBuildingIncreaseSpeedEvent.AddedOrRemoved(),
+        GameMatcher.ViewSet.Added())), IInitializeSystem
 {
     public void Initialize() =>
         Execute([.. game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.ViewSet, GameMatcher.Opened))]);
