@@ -3,6 +3,7 @@ namespace Mosslight.Content.Kit;
 public static partial class Elements
 {
     private const float DimmerAlpha = 0.66f;
+    private const float ShowcaseAlpha = 0.92f;
 
     /// <summary>
     /// A hidden, framed window over a dimmed screen, with a title ribbon and a close button. A click beside it closes it.
@@ -23,6 +24,14 @@ public static partial class Elements
         return Modal(out var backdrop, panel)
             .Also(new TitleView(heading, localized, titleTerm), out title)
             .Also(new CloseableView([cross, backdrop], [cross.Object]), out close);
+    }
+
+    /// <summary>A modal whose bare content needs a darker screen behind it than a framed window does.</summary>
+    public static UiRect Showcase(out Button backdrop, UiRect content)
+    {
+        var root = Modal(out backdrop, content);
+        backdrop.UiRect.Tinted(Palette.Night.WithAlpha(ShowcaseAlpha));
+        return root;
     }
 
     /// <summary>A hidden window without a frame: its content pops up in the middle of a dimmed screen.</summary>

@@ -55,7 +55,7 @@ public static class ChestWindows
             Layer(Label("Window/Chest/Open", Theme.Number).Pin(Anchor.Center, y: -400f).Pulsing(1.06f)).AsView().As(out var closed),
             Layer(Grid(3).Pin(Anchor.Center, y: 220f).As(out var cards)).AsView().As(out var opened),
             Button(out var collect, Theme.Reward, "Window/Chest/Collect").Pin(Anchor.Bottom));
-        return Modal(out var anywhere, stage).With(new ChestView
+        return Showcase(out var anywhere, stage).With(new ChestView
         {
             OpenChestButton = anywhere,
             CollectButton = collect,

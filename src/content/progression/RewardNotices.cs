@@ -11,7 +11,7 @@ public static class RewardNotices
     public static NoticeRewardView Window()
     {
         var header = Ribbon(Palette.Gold, Label(out var heading, Theme.Title));
-        return Modal(out _,
+        return Showcase(out _,
                 Column(
                         header,
                         Label(out var topInfo, Theme.SmallButtonText with { Wraps = true }),

@@ -21,7 +21,7 @@ public sealed class DailyBonusTests
         var gems = game.HardCurrency;
         Assert.Equal(0, Claim(game));
         game.RunUntil(() => game.Window<ChestView>().IsVisible);
-        Assert.True(game.HardCurrency > gems);
+        Assert.True(game.HardCurrency > gems && double.IsInteger(game.HardCurrency));
     }
 
     [Fact]

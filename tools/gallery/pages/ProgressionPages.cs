@@ -11,6 +11,7 @@ public static class ProgressionPages
     {
         var scene = 0;
         ShowLinesUntil(() => game.Game.isTutorialPassed);
+        game.Game.isDailyBonusUnlocked = false;
         game.Game.GetBuildingByNumber(game.Get<LevelsService>().Level.Buildings.Length)!.SetUnlockState(UnlockState.Opened);
         ShowLinesUntil(() => game.HasPassedStep(Saves.ArrivalStep(2)));
 
@@ -24,7 +25,7 @@ public static class ProgressionPages
                     return;
 
                 shown = game.Bubble.BubbleText.Text;
-                game.Run(1.9);
+                game.Run(2.7);
                 save($"{++scene:00}");
             }
         }
@@ -39,7 +40,9 @@ public static class ProgressionPages
         game.Run(2);
         save("welcome-back");
         game.Tap(game.Window<WelcomeBackView>().CloseableView.Buttons.Last());
-        game.Run(0.8);
+        game.Run(0.6);
+        save("coin-shower");
+        game.Run(2);
         save("daily-bonus");
     });
 

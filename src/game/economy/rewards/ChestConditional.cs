@@ -23,7 +23,8 @@ public sealed class HardChestConditional(int minValue, int maxValue) : ChestCond
 {
     public HardChestConditional() : this(0, 0) { }
 
-    public override IReward[] GetRewards(EcsContexts contexts) => [new HardCurrencyReward(Draw())];
+    // Whole gems: the counter shows every digit.
+    public override IReward[] GetRewards(EcsContexts contexts) => [new HardCurrencyReward(Math.Round(Draw()))];
 }
 
 /// <summary>Draws seconds of income.</summary>
