@@ -100,7 +100,8 @@ public static class PointerScript
         var hit = PointerDispatcher.ObjectAt(point);
         var receiver = PointerDispatcher.HandlerOf<IPointerClickHandler>(hit);
         var arrives = button == null ? hit?.IsWithin(target) == true : receiver == target;
-        return arrives ||
-            receiver?.Get<EventTrigger>() != null ? null : hit == null ? "out of the pointer's reach" : $"covered by '{hit.Name}'";
+        if (arrives || receiver?.Get<EventTrigger>() != null)
+            return null;
+        return hit == null ? "out of the pointer's reach" : $"covered by '{hit.Name}'";
     }
 }

@@ -22,8 +22,9 @@ public static class HudPages
     [Page("hud")]
     public static void Hud(Studio studio)
     {
-        foreach (var (language, size) in new[] { ("English", Studio.Portrait), ("Russian", Studio.Portrait),
-            ("English", Studio.Landscape) })
+        (string, Vector2Int)[] variants =
+            [("English", Studio.Portrait), ("Russian", Studio.Portrait), ("English", Studio.Landscape)];
+        foreach (var (language, size) in variants)
         {
             using var game = HeadlessGame.Launch(
                 Saves.Veteran(opened: 3, coins: 4200, gems: 60),

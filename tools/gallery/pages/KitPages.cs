@@ -43,7 +43,8 @@ public static class KitPages
         using var engine = studio.StartEngine();
         var window = Popup(out var title, out _,
             Label(out _, Theme.Body,
-                "Mosslings earn <sprite name=soft> <b>1.25K</b> while you are <color=#D0402F>away</color>. Съешь ещё этих <size=130%>мягких</size> булок!"),
+                "Mosslings earn <sprite name=soft> <b>1.25K</b> while you are <color=#D0402F>away</color>. " +
+                "Съешь ещё этих <size=130%>мягких</size> булок!"),
             Row(Button(out _, Theme.Primary, "<sprite name=soft> 250"), Button(out var locked, Theme.Primary, "Закрыто")),
             Row(AdButton(out var ads, out var adText, Theme.Video.Small), Button(out _, Theme.Premium.Small, "<sprite=1> 40"),
                 Button(out _, Theme.Reward.Small, "Claim").Holding(AlertBadge()), Switch(out _, out _, out _)),
