@@ -99,7 +99,7 @@ public sealed class WalkerTests
         var walker = Strolling(game);
         var usual = walker.movementSpeed.Value;
 
-        game.Tap(Screen.Size * new Vector2(0.1f, 0.3f));
+        game.Tap((Vector2)Screen.Size * new Vector2(0.1f, 0.3f));
         game.Run(constants.ExtraSpeedDuration - 0.2);
         Assert.Equal(usual * constants.ExtraSpeedByTap, walker.movementSpeed.Value, tolerance: 0.001);
 

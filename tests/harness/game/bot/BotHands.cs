@@ -11,6 +11,8 @@ internal sealed class BotHands(HeadlessGame game)
     // Places to take hold of the ground, as shares of the screen; the first that no overlay covers is used.
     private static readonly Vector2[] Grips = [new(0.5f, 0.5f), new(0.35f, 0.4f), new(0.65f, 0.6f), new(0.65f, 0.4f), new(0.35f, 0.6f)];
 
+    private static Vector2 ScreenSize => Screen.Size;
+
     private VisualsContext Visuals => game.Get<VisualsContext>();
 
     private bool IsFree => game.IsPlaying && game.Screens.IsActive<CoreGameState>() && !game.IsLocked;
@@ -96,9 +98,9 @@ internal sealed class BotHands(HeadlessGame game)
     {
         var anchor = owner.hasQuarterView ? owner.quarterView.QuarterView.ViewTransform : Visuals.FindAnchorFor(owner)!;
         var camera = game.Get<Camera>(GameCameraType.World);
-        var offset = Screen.Size / 2 - camera.WorldToScreenPoint(anchor.Position).AsVector2();
-        var reach = Screen.Size * 0.3f;
-        var grip = Grips.Select(share => share * Screen.Size).FirstOrDefault(point => PointerDispatcher.ObjectAt(point)?.Get<UiRect>() is null);
+        var offset = ScreenSize / 2 - camera.WorldToScreenPoint(anchor.Position).AsVector2();
+        var reach = ScreenSize * 0.3f;
+        var grip = Grips.Select(share => share * ScreenSize).FirstOrDefault(point => PointerDispatcher.ObjectAt(point)?.Get<UiRect>() is null);
 
         // Something that is in the middle and still out of reach is covered, so move it aside.
         var by = offset.Length() < reach.X / 3 ? new Vector2(0, -reach.Y / 2) : Vector2.Clamp(offset * 0.75f, -reach, reach);
