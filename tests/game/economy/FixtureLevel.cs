@@ -56,16 +56,7 @@ internal static class FixtureLevel
     /// <param name="opened">How many buildings are open already.</param>
     public static HeadlessGame Start(int opened = 0, int coins = 0, Action<MissionData>? change = null)
     {
-        var save = new PlayerProfileData
-        {
-            Player = { TutorialPassed = true, BuildingUpgrades = true, BottomAvailableShow = true, SceneOverlaysAvailableShow = true },
-        };
-        var mission = save.GetOrCreateMission(LevelType.Campaign);
-        save.SetMissionLevelId(LevelType.Campaign, 1);
-        mission.SoftCurrency = mission.EarnedSoft = coins;
-        mission.Buildings = [.. Enumerable.Range(1, opened).Select(n => new BuildingData { Number = (byte)n, UpgradeCount = 1, Opened = true })];
-        change?.Invoke(mission);
-
+        var save = Saves.Veteran(opened: opened, coins: coins).With((_, mission) => change?.Invoke(mission));
         return HeadlessGame.Start(save, new GameSetup(Content: catalog =>
         {
             catalog.Replace("balance/levels/clover_hollow", () => new LevelHolder { Item = Model });

@@ -88,7 +88,6 @@ public sealed class UnlockingTests
     public void A_new_level_starts_without_coins_but_with_the_running_booster()
     {
         using var game = Start(opened: 2, coins: 500);
-        game.Game.isAllowSerialization = true;
         var change = game.Get<ChangeLevelController>();
         Assert.Equal("Level #99 not found!", Assert.ThrowsAny<Exception>(() => change.StartNewLevel(99)).Message);
         game.Finance.Process(new BoosterReward(new BoosterModel(5, 4, true, false, "AdIncomeBooster"))).Done();

@@ -35,7 +35,7 @@ public sealed class CampaignBot(HeadlessGame game)
             {
                 if (isLast || !HandleInterruption())
                     game.Step();
-                FailAfter(deadline, () => "the level does not end");
+                Check(deadline, () => "the level does not end");
             }
 
             if (isLast)
@@ -58,7 +58,7 @@ public sealed class CampaignBot(HeadlessGame game)
             longestWait = Math.Max(longestWait, Time.Elapsed - lastPurchase);
             if (game.SoftCurrency > 0)
                 firstIncome ??= Time.Elapsed - start;
-            FailAfter(lastPurchase + GiveUpAfterSeconds, () => $"it cannot get to {_planner.Choose()}");
+            Check(lastPurchase + GiveUpAfterSeconds, () => $"it cannot get to {_planner.Choose()}");
         }
 
         return new LevelReport(levelId, (Time.Elapsed - start) / 60, firstIncome ?? 0, longestWait);
@@ -98,8 +98,9 @@ public sealed class CampaignBot(HeadlessGame game)
         return false;
     }
 
-    private void FailAfter(double deadline, Func<string> problem)
+    private void Check(double deadline, Func<string> problem)
     {
+        game.Log.ThrowIfErrors();
         if (Time.Elapsed > deadline)
             throw new InvalidOperationException($"The bot is stuck in level {Levels.LevelId} on {game.Screens}: {problem()}.");
     }
