@@ -42,7 +42,8 @@ public abstract class StateHistoryMachine<T> : StateMachineCore<T> where T : cla
 
     public void EnterRaw(Type stateType, Type payloadType, object? payload)
     {
-        ArgumentNullException.ThrowIfNull(payloadType);
+        if (payload is not null)
+            ArgumentNullException.ThrowIfNull(payloadType);
         Enter(stateType, payloadType, payload);
     }
 

@@ -8,8 +8,9 @@ internal sealed class BotHands(HeadlessGame game)
     private const double Reaction = 0.3;
     private const double LongestHold = 6;
 
-    // Places to take hold of the ground, as shares of the screen; the first that no overlay covers is used.
-    private static readonly Vector2[] Grips = [new(0.5f, 0.5f), new(0.35f, 0.4f), new(0.65f, 0.6f), new(0.65f, 0.4f), new(0.35f, 0.6f)];
+    // Places to take hold of the ground, as shares of the screen.
+    private static readonly Vector2[] Grips =
+        [.. from x in new[] { 0.5f, 0.35f, 0.65f, 0.2f, 0.8f } from y in new[] { 0.5f, 0.35f, 0.65f, 0.8f } select new Vector2(x, y)];
 
     private static Vector2 ScreenSize => Screen.Size;
 
@@ -100,13 +101,18 @@ internal sealed class BotHands(HeadlessGame game)
         var camera = game.Get<Camera>(GameCameraType.World);
         var offset = ScreenSize / 2 - camera.WorldToScreenPoint(anchor.Position).AsVector2();
         var reach = ScreenSize * 0.3f;
-        var grip = Grips.Select(share => share * ScreenSize).FirstOrDefault(point => PointerDispatcher.ObjectAt(point)?.Get<UiRect>() is null);
 
         // Something that is in the middle and still out of reach is covered, so move it aside.
         var by = offset.Length() < reach.X / 3 ? new Vector2(0, -reach.Y / 2) : Vector2.Clamp(offset * 0.75f, -reach, reach);
+        var grip = Grips.Select(share => share * ScreenSize).MaxBy(from => FreeStretches(from, by));
         game.Drag(grip, grip + by, DragFrames);
         game.Run(Reaction);
     }
+
+    // The camera follows the pointer only while it is over the world.
+    private static int FreeStretches(Vector2 from, Vector2 by) => Enumerable.Range(0, DragFrames + 1)
+        .TakeWhile(frame => PointerDispatcher.ObjectAt(from + by * frame / DragFrames)?.Get<UiRect>() is null)
+        .Count();
 
     private TView? ViewOf<TView>(GameEntity owner) where TView : class => Visuals.EnumerateVisualsFor(owner)
         .SelectMany(visual => new object?[]

@@ -1,3 +1,5 @@
+using Mosslight.Content.Services;
+
 namespace Mosslight.Harness.Bot;
 
 /// <param name="Minutes">Game time from the level's start to its last building.</param>
@@ -21,6 +23,8 @@ public sealed class CampaignBot(HeadlessGame game)
     private readonly PurchasePlanner _planner = new(game);
 
     private LevelsService Levels => game.Get<LevelsService>();
+
+    private ConfirmationDialogView RatingPrompt => (ConfirmationDialogView)game.Get<IConfirmationDialog>();
 
     public IEnumerable<LevelReport> PlayCampaign()
     {
@@ -67,16 +71,23 @@ public sealed class CampaignBot(HeadlessGame game)
     /// <summary>Deals with whatever has taken over the screen; false when the district is free to play.</summary>
     private bool HandleInterruption()
     {
-        if (game.IsPlaying && !game.IsLocked && game.Screens.IsActive<CoreGameState>() &&
+        if (game.IsPlaying && !game.IsLocked && !RatingPrompt.IsOpen && game.Screens.IsActive<CoreGameState>() &&
             game.Overlay.IsActive<EmptyPauseOverlayGameState>() && !game.Get<RewardNoticeController>().IsActive)
             return false;
 
         game.Run(ReadingSeconds);
-        if (!game.IsPlaying || game.FollowTutorial() || game.Get<TutorialController>().HasActiveStep)
+        if (!game.IsPlaying || game.FollowTutorial())
             return true;
 
-        // A reward to take, or a window that a stray tap has opened.
-        if (!_hands.TryTap(game.Window<NoticeRewardView>()) && !_hands.TryTap(game.Window<DailyBonusView>().ClaimButton))
+        Button?[] answers =
+        [
+            game.Window<NoticeRewardView>().CloseItemRoot.GetInChildren<Button>(),
+            game.Window<DailyBonusView>().ClaimButton,
+            RatingPrompt.No,
+        ];
+
+        // What is left is a window that the bot did not mean to open.
+        if (!answers.Any(_hands.TryTap) && !game.Get<TutorialController>().HasActiveStep)
             game.PressBack();
         return true;
     }
