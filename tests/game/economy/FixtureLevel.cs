@@ -103,14 +103,14 @@ internal static class FixtureLevel
 
     private static HyperUpgradeModel Upgrade(
         int id, HyperUpgradeType type, HyperUpgradeAffectedType affects, int target, float multiplier, double price, params int[] next) => new()
-    {
-        Id = id,
-        UpgradeType = type,
-        AffectedType = affects,
-        AffectedId = target,
-        Multiplier = multiplier,
-        Price = new SoftCurrencyPrice(price),
-        IsAvailableAtStart = id != DoubleIncome,
-        NextAvailableHyperUpgrades = next,
-    };
+        {
+            Id = id,
+            UpgradeType = type,
+            AffectedType = affects,
+            AffectedId = target,
+            Multiplier = multiplier,
+            Price = new SoftCurrencyPrice(price),
+            IsAvailableAtStart = id != DoubleIncome,
+            NextAvailableHyperUpgrades = next,
+        };
 }
