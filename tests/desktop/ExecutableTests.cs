@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Models;
+using Serialization;
 
 namespace Mosslight.Desktop.Tests;
 
@@ -54,6 +56,35 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
+    public void A_killed_game_has_lost_at_most_one_autosave_interval()
+    {
+        using var reader = new TestEngine(host => host with { PersistentDataPath = Path.Combine(_home.Path, "Mosslight") });
+        var profile = new PlayerProfileService();
+        profile.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var first = AwaitRicherSave(than: 0);
+        var second = AwaitRicherSave(than: first);
+
+        game.Kill();
+        game.WaitForExit();
+        var atDeath = SavedCoins();
+        Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+
+        // The first save came one interval into play. The next is no further on, give or take a cycle's pay.
+        Assert.InRange(second, first, 3 * first);
+        Assert.True(atDeath >= second);
+        Assert.InRange(AwaitRicherSave(than: atDeath) - atDeath, 1, 2 * first);
+
+        BigInteger SavedCoins() => profile.ReadFromLocalStorage()!.GetMission(LevelType.Campaign)!.SoftCurrency;
+
+        BigInteger AwaitRicherSave(BigInteger than)
+        {
+            Assert.True(SpinWait.SpinUntil(() => SavedCoins() > than, VirtualDesktop.Patience), "No autosave came.");
+            return SavedCoins();
+        }
     }
 
     private static void AssertRefused(Process game, string complaint)

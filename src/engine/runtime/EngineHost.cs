@@ -12,6 +12,7 @@ public sealed record EngineHost
 
     public string AssetsPath { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
     public Settings Settings { get; init; } = Settings.Empty;
+    public FileOperations Files { get; init; } = FileOperations.Disk;
     public IGraphicsDevice Graphics { get; init; } = new NullGraphicsDevice();
     public Vector2Int ScreenSize { get; init; } = new(540, 960);
 }

@@ -5,6 +5,9 @@ public class FileOperations
 {
     public static FileOperations Disk { get; } = new();
 
+    /// <summary>Those that the host has given the running engine.</summary>
+    public static FileOperations Current => EngineRuntime.CurrentOrNull?.Host.Files ?? Disk;
+
     /// <summary>Replaces a file so that a crash or a full disk at any moment leaves the old content or the new, whole.</summary>
     public void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {

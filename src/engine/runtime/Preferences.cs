@@ -51,7 +51,7 @@ public static class Preferences
         {
             try
             {
-                FileOperations.Disk.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(Values));
+                FileOperations.Current.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(Values));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

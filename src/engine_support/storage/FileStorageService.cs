@@ -18,7 +18,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
 
     // Read once, because a worker task that saves has no engine to ask.
     private readonly int _versionCode = versionCode ?? VersionService.VersionCode;
-    private readonly FileOperations _files = files ?? FileOperations.Disk;
+    private readonly FileOperations _files = files ?? FileOperations.Current;
 
     // Files that could not be put aside yet, each with the way to try again before a write would replace it.
     private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept =

@@ -19,7 +19,7 @@ public sealed class PauseAndQuitTests
 
         Assert.Equal(4321, game.SoftCurrency);
         Assert.True(game.Game.GetBuildingByNumber(1)!.isOpened);
-        Assert.Single(Directory.GetFiles(Path.Combine(game.DataPath, "Data"), "RollHistory-*"));
+        Assert.Single(Directory.GetFiles(game.SaveFolder, "RollHistory-*"));
     }
 
     [Fact]

@@ -43,7 +43,7 @@ public sealed class StartUpTests
         using var game = HeadlessGame.Start(Saves.Veteran(opened: 2));
         byte[] damaged = [];
 
-        game.Relaunch(() => File.WriteAllBytes(ProfilePath(game), damaged = File.ReadAllBytes(ProfilePath(game))[..100]));
+        game.Relaunch(() => File.WriteAllBytes(game.ProfilePath, damaged = File.ReadAllBytes(game.ProfilePath)[..100]));
         var told = ReadSaveProblem(game);
 
         Assert.Contains(KeptPath(game), told);
@@ -56,7 +56,7 @@ public sealed class StartUpTests
     public void A_saved_district_that_does_not_exist_restarts_only_the_campaign()
     {
         using var game = HeadlessGame.Launch(Saves.Veteran(level: 99, opened: 3, coins: 500, gems: 40));
-        var original = File.ReadAllBytes(ProfilePath(game));
+        var original = File.ReadAllBytes(game.ProfilePath);
 
         var told = ReadSaveProblem(game);
 
@@ -69,7 +69,7 @@ public sealed class StartUpTests
     public void After_a_failed_restore_the_player_is_told_and_the_profile_is_never_overwritten()
     {
         using var game = HeadlessGame.Launch(Saves.Veteran(opened: 2, coins: 500));
-        var original = File.ReadAllBytes(ProfilePath(game));
+        var original = File.ReadAllBytes(game.ProfilePath);
         game.RunUntil(() => SceneManager.LoadedScenes.Count == 2);
         game.Game.GetGroup(GameMatcher.BuildingConfig).EntityAdded += FailOnce;
 
@@ -78,7 +78,7 @@ public sealed class StartUpTests
         game.Get<ChangeLevelController>().StartNewLevel(2);
         game.RestartEngine();
 
-        Assert.Equal(original, File.ReadAllBytes(ProfilePath(game)));
+        Assert.Equal(original, File.ReadAllBytes(game.ProfilePath));
         Assert.Equal(["broken"], game.Log.TakeErrors());
 
         void FailOnce(GameEntity building, IComponent component)
@@ -89,18 +89,13 @@ public sealed class StartUpTests
         }
     }
 
-    private static string ProfilePath(HeadlessGame game) => SaveFile(game, "Profile-*.save");
-
-    private static string KeptPath(HeadlessGame game) => SaveFile(game, "Profile-*.kept-*");
-
-    private static string SaveFile(HeadlessGame game, string pattern) =>
-        Directory.GetFiles(Path.Combine(game.DataPath, "Data"), pattern).Single();
+    private static string KeptPath(HeadlessGame game) => Directory.GetFiles(game.SaveFolder, "Profile-*.kept-*").Single();
 
     /// <summary>Waits for the dialog over the loading screen, dismisses it, and answers what it said.</summary>
     private static string ReadSaveProblem(HeadlessGame game)
     {
-        game.RunUntil(() => SceneManager.PersistentScene.FindAll<SystemDialogView>().Any(dialog => dialog.IsVisible), 10);
-        var dialog = game.Window<SystemDialogView>(SaveProblemController.DialogKey);
+        game.RunUntil(() => game.SaveProblemDialog is not null, 10);
+        var dialog = game.SaveProblemDialog!;
         var text = string.Concat(dialog.Object.GetAllInChildren<Label>().Select(label => label.Text));
         game.Tap(dialog.ConfirmButton);
         game.WaitForLevel();

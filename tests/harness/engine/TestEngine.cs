@@ -26,11 +26,15 @@ public class TestEngine : IDisposable
     /// <summary>Seconds that each frame takes.</summary>
     public float FrameTime { get; set; } = 1f / 60f;
 
+    /// <summary>The time of all frames so far, across restarts.</summary>
+    public double SecondsRun { get; private set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
+            SecondsRun += FrameTime;
             Runtime.Step(FrameTime);
         }
     }

@@ -19,6 +19,13 @@ public sealed class HeadlessGame : TestEngine
     public GameStateMachine Screens => Get<GameStateMachine>();
     public PauseOverlayGameStateMachine Overlay => Get<PauseOverlayGameStateMachine>();
 
+    public string SaveFolder => Path.Combine(DataPath, "Data");
+    public string ProfilePath => Directory.GetFiles(SaveFolder, "Profile-*.save").Single();
+
+    /// <summary>The dialog over the loading screen, while it is shown.</summary>
+    public SystemDialogView? SaveProblemDialog =>
+        SceneManager.PersistentScene.FindAll<SystemDialogView>().FirstOrDefault(dialog => dialog.IsVisible);
+
     /// <summary>A level has started and the loading screen has gone.</summary>
     public bool IsPlaying =>
         Innermost is not null && Get<LevelsService>().LevelLoadCompleted && !Screens.IsActive<ExitLevelGameState>() &&
