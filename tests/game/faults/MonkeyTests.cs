@@ -29,7 +29,7 @@ public sealed class MonkeyTests
                 Assert.True(!game.IsPlaying || (game.SoftCurrency >= 0 && game.HardCurrency >= 0), "A balance went negative.");
             }
 
-            Assert.True(monkey.FindTheWayBack(), $"Stuck in {game.Screens} under {game.Overlay.CurrentStateType} after: {monkey.RecentMoves}");
+            Assert.True(monkey.FindTheWayBack(), $"Stuck behind {monkey.Obstacle} after: {monkey.RecentMoves}");
         }
 
         void Unlock(PersistentData player, MissionData mission)

@@ -48,11 +48,12 @@ public sealed class SaveFaultTests
 
         disk.FailAt = failing;
         game.Run(30);
+        disk.FailAt = null;
+        Assert.NotEmpty(game.Log.TakeErrors());
         Assert.Equal(old, File.ReadAllBytes(game.ProfilePath));
         Assert.True(game.SoftCurrency > coins);
-        Assert.NotEmpty(game.Log.TakeErrors());
 
-        (disk.FailAt, coins) = (null, game.SoftCurrency);
+        coins = game.SoftCurrency;
         game.Run(8);
         Assert.True(new PlayerProfileService().ReadFromLocalStorage()!.GetMission(LevelType.Campaign)!.SoftCurrency >= coins);
     }

@@ -11,10 +11,15 @@ public sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>The last moves, for the message of a failing test.</summary>
     public string RecentMoves => string.Join(", ", _recent);
 
-    /// <summary>Nothing lies over the field, and a click on it would arrive.</summary>
-    public bool IsOnThePlayingField =>
-        game.IsPlaying && game.Screens.IsActive<CoreGameState>() && game.Overlay.IsActive<EmptyPauseOverlayGameState>() &&
-        !game.IsLocked && game.Get<CameraMove>().userInputActive && game.CanTap(game.Window<EnterSettingsView>());
+    /// <summary>What keeps the player from the playing field; null when nothing does.</summary>
+    public string? Obstacle =>
+        !game.IsPlaying ? "the loading screen"
+        : !game.Screens.IsActive<CoreGameState>() ? game.Screens.ToString()
+        : !game.Overlay.IsActive<EmptyPauseOverlayGameState>() ? game.Overlay.CurrentStateType?.Name
+        : game.IsLocked ? "the screen lock"
+        : !game.Get<CameraMove>().userInputActive ? "a camera that takes no input"
+        : game.Get<UIWindowContainer>().AllWindows.FirstOrDefault(window => window.IsModalWindow && !window.View.IsHidden)?.GetType().Name
+          ?? (game.CanTap(game.Window<BottomMainScreenView>().ShopButton) ? null : "a bottom panel out of reach");
 
     public void Move()
     {
@@ -39,19 +44,19 @@ public sealed class Monkey(HeadlessGame game, int seed)
     /// <summary>Leaves whatever is open as a patient player would. False when there is no way out.</summary>
     public bool FindTheWayBack()
     {
-        for (var attempt = 0; attempt < 600 && !IsOnThePlayingField; attempt++)
+        for (var attempt = 0; attempt < 600 && Obstacle is not null; attempt++)
         {
             if (game.IsPlaying && !game.FollowTutorial())
             {
                 game.PressBack();
-                if (!IsOnThePlayingField && attempt % 4 == 3)
+                if (Obstacle is not null && attempt % 4 == 3)
                     TapAButton();
             }
 
             game.Run(0.5);
         }
 
-        return IsOnThePlayingField;
+        return Obstacle is null;
     }
 
     private void TapAButton()
