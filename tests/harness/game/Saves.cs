@@ -32,6 +32,9 @@ public static class Saves
         save.SetMission(LevelType.Campaign, new MissionData
         {
             SoftCurrency = new BigInteger(coins),
+
+            // In every district, building n is automated by the upgrade 10n + 1.
+            BoughtHyperUpgrades = [.. Enumerable.Range(1, automated ? opened : 0).Select(number => $"Building_{number}_{number}1")],
             Buildings =
             [
                 .. Enumerable.Range(1, opened).Select(number =>

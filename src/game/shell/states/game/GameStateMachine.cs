@@ -26,5 +26,14 @@ public sealed class GameStateMachine : StateHistoryMachine<IGameState>, ITickabl
             Enter<CoreGameState>();
     }
 
+    // A quick click can open a screen before the playing field has been entered; the way back from it still leads there.
+    void IGameStateHistoryController.GoBack()
+    {
+        if (StateStack.FirstOrDefault() == typeof(StartLevelGameState))
+            EnterDefaultState();
+        else
+            GoBack();
+    }
+
     protected override void EnterDefaultState() => Enter<CoreGameState>();
 }
