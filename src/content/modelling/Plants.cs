@@ -19,14 +19,11 @@ public static class Plants
             bough.Up(pen.Dice.Between(1.1, 1.45)).Foliage(pen.Dice.Between(0.44, 0.58), color.Times(0.95));
     }
 
-    public static void FruitTree(this Pen pen, Color fruit)
-    {
-        pen.Lathe(Bark, 5, (0.18, 0), (0.1, 0.2), (0.09, 0.8));
-        var crown = pen.Up(1.25).Scaled(1, 0.88, 1);
-        crown.Foliage(0.72, Green.Mixed(pen.Season.Leaves[0], 0.3));
-        for (var i = 0; i < 11; i++)
-            crown.Turn(i * 137).Tilt(35 + i * 6).Up(0.71).Ball(0.1, fruit);
-    }
+    public static void FruitTree(this Pen pen, Color fruit) =>
+        Orchard(pen, Green.Mixed(pen.Season.Leaves[0], 0.3), spot => spot.Ball(0.1, fruit));
+
+    /// <summary>A tree hung with little lamps.</summary>
+    public static void LitTree(this Pen pen) => Orchard(pen, pen.InTurn<Color>(pen.Season.Leaves), spot => spot.Glowing.Ball(0.09, Lamplight));
 
     /// <summary>A slim tree with a white trunk.</summary>
     public static void Birch(this Pen pen)
@@ -45,7 +42,7 @@ public static class Plants
             var radius = 0.92 - tier * 0.18;
             var (paint, isSnowy) = (color.Mixed(Butter, tier * 0.035), pen.Season.Snow);
             pen.Up(0.4 + tier * 0.55).Turn(pen.Dice.Between(0, 50)).Roll(pen.Dice.Spread(4)).Faceted(
-                (band, _) => band == 0 ? paint : isSnowy ? Snow : paint.Shaded(tier == 3 ? 0 : 0.45), 7,
+                (band, _) => band == 0 ? paint : isSnowy ? Snow.Mixed(paint, 0.3 - tier * 0.1) : paint.Shaded(tier == 3 ? 0 : 0.45), 7,
                 (radius, 0), (radius * 0.72, 0.24), (0, 0.95));
         }
     }
@@ -176,6 +173,15 @@ public static class Plants
         var stone = pen.Dice.Vary(color ?? pen.Season.Rock);
         pen.Turn(pen.Dice.Between(0, 360)).Up(radius * 0.3).Scaled(1.15, 0.8, 0.95)
             .Lump(radius, stone, pen.Season.Snow ? Snow : stone.Times(1.12), 0.2);
+    }
+
+    private static void Orchard(Pen pen, Color leaves, Action<Pen> fruit)
+    {
+        pen.Lathe(Bark, 5, (0.18, 0), (0.1, 0.2), (0.09, 0.9));
+        var crown = pen.Up(1.35).Scaled(1, 0.9, 1);
+        crown.Foliage(0.76, leaves);
+        for (var i = 0; i < 12; i++)
+            fruit(crown.Turn(i * 137).Tilt(40 + i * 6).Up(0.75));
     }
 
     private static void Foliage(this Pen pen, double radius, Color color) => pen.Lump(radius, color, pen.Season.Snow ? Snow : null);

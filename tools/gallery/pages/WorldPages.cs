@@ -15,29 +15,31 @@ public static class WorldPages
     [Page("district")]
     public static void Districts(Studio studio)
     {
-        (int Id, int Buildings)[] levels;
+        LevelModel[] levels;
         using (studio.StartEngine())
-            levels = [.. BalanceContent.LevelFolders.Select(LevelBalance.Read).Select(level => (level.Id, level.Buildings.Count())).Order()];
+            levels = [.. BalanceContent.LevelFolders.Select(LevelBalance.Read).OrderBy(level => level.Id)];
 
-        foreach (var (id, count) in levels)
-            foreach (var (stage, opened) in (ReadOnlySpan<(string, int)>)[("start", 0), ("half", count / 2), ("finished", count)])
-            {
-                using var game = HeadlessGame.Start(Saves.Veteran(id, opened, coins: opened == 0 ? 0 : 1e30, automated: true), new GameSetup(studio.Host));
-                game.Get<QualitySettingsService>().SetQuality(QualityLevel.Normal, apply: true);
-                game.Run(4);
-                if (opened > 0)
-                    Visit(game, Math.Min(opened + 1, count));
+        foreach (var level in levels)
+        {
+            var count = level.Buildings.Count();
+            Shoot(studio, $"{level.Id}-start", Saves.Veteran(level.Id));
+            Shoot(studio, $"{level.Id}-half", Busy(level.Id, opened: count / 2 + 1), lookAt: count / 2 + 2);
+            Shoot(studio, $"{level.Id}-finished", Busy(level.Id, count), lookAt: count, mapName: $"{level.Id}-map");
+        }
 
-                foreach (var (shape, size) in (ReadOnlySpan<(string, Vector2Int)>)[("portrait", Studio.Portrait), ("landscape", Studio.Landscape)])
-                {
-                    game.Runtime.Resize(size);
-                    game.Run(0.2f);
-                    studio.Save($"{id}-{stage}-{shape}");
-                }
-
-                if (opened == count)
-                    SaveMap(studio, game, $"{id}-map");
-            }
+        // A lively town. The building after the last open one, if the district has one, is half built.
+        PlayerProfileData Busy(int id, int opened) => Saves.Veteran(id, opened, Math.Pow(40, id + 1), gems: 35, automated: true).With((_, mission) =>
+        {
+            (mission.CharacterMaxCountUpgrade, mission.CharacterAngryChanceUpgrade) = (6 + id * 3, 8);
+            foreach (var building in mission.Buildings!)
+                building.UpgradeCount = (short)(3 + (opened - building.Number) * 4);
+            if (opened < levels.First(level => level.Id == id).Buildings.Count())
+                mission.Buildings =
+                [
+                    .. mission.Buildings,
+                    new() { Number = (byte)(opened + 1), UpgradeCount = 1, IsOpening = true, CollectedPower = 200, RequiredPower = 500 },
+                ];
+        });
     }
 
     [Page("models")]
@@ -60,22 +62,38 @@ public static class WorldPages
         static Model Of(Geometry geometry) => Model.Draw(pen => pen.Target.Append(geometry), Season.Summer);
     }
 
-    // Looks at a building, and starts to build it if it is still a ruin.
-    private static void Visit(HeadlessGame game, int number)
+    private static void Shoot(Studio studio, string name, PlayerProfileData save, int? lookAt = null, string? mapName = null)
     {
-        var building = game.Game.GetBuildingByNumber(number)!;
-        game.Get<CameraMove>().Position = (building.logicPosition.Value - new Vector2(0, building.isOpened ? 3 : 0)).Lifted();
-        game.Get<BuildingsUpgradeController>().BeginOpeningBuilding(building);
-        game.Run(6);
+        using var game = HeadlessGame.Start(save, new GameSetup(studio.Host));
+        game.Get<QualitySettingsService>().SetQuality(QualityLevel.Normal, apply: true);
+        game.Run(lookAt is null ? 5 : 40);
+        if (lookAt is { } number)
+        {
+            // Towards the middle of the town, so that the picture is not half forest.
+            var door = game.Game.GetBuildingByNumber(number)!.logicPosition.Value;
+            game.Get<CameraMove>().Position = (door + Vector2.Normalize(CameraArea(game).Center - door) * 3.5f).Lifted();
+        }
+
+        foreach (var (shape, size) in (ReadOnlySpan<(string, Vector2Int)>)[("portrait", Studio.Portrait), ("landscape", Studio.Landscape)])
+        {
+            game.Runtime.Resize(size);
+            game.Run(0.2f);
+            studio.Save($"{name}-{shape}");
+        }
+
+        if (mapName is not null)
+            SaveMap(studio, game, mapName);
     }
+
+    private static Rect CameraArea(HeadlessGame game) => game.Get<CameraBoundsVariants>().Variants[0].Area;
 
     private static void SaveMap(Studio studio, HeadlessGame game, string name)
     {
-        var town = game.Get<CameraBoundsVariants>().Variants[0].Area;
+        var town = CameraArea(game);
         foreach (var canvas in SceneManager.FindAll<Canvas>().ToList())
             canvas.Object.SetActive(false);
         game.Get<CameraMove>().Position = town.Center.Lifted();
-        game.Get<Camera>(GameCameraType.World).OrthographicSize = town.Height * 0.3f + 5;
+        game.Get<Camera>(GameCameraType.World).OrthographicSize = Math.Max(town.Height * 0.3f, town.Width * 0.24f) + 4;
         studio.Save(name);
     }
 

@@ -15,8 +15,9 @@ public sealed class LevelPlan
         Sites = [layout.Spawn, .. layout.Plots];
         Town = Rect.FromMinMax(Sites.Select(site => site.At).Aggregate(Vector2.Min), Sites.Select(site => site.At).Aggregate(Vector2.Max));
 
-        var seen = CameraBounds.Size + Sight * 2;
-        Area = Rect.FromCenter(Vector2.Round(Town.Center), new Vector2(MathF.Ceiling(Math.Max(seen.X, seen.Y) / 2) * 2));
+        var halfSeen = Vector2.Round(CameraBounds.Size / 2 + Sight);
+        Area = Rect.FromCenter(Vector2.Round(Town.Center), halfSeen * 2);
+        MaskArea = Rect.FromCenter(Area.Center, new Vector2(Math.Max(Area.Width, Area.Height)));
 
         var stops = layout.Roads.SelectMany(road => road.Trace(0.5f).Select(point => (Point: point, road.Quarter))).ToArray();
         Driveways = [.. Sites.Select(site => DrivewayOf(site, stops))];
@@ -35,8 +36,11 @@ public sealed class LevelPlan
 
     public Rect CameraBounds => Town.Inflate(3);
 
-    /// <summary>The square that has ground, scenery and a mask. Its side is a whole, even number.</summary>
+    /// <summary>All that has ground and scenery.</summary>
     public Rect Area { get; }
+
+    /// <summary>The square round the <see cref="Area"/>. Its side is a whole, even number.</summary>
+    public Rect MaskArea { get; }
 
     public IEnumerable<Road> Roads => Layout.Roads.Concat(Driveways);
 

@@ -15,8 +15,8 @@ public static class MaskPlan
 
     public static LandscapeMaskModel Build(LevelPlan plan)
     {
-        var side = (int)(plan.Area.Width / CellSize);
-        var mask = new LandscapeMaskModel(plan.Area.Min + new Vector2(CellSize / 2), CellSize, new Vector2Int(side, side));
+        var side = (int)(plan.MaskArea.Width / CellSize);
+        var mask = new LandscapeMaskModel(plan.MaskArea.Min + new Vector2(CellSize / 2), CellSize, new Vector2Int(side, side));
         (Vector2 At, byte Area, byte Quarter)[] sites =
         [
             (plan.Layout.Spawn.At, 0, 0),

@@ -5,7 +5,7 @@ namespace Mosslight.Content.Levels;
 /// <summary>Joins the roads of a quarter to an earlier one's while it is open.</summary>
 public sealed record Gate(int Quarter, Vector2 From, Vector2 To);
 
-/// <summary>Somewhere to stroll to once its quarter is open, and its building too if it has one.</summary>
+/// <summary>Somewhere to stroll to once its quarter is open, and the building on whose land it lies.</summary>
 public sealed record IdleSpot(Vector2 At, int Quarter, int? Building = null);
 
 /// <summary>Where mosslings can walk: the middles of the roads, with a gap and a gate wherever two quarters meet.</summary>
@@ -14,6 +14,7 @@ public sealed class WalkPlan
     public const float Step = 0.5f;
 
     private const float HalfLane = 0.55f;
+    private const float StrollingDistance = 7;
     private const int GapTiles = 2;
     private const int NoRoad = int.MaxValue;
 
@@ -36,9 +37,11 @@ public sealed class WalkPlan
         IdleSpots =
         [
             .. plan.Layout.Plots.Select(plot => new IdleSpot(plot.Door, plot.Quarter, plot.Number)),
-            .. plan.Layout.Roads.SelectMany(road => road.Trace(2.5f)
-                .Where(point => QuarterAt(point) == road.Quarter && plan.Sites.Any(site => Vector2.Distance(site.At, point) < 8))
-                .Select(point => new IdleSpot(point, road.Quarter))),
+            .. from road in plan.Layout.Roads
+               from point in road.Trace(1.5f)
+               let nearest = plan.Sites.MinBy(site => Vector2.DistanceSquared(site.At, point))!
+               where QuarterAt(point) == road.Quarter && Vector2.Distance(nearest.At, point) < StrollingDistance
+               select new IdleSpot(point, road.Quarter, (nearest as Plot)?.Number),
         ];
     }
 

@@ -35,7 +35,7 @@ public static class LevelScenes
         // No rule of the game depends on the scenery, and it is most of the work.
         var survey = Rendering.HasPicture ? new Survey(plan) : null;
         var props = survey is null ? [] : new SceneryObjects(stage, ground, survey).Build();
-        var rendering = LevelRendering.Build(root, materials, plan.Area, survey is null ? null : PaintDepth(survey));
+        var rendering = LevelRendering.Build(root, materials, plan.MaskArea, survey is null ? null : PaintDepth(survey));
 
         if (Rendering.HasPicture && layout.Landscape.Weather is { } weather)
             stage.Luxury(weather.Start(rig.View.Object));
@@ -67,7 +67,7 @@ public static class LevelScenes
 
     private static Texture PaintDepth(Survey survey)
     {
-        var area = survey.Plan.Area;
+        var area = survey.Plan.MaskArea;
         var side = (int)area.Width * DepthTexelsPerUnit;
         return Texture.Paint(side, side, uv => new Color(survey.DepthAt(area.Min + uv * area.Size), 0, 0));
     }

@@ -8,7 +8,13 @@ namespace Mosslight.Content.Levels;
 public static class SiteObjects
 {
     // Overlays hang no higher than this, so that those of a tower stay near its door.
-    private const float HighestAnchor = 3.6f;
+    private const float HighestAnchor = 5.5f;
+
+    // A tap on the top of a tower is more likely meant for the building behind it.
+    private const float HighestTap = 3.8f;
+
+    // The share of its colours that a building has back once work on it has begun.
+    private const float SiteColor = 0.6f;
 
     public static BuildingViewBinding Building(Stage stage, SceneObject parent, Plot plot)
     {
@@ -20,10 +26,14 @@ public static class SiteObjects
         var ruin = Stage.Show("Ruin", root, stage.Bake(() => BuildingStages.Ruin(model), plot.Pose), materials.BuildingClosed);
         var site = Stage.Show("Site", root, stage.Bake(() => BuildingStages.Site(model), plot.Pose), materials.BuildingClosed);
         var opened = stage.Perform("Opened", root, model, plot.Pose, materials.Building);
+        site.Properties.SetFloat(RenderConst.AnimationParams, SiteColor);
         site.Object.SetActive(false);
         opened.Object.SetActive(false);
         site.Object.Add<SpringUp>();
         opened.Object.Add<SpringUp>();
+
+        // The plate seems to lie at the building's foot, but is held up to the camera so that no tree can cover it.
+        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0, 0.1f - plot.Radius) - stage.ViewDirection * 12));
         root.Add(new BuildingInfectedFx(ruin));
         root.Add(new BuildingStateView
         {
@@ -36,14 +46,13 @@ public static class SiteObjects
             StateOpened = [opened.Object],
         });
 
-        var reach = Math.Clamp(height * 0.8f, 2, HighestAnchor);
+        var reach = Math.Clamp(height * 0.85f, 2, HighestTap * plot.Scale);
         root.Add(new BoxCollider { Center = Maths.Up * reach / 2, Size = new Vector3(3.8f * plot.Scale, reach, 3.2f * plot.Scale) });
         root.Add<BuildingButtonView>();
         root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (plot.Door - plot.At).Lifted()).Transform));
-        root.Add(new RefPointTransform(Stage.ObjectAt("Anchor", root, Maths.Up * reach).Transform));
+        root.Add(new RefPointTransform(Stage.ObjectAt("Anchor", root, Maths.Up * Math.Min(height, HighestAnchor * plot.Scale)).Transform));
         root.Add(new SceneEcsObject());
 
-        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0.5f, 0.5f - plot.Radius)));
         var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [plate] });
         binding.FixNaming();
         return binding;

@@ -12,6 +12,7 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
 
     public WorldMaterials Materials => materials;
     public Season Season => season;
+    public Vector3 ViewDirection => viewDirection;
 
     /// <summary>Objects that only add life to the picture; the lowest quality does without them.</summary>
     public List<QualityLevelView> Luxuries { get; } = [];

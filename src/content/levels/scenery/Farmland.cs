@@ -18,10 +18,10 @@ public static class Farmland
     public static void Wheat(this Pen pen)
     {
         pen.Up(-0.08).Box(4.2, 0.15, 3.5, Straw.Mixed(Soil, 0.5));
-        foreach (var row in pen.Dressing.Turn(90).Row(6, 0.54).Select(row => row.Turn(-90)))
+        foreach (var row in pen.Turn(90).Row(6, 0.54).Select(row => row.Turn(-90)))
         {
             row.Taper(3.9, 0.36, 0.4, 3.9, 0.3, Straw);
-            foreach (var ear in row.Up(0.25).Row(13, 0.3))
+            foreach (var ear in row.Dressing.Up(0.25).Row(13, 0.3))
                 ear.At(0, pen.Dice.Spread(0.08)).Roll(pen.Dice.Spread(14))
                     .Lathe(pen.Dice.Vary(Gold.Mixed(Butter, 0.6)), 4, (0.2, 0.05), (0, pen.Dice.Between(0.42, 0.58)));
         }

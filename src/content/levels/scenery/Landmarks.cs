@@ -47,6 +47,16 @@ public static class Landmarks
         pen.Turn(pen.Dice.Spread(70)).At(0.55, -0.55).Rock(0.36);
     }
 
+    /// <summary>Rocks in the sea, with gulls on them.</summary>
+    public static void SeaStack(this Pen pen)
+    {
+        pen.Scaled(1, 1.5, 1).Rock(1.1);
+        pen.At(1.3, -0.4).Rock(0.6);
+        pen.At(-1.1, -0.7).Rock(0.4);
+        pen.Up(1.72).Turn(40).Scaled(1.3).Bird(White);
+        pen.At(1.3, 0.6, -0.4).Turn(-50).Scaled(1.3).Bird(White);
+    }
+
     /// <summary>A wind-worn pillar of rock.</summary>
     public static void Hoodoo(this Pen pen)
     {

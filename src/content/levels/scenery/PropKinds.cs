@@ -16,6 +16,7 @@ public static class PropKinds
         ["tree"] = new(pen => pen.Tree()),
         ["blossom"] = new(pen => pen.Tree(Color.Hex(0xFFB3CB))),
         ["apple_tree"] = new(pen => pen.FruitTree(Red)),
+        ["lit_tree"] = new(Plants.LitTree),
         ["birch"] = new(Plants.Birch),
         ["fir"] = new(Plants.Fir),
         ["palm"] = new(Plants.Palm),
@@ -48,6 +49,7 @@ public static class PropKinds
         ["hay"] = new(pen => pen.Turn(pen.Dice.Spread(60)).HayBale()),
         ["topiary"] = new(Plants.Topiary),
         ["snowman"] = new(Animals.Snowman),
+        ["present"] = new(pen => pen.Turn(30).Present(0.45, pen.InTurn(Red, Teal, Plum), Gold)),
         ["signpost"] = new(Landmarks.Signpost),
 
         ["well"] = new(Goods.Well, 0.9f),
@@ -67,6 +69,7 @@ public static class PropKinds
         ["sheep_pasture"] = new(pen => pen.Pasture(Animals.Sheep, 5), 2.6f),
         ["cow_pasture"] = new(pen => pen.Pasture(Animals.Cow, 3), 2.6f),
 
+        ["sea_stack"] = new(Landmarks.SeaStack, Floats: true),
         ["ducks"] = new(Watercraft.Ducks, Floats: true),
         ["buoy"] = new(Watercraft.Buoy, Floats: true),
         ["rowing_boat"] = new(Watercraft.RowingBoat, Floats: true),

@@ -89,12 +89,16 @@ public sealed class Scatter
                 if (PropKinds.All[kind].Floats ? water < -0.6f : water is > 0.1f or (> -0.6f and < -0.15f))
                     Undergrowth.Add(Place(kind, point, _dice.Between(0.75, 1.2)));
             }
-            else if (_survey.RoomAt(point) > 0.2f && _dice.Chance(0.62 - _survey.WoodsAt(point) * 0.5 * _look.WoodsDensity))
+            else if (_dice.Chance(UndergrowthAt(point)) && _survey.RoomAt(point) > 0.2f)
             {
                 Undergrowth.Add(Place(_dice.Pick<string>(_look.Undergrowth), point, _dice.Between(0.8, 1.25)));
             }
         }
     }
+
+    // Thin under trees, which hide it, and far from the town, which is seen only when zoomed right out.
+    private double UndergrowthAt(Vector2 point) =>
+        (0.6 - _survey.WoodsAt(point) * (0.25 + 0.27 * _look.WoodsDensity)) * (_survey.Plan.Town.Inflate(16).Contains(point) ? 1 : 0.35);
 
     private Placement Place(string kind, Vector2 point, float scale) =>
         new(kind, (int)_dice.Between(0, Variants), point.Lifted(_survey.HeightAt(point)), scale);
