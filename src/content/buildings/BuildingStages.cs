@@ -10,46 +10,49 @@ public static class BuildingStages
     private static readonly Color Grime = Color.Hex(0x8C8599);
     private static readonly Color Tarpaulin = Color.Hex(0x5FA8D8);
 
-    public static Geometry Ruin(Model building) => new Geometry().Append(
-        Abandoned(building).Append(Model.Draw(pen => Neglect(pen, building), building.Season).Still()),
-        corner => corner with { Position = Slumped(corner.Position) });
+    public static Geometry Ruin(Model building) =>
+        Geometry.Join(Abandoned(building), Model.Draw(pen => Neglect(pen, building), building.Season).Still())
+            .Change(corner => corner with { Position = Slumped(corner.Position) });
 
     /// <summary>A model with nobody to look after it: emptied, weathered, holed and dark.</summary>
-    public static Geometry Abandoned(Model building)
-    {
-        var whole = new Geometry()
-            .Append(building.Shell, corner => corner with { Color = Weathered(corner) })
-            .Append(building.Lights, corner => corner with { Color = Soot })
-            .Append(Patched(building.Roof, (spot, corner) => Patchiness(spot) > 0.3f ? Soot : Weathered(corner)));
-        foreach (var part in building.MovingParts.Where(part => !part.IsDressing))
-            whole.Append(part.Geometry, corner => corner with { Color = Weathered(corner) });
-        return whole;
-    }
+    public static Geometry Abandoned(Model model) => Geometry.Join(
+        Structure(model).Change(corner => corner with { Color = Weathered(corner) }),
+        Unlit(model, Soot),
+        Patched(model.Roof, (patchiness, corner) => patchiness > 0.3f ? Soot : Weathered(corner)));
 
     public static Geometry Site(Model building)
     {
-        var site = new Geometry()
-            .Append(building.Shell, corner => corner with { Color = ((Color)corner.Color).Mixed(Plank, 0.3) })
-            .Append(building.Lights, corner => corner with { Color = Navy })
-            .Append(Patched(building.Roof, (spot, corner) => Patchiness(spot) switch
+        var works = Model.Draw(pen => Scaffolding(pen, Body(building)), building.Season);
+        return Geometry.Join(
+        [
+            Structure(building).Change(corner => corner with { Color = ((Color)corner.Color).Mixed(Plank, 0.3).WithAlpha(1) }),
+            Unlit(building, Navy),
+            Patched(building.Roof, (patchiness, corner) => patchiness switch
             {
                 > 0.45f => Tarpaulin,
                 > 0.05f => Plank,
                 _ => corner.Color,
-            }));
-        foreach (var part in building.MovingParts.Where(part => !part.IsDressing))
-            site.Append(part.Geometry, corner => corner with { Color = ((Color)corner.Color).Mixed(Plank, 0.6).WithAlpha(1) });
-
-        var works = Model.Draw(pen => Scaffolding(pen, Body(building)), building.Season);
-        return works.MovingParts.Aggregate(site.Append(works.Still()), (all, part) => all.Append(part.Geometry));
+            }),
+            works.Still(),
+            .. works.MovingParts.Select(part => part.Geometry),
+        ]);
     }
+
+    // The walls, with the sails and wheels standing still.
+    private static Geometry Structure(Model model) =>
+        Geometry.Join([model.Shell, .. model.MovingParts.Where(part => !part.IsDressing).Select(part => part.Geometry)]);
+
+    private static Geometry Unlit(Model model, Color color) =>
+        Geometry.Join(model.Lights).Change(corner => corner with { Color = color });
 
     // The part of the building that rises above its yard.
     private static Bounds Body(Model building)
     {
-        var upper = new Geometry();
-        upper.Corners.AddRange(building.Shell.Corners.Concat(building.Roof.Corners).Where(corner => corner.Position.Y > 1.2f));
-        return upper.Corners.Count > 0 ? upper.Measure() : building.Shell.Measure();
+        var body = new Bounds(Maths.Up, Vector3.Zero);
+        foreach (var corner in building.Shell.Corners.Concat(building.Roof.Corners))
+            if (corner.Position.Y > 1.2f)
+                body = body.Including(corner.Position);
+        return body;
     }
 
     private static void Neglect(Pen pen, Model building)
@@ -101,18 +104,26 @@ public static class BuildingStages
     }
 
     // Repaints whole triangles. The two halves of a tile share their longest side, so they are judged alike.
-    private static Geometry Patched(Geometry roof, Func<Vector3, Corner, Color32> paint)
+    private static Geometry Patched(Geometry roof, Func<float, Corner, Color32> paint)
     {
         var patched = new Geometry();
+        patched.Corners.Capacity = patched.Indices.Capacity = roof.Indices.Count;
         for (var i = 0; i < roof.Indices.Count; i += 3)
         {
-            var (a, b, c) = (roof.Corners[roof.Indices[i]], roof.Corners[roof.Indices[i + 1]], roof.Corners[roof.Indices[i + 2]]);
-            var (from, to) = new[] { (a, b), (b, c), (c, a) }.MaxBy(side => Vector3.DistanceSquared(side.Item1.Position, side.Item2.Position));
-            var spot = (from.Position + to.Position) / 2;
-            patched.Fan(a with { Color = paint(spot, a) }, b with { Color = paint(spot, b) }, c with { Color = paint(spot, c) });
+            var patchiness = Patchiness(MiddleOfLongestSide(At(i).Position, At(i + 1).Position, At(i + 2).Position));
+            for (var k = i; k < i + 3; k++)
+                patched.Indices.Add(patched.Add(At(k) with { Color = paint(patchiness, At(k)) }));
         }
 
         return patched;
+
+        Corner At(int index) => roof.Corners[roof.Indices[index]];
+    }
+
+    private static Vector3 MiddleOfLongestSide(Vector3 a, Vector3 b, Vector3 c)
+    {
+        float ab = Vector3.DistanceSquared(a, b), bc = Vector3.DistanceSquared(b, c), ca = Vector3.DistanceSquared(c, a);
+        return (ab >= Math.Max(bc, ca) ? a + b : bc >= ca ? b + c : c + a) / 2;
     }
 
     private static float Patchiness(Vector3 point) => Noise.At(new Vector2(point.X + point.Y * 0.4f, point.Z + point.Y * 0.7f), 0.75f, 5);

@@ -12,6 +12,17 @@ public sealed class Geometry
     public int TriangleCount => Indices.Count / 3;
     public bool IsEmpty => Indices.Count == 0;
 
+    /// <summary>All the parts as one, made without growing it part by part.</summary>
+    public static Geometry Join(params Geometry[] parts)
+    {
+        var whole = new Geometry();
+        whole.Corners.Capacity = parts.Sum(part => part.Corners.Count);
+        whole.Indices.Capacity = parts.Sum(part => part.Indices.Count);
+        foreach (var part in parts)
+            whole.Append(part);
+        return whole;
+    }
+
     public int Add(Corner corner)
     {
         Corners.Add(corner);
@@ -45,29 +56,12 @@ public sealed class Geometry
             Triangle(first, first + i - 1, first + i);
     }
 
-    /// <summary>Adds a copy of other triangles, moved by a transform that scales evenly and may mirror.</summary>
-    public Geometry Append(Geometry other, Matrix4x4 place) => Append(other, corner => corner with
-    {
-        Position = Vector3.Transform(corner.Position, place),
-        Normal = Vector3.Normalize(Vector3.TransformNormal(corner.Normal, place)),
-    });
-
-    public Geometry Append(Geometry other, Func<Corner, Corner> change)
-    {
-        var first = Corners.Count;
-        foreach (var corner in other.Corners)
-            Corners.Add(change(corner));
-        for (var i = 0; i < other.Indices.Count; i += 3)
-            Triangle(first + other.Indices[i], first + other.Indices[i + 1], first + other.Indices[i + 2]);
-        return this;
-    }
-
     public Geometry Append(Geometry other) => AppendAt(other, Vector3.Zero, 1f);
 
     /// <summary>The quick way to repeat a shape: no turning, so normals and winding are kept as they are.</summary>
     public Geometry AppendAt(Geometry other, Vector3 position, float scale)
     {
-        var first = Corners.Count;
+        var first = MakeRoomFor(other);
         foreach (var corner in other.Corners)
             Corners.Add(new Corner(corner.Position * scale + position, corner.Normal, corner.Color));
         foreach (var index in other.Indices)
@@ -75,10 +69,31 @@ public sealed class Geometry
         return this;
     }
 
+    /// <summary>Repaints or bends the triangles where they are.</summary>
+    public Geometry Change(Func<Corner, Corner> change)
+    {
+        for (var i = 0; i < Corners.Count; i++)
+            Corners[i] = change(Corners[i]);
+        return this;
+    }
+
+    /// <summary>Moves the triangles by a transform that scales evenly and may mirror.</summary>
+    public Geometry Transform(Matrix4x4 place)
+    {
+        if (place.GetDeterminant() < 0)
+            Indices.Reverse();
+        return Change(corner => new Corner(
+            Vector3.Transform(corner.Position, place),
+            Vector3.Normalize(Vector3.TransformNormal(corner.Normal, place)),
+            corner.Color));
+    }
+
     /// <summary>A copy without the triangles that turn their back on a camera looking along the direction.</summary>
     public Geometry SeenAlong(Vector3 direction)
     {
         var seen = new Geometry();
+        seen.Corners.Capacity = Corners.Count * 2 / 3;
+        seen.Indices.Capacity = Indices.Count * 2 / 3;
         var moved = new int[Corners.Count];
         Array.Fill(moved, -1);
         for (var i = 0; i < Indices.Count; i += 3)
@@ -107,6 +122,13 @@ public sealed class Geometry
         foreach (var corner in Corners)
             (min, max) = (Vector3.Min(min, corner.Position), Vector3.Max(max, corner.Position));
         return Bounds.FromMinMax(min, max);
+    }
+
+    private int MakeRoomFor(Geometry other)
+    {
+        Corners.EnsureCapacity(Corners.Count + other.Corners.Count);
+        Indices.EnsureCapacity(Indices.Count + other.Indices.Count);
+        return Corners.Count;
     }
 
     private Vector3 Facing(int a, int b, int c) =>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Mosslight.Content.Modelling;
@@ -6,13 +7,13 @@ public static class GeometryMeshes
 {
     public static Mesh ToMesh(this Geometry geometry)
     {
-        var vertices = new MeshVertex[geometry.Corners.Count];
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var corner = geometry.Corners[i];
-            vertices[i] = new MeshVertex(corner.Position, corner.Normal, corner.Color);
-        }
+        var corners = CollectionsMarshal.AsSpan(geometry.Corners);
+        var vertices = ArrayPool<MeshVertex>.Shared.Rent(corners.Length);
+        for (var i = 0; i < corners.Length; i++)
+            vertices[i] = new MeshVertex(corners[i].Position, corners[i].Normal, corners[i].Color);
 
-        return new Mesh(vertices, CollectionsMarshal.AsSpan(geometry.Indices));
+        var mesh = new Mesh(vertices.AsSpan(0, corners.Length), CollectionsMarshal.AsSpan(geometry.Indices));
+        ArrayPool<MeshVertex>.Shared.Return(vertices);
+        return mesh;
     }
 }

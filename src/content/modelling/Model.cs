@@ -38,7 +38,7 @@ public sealed class Model(Season season, int seed = 0)
     }
 
     /// <summary>Everything but the moving parts.</summary>
-    public Geometry Still() => new Geometry().Append(Shell).Append(Roof).Append(Lights).Append(Dressing);
+    public Geometry Still() => Geometry.Join(Shell, Roof, Lights, Dressing);
 }
 
 public enum MotionKind

@@ -38,7 +38,7 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
     private void ShowChunks(string name, Chunks chunks, Material material, bool castsShadow)
     {
         foreach (var chunk in chunks.All)
-            Stage.Show(name, root, stage.Seen(chunk).ToMesh(), material, castsShadow);
+            Stage.Show(name, root, chunk.ToMesh(), material, castsShadow);
     }
 
     private void PlantInGrove(Placement tree)

@@ -23,8 +23,9 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
     /// <summary>The camera never turns, so what faces away from it can be left out for good.</summary>
     public Geometry Seen(Geometry geometry) => geometry.SeenAlong(viewDirection);
 
+    /// <summary>Poses the fresh geometry that <paramref name="draw"/> makes, and turns it into a mesh.</summary>
     public Mesh Bake(Func<Geometry> draw, Matrix4x4 pose) =>
-        Rendering.HasPicture ? Seen(new Geometry().Append(draw(), pose)).ToMesh() : _nothing;
+        Rendering.HasPicture ? Seen(draw().Transform(pose)).ToMesh() : _nothing;
 
     public static MeshRenderer Show(string name, SceneObject parent, Mesh mesh, Material material, bool castsShadow = true) =>
         new SceneObject(name, parent).Add(new MeshRenderer(mesh, material) { CastsShadow = castsShadow });
@@ -46,7 +47,7 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
         foreach (var part in model.MovingParts)
         {
             var pivot = Vector3.Transform(part.Pivot, pose);
-            var mesh = new Geometry().Append(part.Geometry, pose * Matrix4x4.CreateTranslation(-pivot)).ToMesh();
+            var mesh = Geometry.Join(part.Geometry).Transform(pose * Matrix4x4.CreateTranslation(-pivot)).ToMesh();
             var moving = ObjectAt(part.Motion.Kind.ToString(), still.Object, pivot);
             moving.Add(new MeshRenderer(mesh, material));
 

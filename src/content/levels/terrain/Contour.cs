@@ -56,7 +56,9 @@ public sealed class Contour(Rect area, float step, Func<Vector2, float> field)
                     continue;
 
                 normal = Vector3.Normalize(normal);
-                chunk.Fan(On(from, outLeft, left[i - 1]), On(to, outRight, right[i - 1]), On(to, outRight, right[i]), On(from, outLeft, left[i]));
+                chunk.Fan(
+                    On(from, outLeft, left[i - 1]), On(to, outRight, right[i - 1]),
+                    On(to, outRight, right[i]), On(from, outLeft, left[i]));
 
                 Corner On(Vector2 point, Vector2 outwards, RimLine line) =>
                     new((point + outwards * line.Outset).Lifted(line.Height), normal, line.Color);
