@@ -13,7 +13,9 @@ public static class BalanceContent
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(PlayerHolder.AssetName, () => new PlayerHolder { Item = DataFile.Read<PlayerModel>("balance/player.json") });
-        catalog.Add(BoostersHolder.AssetName, () => new BoostersHolder { Item = DataFile.Read<BoosterModel[]>("balance/boosters.json") });
+        catalog.Add(
+            BoostersHolder.AssetName,
+            () => new BoostersHolder { Item = DataFile.Read<BoosterModel[]>("balance/boosters.json") });
         catalog.Add(
             GlobalConstantsHolder.AssetName,
             () => new GlobalConstantsHolder { Item = DataFile.Read<GlobalConstants>("balance/global_constants.json") });

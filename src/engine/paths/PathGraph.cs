@@ -60,7 +60,9 @@ public sealed class PathGraph
         Array.Fill(_areas, None);
     }
 
-    /// <summary>The way from the node nearest to the start to the reachable node nearest to the target; null without nodes.</summary>
+    /// <summary>
+    /// The way from the node nearest to the start to the reachable node nearest to the target; null without nodes.
+    /// </summary>
     public WalkPath? FindPath(Vector3 start, Vector3 target)
     {
         if (NodeCount == 0)

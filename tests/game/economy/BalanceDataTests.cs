@@ -28,7 +28,8 @@ public sealed class BalanceDataTests
     [InlineData("hyper_upgrades.csv", "Automation,Building,1,", "Automation,Building,40,", "Target names 40")]
     [InlineData("walkers.csv", "MovementSpeed,", "Power,", "no row for MovementSpeed")]
     [InlineData("level.json", "\"availableOpenQuarters\": [1]", "\"availableOpenQuarters\": [5]", "does not exist")]
-    public void A_mistake_in_a_level_s_tables_is_reported_with_its_file(string file, string sound, string broken, string complaint)
+    public void A_mistake_in_a_level_s_tables_is_reported_with_its_file(
+        string file, string sound, string broken, string complaint)
     {
         using var engine = new TestEngine();
         using var copy = new TempFolder();

@@ -38,7 +38,9 @@ public sealed class BuildingFormulaTests
 
         Assert.Equal((income, income * 4), (formulas.GetIncomeParam(Mill, level, 1), formulas.GetIncomeParam(Mill, level, 4)));
         Assert.Equal(seconds, formulas.GetProductionTime(Mill, level));
-        Assert.Equal([0, nextPrice, priceOfTwo], Enumerable.Range(0, 3).Select(count => formulas.GetBuildingUpgradePrice(Mill, level, count)));
+        Assert.Equal(
+            [0, nextPrice, priceOfTwo],
+            Enumerable.Range(0, 3).Select(count => formulas.GetBuildingUpgradePrice(Mill, level, count)));
         Assert.Equal(new Vector2Int(stepFrom, stepTo), formulas.GetBuildingStep(Mill, level));
     }
 

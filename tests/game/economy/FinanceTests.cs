@@ -78,7 +78,10 @@ public sealed class FinanceTests
     public void A_pack_with_a_chest_grants_each_entry_once_through_the_chest_window()
     {
         using var game = Start();
-        var chest = new ChestReward("Chest", [new HardChestConditional(7, 7)]) { ViewId = ChestArtOf(game.Get<ModelsCacheService>()) };
+        var chest = new ChestReward("Chest", [new HardChestConditional(7, 7)])
+        {
+            ViewId = ChestArtOf(game.Get<ModelsCacheService>()),
+        };
         var purchases = 0;
         var tracker = game.Get<IPurchaseTracker>();
         tracker.OnSucceedPurchase += (_, _, _, _) => purchases++;

@@ -44,7 +44,7 @@ internal static class FixtureLevel
         HyperUpgradeModels =
         [
             Upgrade(1, HyperUpgradeType.AutoPurchase, HyperUpgradeAffectedType.Global, 0, 1, price: 0),
-            Upgrade(Automation, HyperUpgradeType.Automation, HyperUpgradeAffectedType.Building, 1, 1, price: 20, next: DoubleIncome),
+            Upgrade(Automation, HyperUpgradeType.Automation, HyperUpgradeAffectedType.Building, 1, 1, price: 20, DoubleIncome),
             Upgrade(DoubleIncome, HyperUpgradeType.Income, HyperUpgradeAffectedType.Building, 1, 2, price: 30),
             Upgrade(TripleQuarter, HyperUpgradeType.Income, HyperUpgradeAffectedType.Quarter, 0, 3, price: 40),
             Upgrade(HalfTime, HyperUpgradeType.Duration, HyperUpgradeAffectedType.Building, 1, 2, price: 10),
@@ -102,7 +102,8 @@ internal static class FixtureLevel
         new() { LevelsParameters = [.. values.Select(value => new SpawnParametersModel.LevelParameter(value, Price: 10))] };
 
     private static HyperUpgradeModel Upgrade(
-        int id, HyperUpgradeType type, HyperUpgradeAffectedType affects, int target, float multiplier, double price, params int[] next) => new()
+        int id, HyperUpgradeType type, HyperUpgradeAffectedType affects, int target, float multiplier, double price,
+        params int[] next) => new()
         {
             Id = id,
             UpgradeType = type,

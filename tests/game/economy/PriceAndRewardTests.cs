@@ -9,7 +9,10 @@ public sealed class PriceAndRewardTests
     {
         using var engine = new TestEngine();
         var extra = new NoAdsReward("Ticket");
-        var chest = new ChestReward("Chest", [new HardChestConditional(10, 20), new SoftChestConditional(60, 60)]) { AdditionalRewards = [extra] };
+        var chest = new ChestReward("Chest", [new HardChestConditional(10, 20), new SoftChestConditional(60, 60)])
+        {
+            AdditionalRewards = [extra],
+        };
 
         var draws = Enumerable.Range(0, 200).Select(_ => chest.GetRewards(new EcsContexts()).ToArray()).ToList();
 
@@ -46,7 +49,9 @@ public sealed class PriceAndRewardTests
     public void Amounts_compare_and_add_up_only_within_one_currency()
     {
         Assert.True(new SoftCurrencyPrice(1).CompareTo((object)new SoftCurrencyPrice(2)) < 0);
-        Assert.StartsWith("Cannot compare ", Assert.Throws<ArgumentException>(() => new SoftCurrencyPrice(1).CompareTo(new HardCurrencyPrice(1))).Message);
+        Assert.StartsWith(
+            "Cannot compare ",
+            Assert.Throws<ArgumentException>(() => new SoftCurrencyPrice(1).CompareTo(new HardCurrencyPrice(1))).Message);
         Assert.Equal(12, ((BigSoftCurrencyReward)new SoftCurrencyReward(2.9).GetAddition(new BigSoftCurrencyReward(10))).Amount);
         Assert.Throws<InvalidOperationException>(() => new HardCurrencyReward(1).GetAddition(new SoftCurrencyReward(1)));
     }

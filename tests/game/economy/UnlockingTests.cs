@@ -80,7 +80,8 @@ public sealed class UnlockingTests
         Assert.Equal(20, game.Game.spentSoft.Value);
         Assert.Equal(["Building_1_2", "Global_0_1"], game.Game.hyperUpgradeBoughtIds.BoughtSaveIds.Order());
 
-        IEnumerable<int> Offered() => upgrades.Cards.OrderBy(card => card.UpgradeView.Object.SiblingIndex).Select(card => card.UpgradeModel.Id);
+        IEnumerable<int> Offered() =>
+            upgrades.Cards.OrderBy(card => card.UpgradeView.Object.SiblingIndex).Select(card => card.UpgradeModel.Id);
         HyperUpgradeView CardOf(int id) => upgrades.Cards.Single(card => card.UpgradeModel.Id == id).UpgradeView;
     }
 
@@ -95,7 +96,8 @@ public sealed class UnlockingTests
         change.StartNewLevel(2);
         game.WaitForLevel();
 
-        Assert.Equal((2, 3), (game.Get<CampaignController>().CampaignLevel?.Id, game.Get<CampaignController>().GetNextLevel()?.Id));
+        var campaign = game.Get<CampaignController>();
+        Assert.Equal((2, 3), (campaign.CampaignLevel?.Id, campaign.GetNextLevel()?.Id));
         Assert.Equal((0, 4, true), (game.SoftCurrency, game.Game.boosterMultiplier.Value, game.Building(1).isAvailableOpen));
     }
 }

@@ -27,7 +27,8 @@ public sealed class WalkerTests
 
         game.Game.ReplaceIncreaseCharacterPowerEvent(5);
         Assert.Equal(new CharacterUpgradeParameters(10, 0), traits.GetPowerUpgradeParams());
-        Assert.Equal((4, 100), (traits.GetMovementSpeedUpgradeParams().CurrentValue, traits.GetAngryChanceUpgradeParams().CurrentValue));
+        Assert.Equal(4, traits.GetMovementSpeedUpgradeParams().CurrentValue);
+        Assert.Equal(100, traits.GetAngryChanceUpgradeParams().CurrentValue);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Controllers.Game;
 
-/// <summary>A building's formulas. Which parts are floats and which doubles is deliberate: saved games rely on the results.</summary>
+/// <summary>A building's formulas. The mix of floats and doubles and the order of the factors decide the last coin.</summary>
 public sealed class BuildingParamController(LevelsService levelsService)
 {
     private const float ShortestCycle = 1f;
@@ -52,7 +52,9 @@ public sealed class BuildingParamController(LevelsService levelsService)
         return false;
     }
 
-    /// <summary>Income per second. Each level adds a share of the first; a step multiplies all so far and all later shares.</summary>
+    /// <summary>
+    /// Income per second. Each level adds a share of the first; a step multiplies all so far and all later shares.
+    /// </summary>
     public double GetIncomeParam(BuildingModel buildingModel, int countUpgrades, float managersMult)
     {
         var income = GetFirstLevelIncome(buildingModel, managersMult);
@@ -77,7 +79,9 @@ public sealed class BuildingParamController(LevelsService levelsService)
         return MathF.Max(time, ShortestCycle);
     }
 
-    /// <summary>The levels between which the building stands: X is the last step reached, Y the next one or the highest level.</summary>
+    /// <summary>
+    /// The levels between which the building stands: X is the last step reached, Y the next one or the highest level.
+    /// </summary>
     public Vector2Int GetBuildingStep(BuildingModel buildingModel, int currentUpgrade)
     {
         var (reached, next) = (1, (int?)null);

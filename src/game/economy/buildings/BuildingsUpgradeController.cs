@@ -16,7 +16,8 @@ public sealed class BuildingsUpgradeController(IFinanceProcessor financeProcesso
     }
 
     /// <summary>Raises the level for free, up to the highest.</summary>
-    public void UpgradeBuilding(int buildingNumber, int amount) => UpgradeBuilding(game.GetBuildingByNumber(buildingNumber), amount);
+    public void UpgradeBuilding(int buildingNumber, int amount) =>
+        UpgradeBuilding(game.GetBuildingByNumber(buildingNumber), amount);
 
     /// <inheritdoc cref="UpgradeBuilding(int, int)"/>
     public void UpgradeBuilding(GameEntity? entity, int amount)
@@ -36,7 +37,8 @@ public sealed class BuildingsUpgradeController(IFinanceProcessor financeProcesso
     }
 
     public IPrice GetUpgradePrice(GameEntity entity) => new SoftCurrencyPrice(
-        BuildingParamController.GetBuildingUpgradePriceSingle(entity.buildingModel.Model, entity.buildingConfig.UpgradeCount + 1));
+        BuildingParamController.GetBuildingUpgradePriceSingle(
+            entity.buildingModel.Model, entity.buildingConfig.UpgradeCount + 1));
 
     private static void StartConstruction(GameEntity building)
     {

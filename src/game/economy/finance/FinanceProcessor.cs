@@ -69,7 +69,9 @@ public sealed class FinanceProcessor(
 
     private static Promise<string> UnknownLabel() => Promise.Failed<string>(new NotSupportedException("Unknown price type"));
 
-    /// <summary>A pack with a chest in it is shown as that chest, with the pack's other entries after the chest's draws.</summary>
+    /// <summary>
+    /// A pack with a chest in it is shown as that chest, with the pack's other entries after the chest's draws.
+    /// </summary>
     internal static IReward[] ConvertPackRewards(IReward[] entries)
     {
         var chests = entries.OfType<ChestReward>().ToList();

@@ -28,6 +28,7 @@ public sealed class HyperUpgradeAvailableSystem(GameContext game, HyperUpgradesC
         { hasHyperUpgradeAffectedBuilding: true } =>
             game.GetBuildingByNumber(upgrade.hyperUpgradeAffectedBuilding.BuildingId) is { isOpened: true },
         { isHyperUpgradeCharacterAutoPurchase: true } => true,
-        _ => throw new InvalidOperationException($"HyperUpgrade entity with id: '{upgrade.id.Value}' is missing affected target!"),
+        _ => throw new InvalidOperationException(
+            $"HyperUpgrade entity with id: '{upgrade.id.Value}' is missing affected target!"),
     };
 }

@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.HyperUpgrades;
 
-/// <summary>Creates an entity for each of the level's hyper-upgrades; those whose keys the profile holds start as bought.</summary>
+/// <summary>
+/// Creates an entity for each of the level's hyper-upgrades; those whose keys the profile holds start as bought.
+/// </summary>
 public sealed class HyperUpgradeInitializeSystem(GameContext game, LevelsService levels) : IInitializeSystem
 {
     public void Initialize()

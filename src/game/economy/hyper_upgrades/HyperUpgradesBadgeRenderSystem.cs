@@ -3,7 +3,8 @@ namespace Ecs.Systems.Game.HyperUpgrades;
 /// <summary>Shows the bottom panel's badge while some offered upgrade is affordable.</summary>
 public sealed class HyperUpgradesBadgeRenderSystem(
     GameContext game, LevelsService levels, IFinanceProcessor finance, BottomViewController bottomView)
-    : ReactiveSystem<GameEntity>(game.Collect(GameMatcher.SoftCurrency.AddedOrRemoved(), HyperUpgradeLookup.Offered.AddedOrRemoved()))
+    : ReactiveSystem<GameEntity>(
+        game.Collect(GameMatcher.SoftCurrency.AddedOrRemoved(), HyperUpgradeLookup.Offered.AddedOrRemoved()))
 {
     private readonly IGroup<GameEntity> _offered = game.GetGroup(HyperUpgradeLookup.Offered);
 

@@ -5,7 +5,8 @@ public sealed class BuildingBelongQuarterSystem(GameContext game) : GroupSystem(
     .AllOf(GameMatcher.BuildingConfig, GameMatcher.BuildingModel)
     .NoneOf(GameMatcher.BelongQuarterId))
 {
-    private readonly IGroup<GameEntity> _quarters = game.GetGroup(GameMatcher.AllOf(GameMatcher.QuarterId, GameMatcher.QuarterView));
+    private readonly IGroup<GameEntity> _quarters =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.QuarterId, GameMatcher.QuarterView));
 
     protected override void Execute(GameEntity building)
     {

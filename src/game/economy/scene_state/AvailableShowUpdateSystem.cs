@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.Scene;
 
-/// <summary>Shows and hides the parts of the HUD as the tutorial hands them out. Other states leave that to their return.</summary>
+/// <summary>
+/// Shows and hides the parts of the HUD as the tutorial hands them out. Other states leave that to their return.
+/// </summary>
 public sealed class AvailableShowUpdateSystem(GameContext game, GameStateMachine gameStates) : ReactiveSystem<GameEntity>(
     game.Collect(
         GameMatcher.BottomAvailableShow.AddedOrRemoved(),

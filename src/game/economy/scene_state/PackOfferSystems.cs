@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.Packs;
 
-/// <summary>Holds a place in the "Logic" group for timed pack offers. Packs are sold without a time limit, so it has no work.</summary>
+/// <summary>
+/// Holds a place in the "Logic" group for timed pack offers. Packs are sold without a time limit, so it has no work.
+/// </summary>
 public abstract class PackOfferSystem : IInitializeSystem, IExecuteSystem
 {
     public void Initialize() { }

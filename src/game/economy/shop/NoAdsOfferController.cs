@@ -8,7 +8,8 @@ public sealed class NoAdsOfferController(
     EcsContexts contexts, ShopController shop, IFinanceProcessor finance, IPurchaseTracker purchaseTracker)
 {
     /// <summary>Null once it has been bought.</summary>
-    public ShopItemModel? NoAdsShopModel => shop.ShopItems.FirstOrDefault(item => item.ViewFilter is NoAdsViewFilter && item.IsVisible(contexts));
+    public ShopItemModel? NoAdsShopModel =>
+        shop.ShopItems.FirstOrDefault(item => item.ViewFilter is NoAdsViewFilter && item.IsVisible(contexts));
 
     public void SetNoAdsOffer(NoAdsProposalOfferView view, Action? onPurchased)
     {

@@ -18,7 +18,8 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
             view.ItemView.CreatePool(1);
     });
 
-    public Template<ShopBaseItemView> GetView(ShopItemModel item) => _views.First(view => view.BindedType == item.Reward.GetType()).ItemView;
+    public Template<ShopBaseItemView> GetView(ShopItemModel item) =>
+        _views.First(view => view.BindedType == item.Reward.GetType()).ItemView;
 
     /// <param name="onBought">To be run after a successful purchase; null when there is nothing to do.</param>
     public Promise<ShopBaseItemView> SpawnShopItem(ShopItemModel item, SceneObject parent, out Action? onBought)
@@ -80,7 +81,8 @@ public sealed class ShopItemController(IFinanceProcessor finance, IAssetProvider
         ChestReward chest => (chest.Term, chest.ViewId + "_closed", null),
         PackReward pack => (pack.Term, pack.ViewId, null),
         BoosterReward { BoosterModel: var booster } =>
-            ("Shop/Booster", booster.ViewName, $"x{booster.Multiplier} · {booster.DurationInSec.SecondsToTime(canBeShort: true)}"),
+            ("Shop/Booster", booster.ViewName,
+                $"x{booster.Multiplier} · {booster.DurationInSec.SecondsToTime(canBeShort: true)}"),
         NoAdsReward noAds => ("Shop/NoAds", noAds.ViewId, null),
         _ => null,
     };

@@ -1,6 +1,8 @@
 namespace Ecs.Systems.Game.Player;
 
-/// <summary>Writes a balance into all its counters and lets their plus buttons lead to the shop while nothing else is up.</summary>
+/// <summary>
+/// Writes a balance into all its counters and lets their plus buttons lead to the shop while nothing else is up.
+/// </summary>
 public abstract class CurrencyBaseRenderSystem<TView, TValue>(
     GameContext game,
     Matcher<GameEntity> balance,

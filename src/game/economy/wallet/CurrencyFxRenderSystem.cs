@@ -7,7 +7,8 @@ public sealed class CurrencyFxRenderSystem(GameContext game, UIWindowContainer w
     protected override void Execute(GameEntity request)
     {
         if (!windows.AllWindows.Any(window => window.IsVisible && window.IsModalWindow))
-            gatherFx.PlayCurrencyGatherFx<SoftCurrencyView>(request.currencyRewardFX.WorldPos, request.currencyRewardFX.ShortCount);
+            gatherFx.PlayCurrencyGatherFx<SoftCurrencyView>(
+                request.currencyRewardFX.WorldPos, request.currencyRewardFX.ShortCount);
         request.RemoveCurrencyRewardFX();
     }
 }

@@ -1,6 +1,8 @@
 namespace Mosslight.Harness.Bot;
 
-/// <summary>Carries out the bot's choices with the pointer alone. A move that something gets in the way of answers false.</summary>
+/// <summary>
+/// Carries out the bot's choices with the pointer alone. A move that something gets in the way of answers false.
+/// </summary>
 internal sealed class BotHands(HeadlessGame game)
 {
     private const int MaxDrags = 10;
@@ -10,7 +12,9 @@ internal sealed class BotHands(HeadlessGame game)
 
     // Places to take hold of the ground, as shares of the screen.
     private static readonly Vector2[] Grips =
-        [.. from x in new[] { 0.5f, 0.35f, 0.65f, 0.2f, 0.8f } from y in new[] { 0.5f, 0.35f, 0.65f, 0.8f } select new Vector2(x, y)];
+        [.. from x in new[] { 0.5f, 0.35f, 0.65f, 0.2f, 0.8f }
+            from y in new[] { 0.5f, 0.35f, 0.65f, 0.8f }
+            select new Vector2(x, y)];
 
     private static Vector2 ScreenSize => Screen.Size;
 
@@ -28,7 +32,8 @@ internal sealed class BotHands(HeadlessGame game)
         _ => throw new ArgumentOutOfRangeException(nameof(purchase)),
     };
 
-    public bool Collect(GameEntity building) => ClosePanel(building) && TapInWorld(building, ViewOf<ProductionReadyView>(building)?.CollectButton);
+    public bool Collect(GameEntity building) =>
+        ClosePanel(building) && TapInWorld(building, ViewOf<ProductionReadyView>(building)?.CollectButton);
 
     public bool TryTap(Behaviour? view)
     {
@@ -51,7 +56,8 @@ internal sealed class BotHands(HeadlessGame game)
             return false;
         }
 
-        var (before, place, until) = (building.buildingConfig.UpgradeCount, button.UiRect.ScreenCenter, Time.Elapsed + LongestHold);
+        var before = building.buildingConfig.UpgradeCount;
+        var (place, until) = (button.UiRect.ScreenCenter, Time.Elapsed + LongestHold);
         game.Press(place);
         while (level > Math.Max(before + 1, building.buildingConfig.UpgradeCount) && button.AcceptsClicks && Time.Elapsed < until)
             game.Step();
@@ -68,7 +74,8 @@ internal sealed class BotHands(HeadlessGame game)
     }
 
     private bool TapBuilding(GameEntity building) =>
-        TryTap(ViewOf<ProductionProgressView>(building)?.UpgradesButton) || TapInWorld(building, ViewOf<BuildingButtonView>(building));
+        TryTap(ViewOf<ProductionProgressView>(building)?.UpgradesButton) ||
+        TapInWorld(building, ViewOf<BuildingButtonView>(building));
 
     private bool BuyHyperUpgrade(int id)
     {

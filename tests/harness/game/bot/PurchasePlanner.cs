@@ -15,12 +15,14 @@ internal sealed class PurchasePlanner(HeadlessGame game)
 
     private LevelModel Level => game.Get<LevelsService>().Level;
 
-    private double Coins => (double)Context.SoftBalance;
+    private IGroup<GameEntity> Producers => Context.GetGroup(GameMatcher.AllOf(GameMatcher.ProductionConfig, GameMatcher.Opened));
+
+    private IGroup<GameEntity> Available => Context.GetGroup(GameMatcher.AvailableOpen);
 
     /// <summary>The best next purchase, which may not be affordable yet.</summary>
     public Purchase? Choose()
     {
-        var coins = Coins;
+        var coins = (double)game.SoftCurrency;
         var step = NextStep();
         if (step?.Cost <= coins || !Context.hasSummaryIncome)
             return step;
@@ -45,9 +47,7 @@ internal sealed class PurchasePlanner(HeadlessGame game)
     private static double IncomeOf(GameEntity building) =>
         (double)building.productionConfig.IncomePerIteration / building.productionConfig.Duration;
 
-    private IGroup<GameEntity> Producers => Context.GetGroup(GameMatcher.AllOf(GameMatcher.ProductionConfig, GameMatcher.Opened));
-
-    private Purchase? NextStep() => Context.GetGroup(GameMatcher.AvailableOpen).Select<GameEntity, Purchase?>(entity => entity switch
+    private Purchase? NextStep() => Available.Select<GameEntity, Purchase?>(entity => entity switch
     {
         { hasQuarterPurchasePrice: true } => new OpenQuarter(entity, CostOf(entity.quarterPurchasePrice.Price)),
         { hasBuildingPurchasePrice: true } => new StartBuilding(entity, CostOf(entity.buildingPurchasePrice.Price)),
@@ -102,5 +102,6 @@ internal sealed class PurchasePlanner(HeadlessGame game)
         };
 
     private static bool Affects(HyperUpgradeModel upgrade, BuildingModel building) =>
-        upgrade.AffectedId == (upgrade.AffectedType == HyperUpgradeAffectedType.Quarter ? building.QuarterId : building.BuildingNumber);
+        upgrade.AffectedId ==
+        (upgrade.AffectedType == HyperUpgradeAffectedType.Quarter ? building.QuarterId : building.BuildingNumber);
 }

@@ -16,8 +16,10 @@ public sealed class BuildingEarnedProductionUpdateSystem(GameContext game) : IIn
         if (!building.IsEnabled || !building.hasBuildingConfig)
             return;
 
-        var left = ((ValueComponent<BigInteger>)previous).Value - (building.hasAccumulatedProduct ? building.accumulatedProduct.Value : 0);
+        var remaining = building.hasAccumulatedProduct ? building.accumulatedProduct.Value : 0;
+        var earned = building.hasBuildingEarnedProduction ? building.buildingEarnedProduction.Value : 0;
+        var left = ((ValueComponent<BigInteger>)previous).Value - remaining;
         if (left > 0)
-            building.ReplaceBuildingEarnedProduction(building.hasBuildingEarnedProduction ? building.buildingEarnedProduction.Value + left : left);
+            building.ReplaceBuildingEarnedProduction(earned + left);
     }
 }

@@ -31,7 +31,8 @@ public sealed class BuildingParametersSystem(GameContext game, BuildingParamCont
     protected override void Execute(List<GameEntity> entities) => ConfigureAll();
 
     private static bool AffectsAlone(GameEntity upgrade, GameEntity building) =>
-        upgrade.hasHyperUpgradeAffectedBuilding && upgrade.hyperUpgradeAffectedBuilding.BuildingId == building.buildingNumber.Value;
+        upgrade.hasHyperUpgradeAffectedBuilding &&
+        upgrade.hyperUpgradeAffectedBuilding.BuildingId == building.buildingNumber.Value;
 
     private static bool AffectsWithQuarter(GameEntity upgrade, GameEntity building) =>
         upgrade.hasHyperUpgradeAffectedQuarter && building.hasBelongQuarterId &&
@@ -58,7 +59,8 @@ public sealed class BuildingParametersSystem(GameContext game, BuildingParamCont
         if (building.hasSingleBuildingIncreaseIncomeEvent)
             events *= building.singleBuildingIncreaseIncomeEvent.Value;
         var incomeFactor = events * UpgradesProduct(building, static upgrade => upgrade.isHyperUpgradeIncomeType);
-        var timeFactor = EventTimeFactor(building) * (1 / UpgradesProduct(building, static upgrade => upgrade.isHyperUpgradeDurationType));
+        var speedUp = UpgradesProduct(building, static upgrade => upgrade.isHyperUpgradeDurationType);
+        var timeFactor = EventTimeFactor(building) * (1 / speedUp);
 
         building.ReplaceProductionConfig((income * incomeFactor * time).ToCoins(), timeFactor * time);
         building.isAutomation = IsAutomated(building);

@@ -8,7 +8,8 @@ public sealed class SummaryIncomeUpdateSystem(GameContext game) : ReactiveSystem
         GameMatcher.ProductionConfig.AddedOrRemoved(),
         GameMatcher.Opened.AddedOrRemoved())), IInitializeSystem
 {
-    private readonly IGroup<GameEntity> _producers = game.GetGroup(GameMatcher.AllOf(GameMatcher.ProductionConfig, GameMatcher.Opened));
+    private readonly IGroup<GameEntity> _producers =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.ProductionConfig, GameMatcher.Opened));
 
     public void Initialize() => Update();
 

@@ -4,5 +4,6 @@ public sealed class BuildingPurchasePriceUpdateSystem(GameContext game) : GroupS
     .AllOf(GameMatcher.BuildingConfig, GameMatcher.AvailableOpen, GameMatcher.BuildingModel)
     .NoneOf(GameMatcher.BuildingPurchasePrice))
 {
-    protected override void Execute(GameEntity building) => building.AddBuildingPurchasePrice(building.buildingModel.Model.PriceOpen);
+    protected override void Execute(GameEntity building) =>
+        building.AddBuildingPurchasePrice(building.buildingModel.Model.PriceOpen);
 }

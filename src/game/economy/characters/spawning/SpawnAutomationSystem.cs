@@ -5,7 +5,8 @@ public sealed class SpawnAutomationSystem(GameContext game) : IExecuteSystem
 {
     public void Execute()
     {
-        if (game.hyperUpgradeCharacterAutoPurchaseEntity is { isOpened: true } && game.GetSpawnPoint() is { hasTimer: false } point)
+        if (game.hyperUpgradeCharacterAutoPurchaseEntity is { isOpened: true } &&
+            game.GetSpawnPoint() is { hasTimer: false } point)
             point.isRequireStartSpawn = true;
     }
 }

@@ -15,7 +15,8 @@ public sealed class CharacterMovementRenderSystem(GameContext game, VisualsConte
     {
         var seconds = Time.DeltaTime;
         foreach (var view in _views)
-            if (game.FindEntityWithId(view.gameEntityRef) is { hasLogicPosition: true, hasMovementSpeed: true, isCleanup: false } walker)
+            if (game.FindEntityWithId(view.gameEntityRef) is
+                { hasLogicPosition: true, hasMovementSpeed: true, isCleanup: false } walker)
                 Follow(view, walker.logicPosition.Value.ToX0Z(), walker.movementSpeed.Value, seconds);
     }
 

@@ -23,14 +23,16 @@ public sealed class PathProviderController(GameContext game, PathGraphController
     }
 
     /// <summary>The way to one of the idle points of the unlocked zones.</summary>
-    public Promise<Vector2[]> GetRandomPosition(Vector2 start) => game.hasRandomPathTargets && game.randomPathTargets.Value.Length > 0
-        ? GetPath(start, game.randomPathTargets.Value.RandomItem())
-        : Promise.Canceled<Vector2[]>();
+    public Promise<Vector2[]> GetRandomPosition(Vector2 start) =>
+        game.hasRandomPathTargets && game.randomPathTargets.Value.Length > 0
+            ? GetPath(start, game.randomPathTargets.Value.RandomItem())
+            : Promise.Canceled<Vector2[]>();
 
     // A walker that is already past the first waypoint should not turn back for it.
     private static Vector2[] GroundWaypoints(WalkPath path, Vector2 start)
     {
         Vector2[] points = [.. path.Waypoints.Select(point => point.ToXZ())];
-        return points.Length > 1 && Vector2.Distance(points[1], start) < Vector2.Distance(points[1], points[0]) ? points[1..] : points;
+        var isPastFirst = points.Length > 1 && Vector2.Distance(points[1], start) < Vector2.Distance(points[1], points[0]);
+        return isPastFirst ? points[1..] : points;
     }
 }

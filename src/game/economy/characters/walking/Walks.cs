@@ -2,7 +2,9 @@ namespace Ecs.Systems.Game.Characters;
 
 internal static class Walks
 {
-    /// <summary>Lets a character wait for a path and then walk it, or frees it if there is none or it is no longer wanted.</summary>
+    /// <summary>
+    /// Lets a character wait for a path and then walk it, or frees it if there is none or it is no longer wanted.
+    /// </summary>
     public static void AwaitPath(this GameContext game, GameEntity character, Promise<Vector2[]> search)
     {
         character.isWaitingForAction = false;

@@ -1,6 +1,8 @@
 namespace Controllers.Global;
 
-/// <summary>The processor of one price kind and one reward kind. It keeps the affordability subscriptions of its prices.</summary>
+/// <summary>
+/// The processor of one price kind and one reward kind. It keeps the affordability subscriptions of its prices.
+/// </summary>
 public abstract class BaseFinanceProcessor<TPrice, TReward> : IFinanceProcessor
     where TPrice : IPrice
     where TReward : IReward

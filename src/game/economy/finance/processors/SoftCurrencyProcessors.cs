@@ -48,7 +48,8 @@ public sealed class BigSoftCurrencyFinanceProcessor(EcsContexts contexts)
     protected override BigInteger CoinsOf(BigSoftCurrencyReward reward) => reward.Amount;
 }
 
-public sealed class IdleTimeFinanceProcessor(EcsContexts contexts) : CoinsFinanceProcessor<SoftCurrencyPrice, IdleTimeReward>(contexts)
+public sealed class IdleTimeFinanceProcessor(EcsContexts contexts)
+    : CoinsFinanceProcessor<SoftCurrencyPrice, IdleTimeReward>(contexts)
 {
     protected override BigInteger CoinsOf(SoftCurrencyPrice price) => price.Amount.ToCoins();
 

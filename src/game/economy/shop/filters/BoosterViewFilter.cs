@@ -9,5 +9,6 @@ public sealed record BoosterViewFilter(string ViewName) : ITimerViewFilter
 
     public bool IsAvailable(EcsContexts contexts) => GetTime(contexts) <= 0f;
 
-    public float GetTime(EcsContexts contexts) => contexts.Game.FindBooster(ViewName) is { hasTimer: true } booster ? booster.timer.Current : 0f;
+    public float GetTime(EcsContexts contexts) =>
+        contexts.Game.FindBooster(ViewName) is { hasTimer: true } booster ? booster.timer.Current : 0f;
 }

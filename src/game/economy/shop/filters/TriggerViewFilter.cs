@@ -4,7 +4,8 @@ using Models.ViewFilters.Infrastucture;
 namespace Models.ViewFilters;
 
 /// <summary>An item that waits for quest conditions; a condition that is left out counts as met.</summary>
-public sealed record TriggerViewFilter(string Term, IQuestTrigger? EcsTriggerVisible = null, IQuestTrigger? EcsTriggerAvailable = null)
+public sealed record TriggerViewFilter(
+    string Term, IQuestTrigger? EcsTriggerVisible = null, IQuestTrigger? EcsTriggerAvailable = null)
     : ILocalizationViewFilter
 {
     public bool IsVisible(EcsContexts contexts) => IsMet(EcsTriggerVisible, contexts);
