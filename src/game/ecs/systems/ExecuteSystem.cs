@@ -14,9 +14,12 @@ public abstract class ExecuteSystem<T>(Context<T> context, Matcher<T> matcher) :
         if (_group.Count == 0)
             return;
 
-        foreach (var entity in ComplexFilter(_group.GetEntities(_buffer)))
-            if (entity.IsEnabled && Filter(entity))
-                ProcessEntity(entity);
+        // By index, because walking a list as a sequence would allocate an enumerator in every frame.
+        var filtered = ComplexFilter(_group.GetEntities(_buffer));
+        var chosen = filtered as IReadOnlyList<T> ?? [.. filtered];
+        for (var i = 0; i < chosen.Count; i++)
+            if (chosen[i].IsEnabled && Filter(chosen[i]))
+                ProcessEntity(chosen[i]);
     }
 
     /// <summary>May reorder, drop or add entities.</summary>

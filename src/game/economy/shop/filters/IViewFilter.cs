@@ -13,7 +13,6 @@ namespace Models.ViewFilters.Infrastucture;
 [JsonDerivedType(typeof(FreeViewFilter), "free")]
 [JsonDerivedType(typeof(NoAdsViewFilter), "noAds")]
 [JsonDerivedType(typeof(StarterPackViewFilter), "starterPack")]
-[JsonDerivedType(typeof(TriggerViewFilter), "trigger")]
 public interface IViewFilter
 {
     bool IsVisible(EcsContexts contexts);

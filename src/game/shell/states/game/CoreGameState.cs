@@ -24,6 +24,8 @@ public sealed class CoreGameState(
         SetCameraInput(true);
         settingsButton.Get().OnClickSettings += OpenSettings;
         cameraMove.OnChangeMoveState += OnCameraDrag;
+        // Set beforehand, or the first drag would have nothing to clear, and one cut short by a window would never end.
+        game.isRaycastingEnabled = true;
         UpdateUIVisibility();
         settings.ApplySettings();
         bottomView.Get().ShopBadge.SetCount(0);

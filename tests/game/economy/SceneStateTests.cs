@@ -1,0 +1,57 @@
+using Models.EcsTriggers;
+using Models.Quests.Triggers;
+using Models.ViewFilters;
+using Mosslight.Harness;
+using static Mosslight.Game.Tests.Economy.FixtureLevel;
+
+namespace Mosslight.Game.Tests.Economy;
+
+public sealed class SceneStateTests
+{
+    [Fact]
+    public void A_counter_s_plus_leads_to_the_shop_only_from_the_open_district()
+    {
+        using var game = Start();
+        var plus = game.Window<HardCurrencyView>().PlusButton!;
+
+        game.Tap(plus);
+        Assert.IsType<ShopGameState>(game.Screens.CurrentState);
+        Assert.False(plus.Interactable);
+
+        game.Screens.GoBack();
+        Assert.True(plus.Interactable);
+
+        game.Finance.Process(new HardCurrencyReward(1)).Done();
+        Assert.False(plus.Interactable);
+    }
+
+    [Fact]
+    public void The_camera_s_bounds_the_raycaster_and_the_bottom_panel_follow_their_flags_both_ways()
+    {
+        using var game = Start();
+        var raycaster = game.Get<Camera>(GameCameraType.World).Object.Get<PhysicsRaycaster>()!;
+
+        foreach (var isSet in new[] { false, true })
+        {
+            game.Game.isTutorialPassed = game.Game.isRaycastingEnabled = game.Game.isBottomAvailableShow = isSet;
+            game.Run(1);
+
+            Assert.Equal(isSet ? 0 : 1, game.Get<CameraBoundsVariants>().CurrentVariant);
+            Assert.Equal((isSet, isSet), (raycaster.Enabled, game.Window<BottomMainScreenView>().IsVisible));
+        }
+    }
+
+    [Fact]
+    public void A_trigger_filter_tests_its_condition_anew_every_time()
+    {
+        using var game = Start();
+        var contexts = game.Get<EcsContexts>();
+        var filter = new TriggerViewFilter("Term", EcsTriggerAvailable: new TargetValueBigIntegerTrigger(new HasSoftTrigger(), 100));
+
+        foreach (var coins in new[] { 99, 100, 0, 500 })
+        {
+            game.Game.ReplaceSoftCurrency(coins);
+            Assert.Equal((true, coins >= 100), (filter.IsVisible(contexts), filter.IsAvailable(contexts)));
+        }
+    }
+}
