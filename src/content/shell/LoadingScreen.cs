@@ -11,7 +11,7 @@ public static class LoadingScreen
                         Cloud(430f, -720f, 300f),
                         Cloud(-900f, -480f, 440f),
                         Cloud(1050f, -240f, 480f),
-                        Box(3600f, 1100f).On(Sprites.Get("title_valley")).Pin(Anchor.Bottom))
+                        Stack(Valley()).Aligned(Anchor.Bottom).Cover())
                     .Also(new Image(), out var picture)
                     .Also(UIGradient.Vertical(upper: Palette.Sky.Main, lower: Color.White)),
                 Logo().Pin(Anchor.Top, Anchor.Center, y: -430f),
@@ -25,6 +25,16 @@ public static class LoadingScreen
         var dialog = Progression.RewardWindows.SystemDialog();
         return ScreenCanvas("LoaderCanvas", CanvasOrder.Loader, null, loader.UiRect, dialog.UiRect)
             .With(new LoaderCanvas(loader, dialog));
+    }
+
+    /// <summary>Cropped in a narrow window, and enlarged in one that is wider than the picture.</summary>
+    private static UiRect Valley()
+    {
+        const AspectRatioFitterEx.AspectMode mode = AspectRatioFitterEx.AspectMode.WidthControlsHeight;
+        var picture = Sprites.Get("title_valley");
+        var ratio = picture.Size.X / picture.Size.Y;
+        return Box(picture.Size.X, picture.Size.Y).Fill().AtLeast(picture.Size.X).On(picture).Also(
+            new AspectRatioFitterEx { AspectMode169 = mode, AspectMode43 = mode, AspectRatio169 = ratio, AspectRatio43 = ratio });
     }
 
     private static UiRect Cloud(float x, float y, float size) => Icon("cloud", size).Pin(Anchor.Top, Anchor.Center, x, y);

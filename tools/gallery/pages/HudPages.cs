@@ -14,7 +14,7 @@ public static class HudPages
         LoadingScreen.Build().Object.GetInChildren<LoaderView>()!.SetProgressValue(0.6f);
         engine.Run(1);
         studio.Save("portrait");
-        engine.Runtime.Resize(Studio.Landscape);
+        engine.Runtime.Resize(new Vector2Int(1600, 720));
         engine.Step();
         studio.Save("landscape");
     }
