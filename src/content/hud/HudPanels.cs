@@ -1,15 +1,17 @@
 namespace Mosslight.Content.Hud;
 
 /// <summary>
-/// The panels around the playing field. Each places itself in a parent that covers the screen, and starts hidden.
+/// The panels around the playing field. Each knows its own place and starts hidden.
 /// </summary>
 public static class HudPanels
 {
     private const float TrayHeight = 250f;
     private const float DoorWidth = 176f;
 
-    public static BottomMainScreenView BottomPanel() =>
+    /// <param name="boost">Rides above the panel, so that a new player meets it no sooner than the panel itself.</param>
+    public static BottomMainScreenView BottomPanel(IncomeBoostView boost) =>
         Row(
+                boost.UiRect,
                 Door(out var shop, out var shopBadge, Palette.Sky, "shop", "Hud/Shop"),
                 Upgrade(out var count, "mosslings", "Hud/Count"),
                 Upgrade(out var power, "power", "Hud/Power"),
@@ -48,7 +50,7 @@ public static class HudPanels
                         Row(Label("Hud/Income", Theme.Tag).AsObject(out var income), Label(out var next, Theme.SmallButtonText))
                             .Spaced(Theme.TinyGap),
                         Label(out var info, Theme.Tag)).Spaced(0f)))
-            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.BottomRight, -Theme.Gap, TrayHeight + 110f)
+            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.TopRight, Anchor.BottomRight, -Theme.Gap, 104f)
             .AsView(new ViewTransition { HiddenScale = 0.5f })
             .With(new IncomeBoostView
             {

@@ -16,7 +16,8 @@ public static class GameScene
         // It draws nothing; it is the frame of reference between the canvases and the screen.
         var camera = new SceneObject("UI camera").Add(new Camera { Orthographic = true, CullingMask = 0, Background = null, Order = 10 });
 
-        var (hud, popups) = (HudWindows(), Popups());
+        var boost = HudPanels.IncomeBoost();
+        var (hud, popups) = (HudWindows(boost), Popups());
         var (counters, flyingOffers, tutorial) = (Counters.Build(), EventWindows.FlightPath(), TutorialLayer.Build());
         var (coinShower, purchaseCover) = (RewardWindows.CoinShower(), ShopWindows.PurchaseCover());
 
@@ -31,7 +32,7 @@ public static class GameScene
 
         var views = new ViewsGameInstaller
         {
-            Windows = [(counters.Soft, ""), (counters.Hard, ""), .. hud, .. popups, (purchaseCover, "")],
+            Windows = [(counters.Soft, ""), (counters.Hard, ""), .. hud, (boost, ""), .. popups, (purchaseCover, "")],
             SceneOverlay = OverlayCanvas.Build(CanvasOrder.SceneOverlays, camera),
             GatherFx = GatherEffects.Build(CanvasOrder.GatherEffects, camera),
             FlyingOffers = flyingOffers,
@@ -48,13 +49,12 @@ public static class GameScene
             scene, new CameraGameInstaller(camera), views, Templates(), new EcsGameInstaller(), new GameInstaller(), new CheatsGameInstaller());
     }
 
-    private static (UIWindow Window, string Key)[] HudWindows() =>
+    private static (UIWindow Window, string Key)[] HudWindows(IncomeBoostView boost) =>
     [
-        (HudPanels.BottomPanel(), ""),
+        (HudPanels.BottomPanel(boost), ""),
         (EventWindows.BadgeColumn(OfferSide.Right), nameof(OfferSide.Right)),
         (EventWindows.BadgeColumn(OfferSide.Left), nameof(OfferSide.Left)),
         (HudPanels.SettingsButton(), ""),
-        (HudPanels.IncomeBoost(), ""),
     ];
 
     private static (UIWindow Window, string Key)[] Popups() =>
