@@ -43,7 +43,7 @@ public sealed class TutorialPlayTests
         for (var step = 1; step <= LastStep; step++)
         {
             game.PlayTutorialUntil(() => game.Get<TutorialController>().HasActiveStep && game.Bubble.IsVisible);
-            game.Run(0.5);
+            game.Run(1.5);
             game.Restart();
             game.PlayTutorialUntil(() => game.HasPassedStep(step));
         }
