@@ -7,7 +7,8 @@ public static class ChestArt
 
     public static void Register(AssetCatalog catalog)
     {
-        foreach (var (id, hue) in new[] { ("Chest_wooden", Palette.Moss), ("Chest_silver", Palette.Sky), ("Chest_golden", Palette.Gold) })
+        foreach (var (
+            id, hue) in new[] { ("Chest_wooden", Palette.Moss), ("Chest_silver", Palette.Sky), ("Chest_golden", Palette.Gold) })
         {
             catalog.Add(id, () => new Template<ChestVisualView>(id, () => Chest(id)));
             catalog.Add(ChestAssets.Glow(id), () => new Template(ChestAssets.Glow(id), () => Glow(hue).Object));

@@ -52,7 +52,8 @@ public static class ChestWindows
             Box(0f, 0f).Pin(Anchor.Center, y: -380f).As(out var bottomPin),
             Box(0f, 0f).As(out var chest),
             Ribbon(Palette.Gold, Label(out var name, Theme.Title)).Pin(Anchor.Top),
-            Layer(Label("Window/Chest/Open", Theme.Number).Pin(Anchor.Center, y: -400f).Pulsing(1.06f)).AsView().As(out var closed),
+            Layer(Label("Window/Chest/Open", Theme.Number).Pin(Anchor.Center, y: -400f).Pulsing(1.06f)).AsView()
+                .As(out var closed),
             Layer(Grid(3).Pin(Anchor.Center, y: 220f).As(out var cards)).AsView().As(out var opened),
             Button(out var collect, Theme.Reward, "Window/Chest/Collect").Pin(Anchor.Bottom));
         return Showcase(out var anywhere, stage).With(new ChestView

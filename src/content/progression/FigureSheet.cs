@@ -15,7 +15,8 @@ public static class FigureSheet
         var parts = sheet.Elements(svg + "g").ToDictionary(part => (string)part.Attribute("id")!);
 
         // Groups are in drawing order, but a bone must come after its parent.
-        var bones = parts.OrderBy(part => Depth(part.Value)).Select(part => new Bone(part.Key, ParentOf(part.Value), Joint(part.Value)));
+        var bones =
+            parts.OrderBy(part => Depth(part.Value)).Select(part => new Bone(part.Key, ParentOf(part.Value), Joint(part.Value)));
         return new Skeleton(size, [.. bones], [.. parts.Select(part => Cut(part.Key, part.Value))], clips);
 
         int Depth(XElement part) => ParentOf(part) is { } parent ? 1 + Depth(parts[parent]) : 0;
@@ -37,7 +38,8 @@ public static class FigureSheet
                 new XAttribute("viewBox", FormattableString.Invariant($"0 0 {box[2]} {box[3]}")),
                 sheet.Elements(svg + "defs"),
                 new XElement(svg + "g", moved, part));
-            return new Cutout(Sprites.Define($"{name}_{id}", picture.ToString), id, Flip(box[0] + box[2] / 2, box[1] + box[3] / 2));
+            return new Cutout(
+                Sprites.Define($"{name}_{id}", picture.ToString), id, Flip(box[0] + box[2] / 2, box[1] + box[3] / 2));
         }
 
         float[] Numbers(XElement element, string attribute, int count) =>

@@ -12,9 +12,11 @@ public static class Presenters
     public static TutorialWomanView Hazel()
     {
         var figure = new SkeletalGraphic(FigureSheet.Load("hazel",
-            new SkeletalClip("idle", IdleSeconds, [.. Breathing(), Swing("braid", Rotation, -3, 3, 2, IdleSeconds), Hops(IdleSeconds)]),
+            new SkeletalClip(
+                "idle", IdleSeconds, [.. Breathing(), Swing("braid", Rotation, -3, 3, 2, IdleSeconds), Hops(IdleSeconds)]),
             new SkeletalClip("hi", GestureSeconds, [.. Entrance(), .. Wave("right", 1), Hops(GestureSeconds)]),
-            new SkeletalClip("clap", GestureSeconds, [.. Entrance(), .. Clap("left", 1), .. Clap("right", -1), Hops(GestureSeconds)])));
+            new SkeletalClip(
+                "clap", GestureSeconds, [.. Entrance(), .. Clap("left", 1), .. Clap("right", -1), Hops(GestureSeconds)])));
         return Stage(figure, "Tutorial/Names/Hazel", Palette.Moss, isOnLeft: true)
             .With(new TutorialWomanView(figure) { IdleAnimation = "idle", HiAnimation = "hi", ClapAnimation = "clap" });
     }
@@ -32,7 +34,8 @@ public static class Presenters
             new SkeletalClip("proud", IdleSeconds, [.. Breathing(), brows, Swing("legs", Rotation, -1.5f, 1.5f, 2, IdleSeconds)]),
             new SkeletalClip("hi", GestureSeconds, [.. Entrance(), .. Wave("left", -1), Hold("brows", Y, 7)]),
             new SkeletalClip("cheer", GestureSeconds, [.. Entrance(), .. Wave("left", -1), .. Wave("right", 1), .. pleased]),
-            new SkeletalClip("present", GestureSeconds, [.. Entrance(), Hold("leftArm", Rotation, -45), Hold("leftHand", Rotation, -40)])));
+            new SkeletalClip(
+                "present", GestureSeconds, [.. Entrance(), Hold("leftArm", Rotation, -45), Hold("leftHand", Rotation, -40)])));
         return Stage(figure, "Tutorial/Names/Mayor", Palette.Plum, isOnLeft: false).With(new MayorView(figure)
         {
             IdleAnimation = "idle",
@@ -49,7 +52,8 @@ public static class Presenters
         var size = figure.Skeleton.Size;
         var name = Chip(hue, Label(nameTerm, Theme.Tag)).Pin(Anchor.Bottom, Anchor.Top, y: 28f);
         return Box(TutorialLayer.BubbleWidth, size.Y,
-                Box(size.X, size.Y, name).Also(figure).Pin(isOnLeft ? Anchor.BottomLeft : Anchor.BottomRight, isOnLeft ? -40f : 40f))
+                Box(size.X, size.Y, name).Also(figure)
+                    .Pin(isOnLeft ? Anchor.BottomLeft : Anchor.BottomRight, isOnLeft ? -40f : 40f))
             .Pin(Anchor.BottomLeft, Anchor.Bottom, y: TutorialBubbleView.YOffset + TutorialLayer.BubbleHeight - ShadowDepth)
             .ClickThrough()
             .Inactive();
@@ -88,13 +92,15 @@ public static class Presenters
     ];
 
     private static BoneCurve Hops(float seconds) =>
-        new("mossling", Y, (seconds - 1, 0), (seconds - 0.8f, 26), (seconds - 0.6f, 0), (seconds - 0.45f, 12), (seconds - 0.3f, 0));
+        new("mossling", Y, (seconds - 1, 0), (seconds - 0.8f, 26), (seconds - 0.6f, 0), (seconds - 0.45f, 12),
+            (seconds - 0.3f, 0));
 
     /// <summary>Goes to a value for the length of a gesture, and back to rest.</summary>
     private static BoneCurve Hold(string bone, BoneChannel channel, float value) =>
         new(bone, channel, (0, 0), (0.3f, value), (GestureSeconds - 0.4f, value), (GestureSeconds, 0));
 
-    private static BoneCurve Swing(string bone, BoneChannel channel, float from, float to, int times, float seconds, bool fromRest = false)
+    private static BoneCurve Swing(
+        string bone, BoneChannel channel, float from, float to, int times, float seconds, bool fromRest = false)
     {
         var last = times * 2;
         return new BoneCurve(bone, channel,

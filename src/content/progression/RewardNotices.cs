@@ -53,7 +53,8 @@ public static class RewardNotices
         RewardViewType type, Hue hue, string titleTerm, string topTerm, string? bottomTerm, IRewardViewContent content)
     {
         const string terms = "Notice/Reward/";
-        var closeButton = new Template<Button>("CloseNotice", () => Button(out _, Theme.Primary, $"{terms}Continue").Object.Get<Button>()!);
+        var closeButton =
+            new Template<Button>("CloseNotice", () => Button(out _, Theme.Primary, $"{terms}Continue").Object.Get<Button>()!);
         return new RewardViewModel(
             type,
             new RewardViewHeader(terms + titleTerm, Palette.BrightText, Surfaces.Ribbon(hue)),

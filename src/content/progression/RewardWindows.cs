@@ -18,12 +18,14 @@ public static class RewardWindows
                 Icon("gems_medium", Theme.HeroIcon),
                 Label(out var description, Theme.Body),
                 Button(out var accept, Theme.Premium, "Notice/NoResources/Hard/Shop"))
-            .With(new NoticeNotEnoughResource { TitleView = title, CloseableView = close, Description = description, AcceptButton = accept });
+            .With(new NoticeNotEnoughResource
+                { TitleView = title, CloseableView = close, Description = description, AcceptButton = accept });
 
     public static WelcomeBackView WelcomeBack()
     {
         // Its place is kept while closing is not allowed yet, so that nothing moves when it appears.
-        var collect = Stack(Button(out var collectButton, Theme.Primary, "Window/WelcomeBack/Collect")).Height(Theme.Primary.Height);
+        var collect =
+            Stack(Button(out var collectButton, Theme.Primary, "Window/WelcomeBack/Collect")).Height(Theme.Primary.Height);
         var window = Popup(out var title, out var close, "Window/WelcomeBack/Title",
             Label("Window/WelcomeBack/Earned", Theme.Body),
             Spotlight(Icon("coins_large", Theme.HeroIcon), 400f),
@@ -60,7 +62,8 @@ public static class RewardWindows
                 AlphaOverLife = life => MathF.Min(1f, (1f - life) * 4f),
             },
             new ParticleEmission { Bursts = [new Burst(40)], Shape = EmitterShape.Fan(radius: 60f, arcDegrees: 80f) });
-        return Box(0f, 0f).Named("CoinShower").Also(coins).Also(new ParticleGraphic(coins, Sprites.Get("soft"))).With(new WelcomeBackFX(coins));
+        return Box(0f, 0f).Named("CoinShower").Also(coins).Also(new ParticleGraphic(coins, Sprites.Get("soft")))
+            .With(new WelcomeBackFX(coins));
     }
 
     public static DailyBonusView DailyBonus()
@@ -84,7 +87,8 @@ public static class RewardWindows
                 Layer(Prize(out var comingIcon)).On(Surfaces.Card).AsObject(out var coming),
                 Layer(
                         Prize(out var collectedIcon).Tinted(Color.White.WithAlpha(0.4f)),
-                        Box(84f, 88f, Icon("check", 56f).Pin(Anchor.Center, y: 4f)).On(Surfaces.Disc(Palette.Moss)).Pin(Anchor.Center))
+                        Box(84f, 88f, Icon("check", 56f).Pin(Anchor.Center, y: 4f)).On(Surfaces.Disc(Palette.Moss))
+                            .Pin(Anchor.Center))
                     .On(Surfaces.Well).AsObject(out var collected),
                 Layer(Icon("rays", DayHeight - 30f).Pin(Anchor.Center).Spinning(), Prize(out var todayIcon).Pulsing())
                     .On(Surfaces.Tile(Palette.Gold)).AsObject(out var today),

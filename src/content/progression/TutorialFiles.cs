@@ -12,5 +12,6 @@ public static class TutorialFiles
         DataFile.Options);
 
     public static TutorialConfig Load() =>
-        new([.. DataFile.List("tutorial", "*.json").Select(file => Reader.Read<TutorialChapter>(file, DataFile.Read<JsonArray>(file)))]);
+        new([.. DataFile.List("tutorial", "*.json")
+            .Select(file => Reader.Read<TutorialChapter>(file, DataFile.Read<JsonArray>(file)))]);
 }

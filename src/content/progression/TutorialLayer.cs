@@ -2,7 +2,8 @@ namespace Mosslight.Content.Progression;
 
 /// <summary>What the tutorial puts over the windows.</summary>
 public sealed record TutorialLayer(
-    UiRect Root, LockScreenView LockScreen, TutorialArrowView Arrow, TutorialBubbleView Bubble, TutorialWomanView Woman, MayorView Mayor)
+    UiRect Root, LockScreenView LockScreen, TutorialArrowView Arrow, TutorialBubbleView Bubble, TutorialWomanView Woman,
+    MayorView Mayor)
 {
     /// <summary>The presenters' stage is as wide as the bubble, so that at the same X they stand on it in any window.</summary>
     public const float BubbleWidth = 1020f;
@@ -46,6 +47,7 @@ public sealed record TutorialLayer(
             .Named("Bubble").Padded(new Insets(56f, 48f)).Width(BubbleWidth)
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
-            .With(new TutorialBubbleView(text, button, group, tapToContinue) { DialogueHeight = BubbleHeight, Shade = shade.Object });
+            .With(new TutorialBubbleView(text, button, group, tapToContinue)
+                { DialogueHeight = BubbleHeight, Shade = shade.Object });
     }
 }

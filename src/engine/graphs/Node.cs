@@ -1,6 +1,8 @@
 namespace Mosslight.Engine.Graphs;
 
-/// <summary>A node of a <see cref="NodeGraph"/>. A kind declares its ports in its constructor and its settings as properties.</summary>
+/// <summary>
+/// A node of a <see cref="NodeGraph"/>. A kind declares its ports in its constructor and its settings as properties.
+/// </summary>
 public abstract class Node
 {
     private readonly List<NodePort> _ports = [];

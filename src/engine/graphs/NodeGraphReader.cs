@@ -116,7 +116,8 @@ public sealed class NodeGraphReader(IEnumerable<Type> nodeKinds, JsonSerializerO
             if (!path.Add(node))
                 return true;
 
-            var followers = node.Ports.Where(port => port.Direction == PortDirection.Output).SelectMany(port => port.ConnectedNodes);
+            var followers =
+                node.Ports.Where(port => port.Direction == PortDirection.Output).SelectMany(port => port.ConnectedNodes);
             if (followers.Any(follower => LeadsInCircle(follower, path, acyclic)))
                 return true;
 

@@ -9,7 +9,8 @@ public sealed class ChestTests
     {
         using var game = HeadlessGame.Start(Saves.Veteran());
 
-        Assert.Equal(["5", "7"], Open(game, "Chest_wooden", new SoftCurrencyReward(7), new BigSoftCurrencyReward(9), new HardCurrencyReward(5)));
+        Assert.Equal(["5", "7"],
+            Open(game, "Chest_wooden", new SoftCurrencyReward(7), new BigSoftCurrencyReward(9), new HardCurrencyReward(5)));
         game.DismissNotice();
 
         Assert.Equal(
@@ -44,12 +45,14 @@ public sealed class ChestTests
     {
         var view = game.Window<ChestView>();
         game.RunUntil(() => view.View.IsHidden && game.Window<NoticeRewardView>().View.IsHidden);
-        game.Get<IFinanceProcessor>().Process(new ChestReward("Window/Chest/WeeklyChest", []) { ViewId = viewId, AdditionalRewards = rewards }).Done();
+        game.Get<IFinanceProcessor>()
+            .Process(new ChestReward("Window/Chest/WeeklyChest", []) { ViewId = viewId, AdditionalRewards = rewards }).Done();
         game.RunUntil(() => view.IsVisible);
         game.Tap(view.OpenChestButton);
         game.RunUntil(() => game.CanTap(view.CollectButton));
 
-        string[] amounts = [.. view.Container.Object.GetAllInChildren<CurrencyItemView>().Select(card => card.Object.GetAllInChildren<Label>()[^1].Text)];
+        string[] amounts = [.. view.Container.Object.GetAllInChildren<CurrencyItemView>()
+            .Select(card => card.Object.GetAllInChildren<Label>()[^1].Text)];
         Assert.False(game.Window<NoticeRewardView>().IsVisible);
         game.Tap(view.CollectButton);
         return amounts;

@@ -24,7 +24,8 @@ public sealed class EcsTriggerTests : IDisposable
         var level = Watch(new UpgradeBuildingTrigger(2));
         var opened = Watch(new BuildingOpenedTrigger());
         var allLevels = Watch(new UpgradeAllBuildingsTrigger());
-        var (automated, allAutomated) = (Watch(new AutomatizationBuildingTrigger(2)), Watch(new AutomatizationAllBuildingsTrigger()));
+        var (automated, allAutomated) =
+            (Watch(new AutomatizationBuildingTrigger(2)), Watch(new AutomatizationAllBuildingsTrigger()));
         var earned = Watch(new EarnedSoftPerBuildingTrigger(2));
 
         var (third, second) = (Open(3), Open(2));
@@ -91,7 +92,8 @@ public sealed class EcsTriggerTests : IDisposable
     public void A_quest_reports_progress_and_completes_once()
     {
         var building = Open(2);
-        var node = new TargetBuildingNode { EcsTrigger = "Models.EcsTriggers.UpgradeBuildingTrigger", Target = 4, BuildingNumber = 2 };
+        var node =
+            new TargetBuildingNode { EcsTrigger = "Models.EcsTriggers.UpgradeBuildingTrigger", Target = 4, BuildingNumber = 2 };
         var quest = new Quest(1, "", "", QuestIconType.UpgradeFarm, node.CreateQuestTrigger(), null);
         var heard = new List<string>();
         quest.OnProgress += (current, target, fill) => heard.Add($"{current}/{target} {fill}");

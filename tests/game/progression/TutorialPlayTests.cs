@@ -54,7 +54,7 @@ public sealed class TutorialPlayTests
     [Fact]
     public void Each_districts_last_building_earns_gems_and_leads_on_to_the_farewell()
     {
-        using var game = HeadlessGame.Start(Saves.Veteran().With((player, _) => player.TutorialStepsPassed!.Remove(Saves.ClosingStep(1))));
+        using var game = StartBeforeFirstClosing();
         var levels = game.Get<LevelsService>();
 
         foreach (var level in levels.AllLevels)
@@ -80,6 +80,22 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void A_district_finished_behind_the_welcome_back_window_closes_after_it_and_keeps_its_reward()
+    {
+        using var game = StartBeforeFirstClosing(opened: 5);
+        var window = game.Window<WelcomeBackView>();
+        game.MinimiseFor(TimeSpan.FromHours(1));
+
+        game.Game.GetBuildingByNumber(6)!.SetUnlockState(UnlockState.Opened);
+        game.Run(5);
+        Assert.False(game.Bubble.IsVisible);
+        game.Tap(window.CloseableView.Buttons.Last());
+        game.PlayTutorialUntil(() => game.IsPlaying && game.Get<LevelsService>().LevelId == 2);
+
+        Assert.True(game.HardCurrency > 0 && game.HasPassedStep(Saves.ClosingStep(1)));
+    }
+
+    [Fact]
     public void Every_line_fits_the_bubble_in_every_language_and_every_node_is_wired()
     {
         using var game = HeadlessGame.Start(Saves.Veteran());
@@ -102,6 +118,9 @@ public sealed class TutorialPlayTests
             });
         }
     }
+
+    private static HeadlessGame StartBeforeFirstClosing(int opened = 0) => HeadlessGame.Start(
+        Saves.Veteran(opened: opened).With((player, _) => player.TutorialStepsPassed!.Remove(Saves.ClosingStep(1))));
 
     private static void AssertFreeToPlay(HeadlessGame game)
     {

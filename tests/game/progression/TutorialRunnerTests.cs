@@ -14,7 +14,8 @@ public sealed class TutorialRunnerTests
     [Fact]
     public void Waiting_steps_run_once_each_lowest_id_first()
     {
-        using var game = Start(Step(15, Quest(1), Pause), Step(17, Quest(1), Instant), Step(13, Quest(1), Instant), Step(13, Quest(1), Pause));
+        using var game =
+            Start(Step(15, Quest(1), Pause), Step(17, Quest(1), Instant), Step(13, Quest(1), Instant), Step(13, Quest(1), Pause));
 
         CompleteQuest(game, 1);
         var idle = game.Get<TutorialController>().WaitForTutorialStepsFinished();
@@ -55,12 +56,14 @@ public sealed class TutorialRunnerTests
     [Fact]
     public void Broken_steps_are_reported_and_the_rest_of_the_chapter_runs()
     {
-        using var game = Launch(Step(0, AtStart, Instant), Step(12, "[]", Instant), Step(13, AtStart), Step(14, AtStart, Instant));
+        using var game =
+            Launch(Step(0, AtStart, Instant), Step(12, "[]", Instant), Step(13, AtStart), Step(14, AtStart, Instant));
 
         string[] errors = [];
         game.RunUntil(() => (errors = game.Log.TakeErrors()).Length > 0);
 
-        Assert.Equal(["test/0: Step ID is not set!", "test/12: Cannot build activation trigger!", "test/13: Step is empty!"], errors);
+        Assert.Equal(
+            ["test/0: Step ID is not set!", "test/12: Cannot build activation trigger!", "test/13: Step is empty!"], errors);
         Assert.Equal([14], PassedInChapter(game));
     }
 
@@ -156,7 +159,8 @@ public sealed class TutorialRunnerTests
 
     private static void CompleteQuest(HeadlessGame game, int id) => game.Game.ReplaceCompletedQuests([id]);
 
-    private static IEnumerable<int> PassedInChapter(HeadlessGame game) => game.Game.passedTutorialSteps.Value.Where(id => id is > 10 and < 20);
+    private static IEnumerable<int> PassedInChapter(HeadlessGame game) =>
+        game.Game.passedTutorialSteps.Value.Where(id => id is > 10 and < 20);
 
     private static HeadlessGame Start(params string[] steps) => HeadlessGame.Start(Saves.Veteran(), WithChapter(steps));
 
@@ -164,5 +168,6 @@ public sealed class TutorialRunnerTests
 
     private static GameSetup WithChapter(string[] steps) => new(Content: catalog => catalog.Replace(
         TutorialController.TutorialConfigKey,
-        () => new TutorialConfig([TutorialFiles.Reader.Read<TutorialChapter>("test", JsonNode.Parse($"[{string.Join(',', steps)}]")!.AsArray())])));
+        () => new TutorialConfig(
+            [TutorialFiles.Reader.Read<TutorialChapter>("test", JsonNode.Parse($"[{string.Join(',', steps)}]")!.AsArray())])));
 }

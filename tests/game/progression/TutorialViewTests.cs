@@ -18,7 +18,8 @@ public sealed class TutorialViewTests : IDisposable
         Content.GameContent.Install();
         _layer = TutorialLayer.Build();
         ScreenCanvas("Test", 0, null,
-            Box(200, 100).Pin(Anchor.Left).Pressable(out _left), Box(200, 100).Pin(Anchor.Right).Pressable(out _right), _layer.Root);
+            Box(200, 100).Pin(Anchor.Left).Pressable(out _left), Box(200, 100).Pin(Anchor.Right).Pressable(out _right),
+            _layer.Root);
         _left.Clicked += () => _clicks.Add("left");
         _right.Clicked += () => _clicks.Add("right");
         _engine.Step();
@@ -65,6 +66,16 @@ public sealed class TutorialViewTests : IDisposable
 
         Assert.Same(_layer.Root, _layer.Arrow.UiRect.Parent);
         Assert.True(first.IsCompleted);
+    }
+
+    [Fact]
+    public void The_arrow_stays_above_a_target_that_grows()
+    {
+        _layer.Arrow.Show(_left.UiRect, TutorialArrowDirection.Top);
+        _left.UiRect.Height(600);
+        _engine.Step();
+
+        Assert.Equal(_left.UiRect.Rect.YMax, _layer.Arrow.UiRect.LocalPosition.Y);
     }
 
     [Theory]

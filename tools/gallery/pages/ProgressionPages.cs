@@ -20,7 +20,8 @@ public static class ProgressionPages
             var shown = game.Bubble.BubbleText.Text;
             while (true)
             {
-                game.PlayTutorialUntil(() => game.IsPlaying && (isOver() || game.Bubble.IsVisible && game.Bubble.BubbleText.Text != shown));
+                game.PlayTutorialUntil(
+                    () => game.IsPlaying && (isOver() || game.Bubble.IsVisible && game.Bubble.BubbleText.Text != shown));
                 if (isOver())
                     return;
 
@@ -32,7 +33,7 @@ public static class ProgressionPages
     });
 
     [Page("rewards-return")]
-    public static void ComingBack(Studio studio) => InEachLanguage(studio, () => Saves.Veteran(opened: 3, gems: 40), (game, save) =>
+    public static void ComingBack(Studio studio) => InEachLanguage(studio, EarningPlayer, (game, save) =>
     {
         game.Game.isDailyBonusUnlocked = true;
         game.Game.ReplaceDailyBonusProgress(2, Clock.UtcNow);
@@ -47,7 +48,7 @@ public static class ProgressionPages
     });
 
     [Page("rewards-notices")]
-    public static void Notices(Studio studio) => InEachLanguage(studio, () => Saves.Veteran(opened: 3, gems: 40), (game, save) =>
+    public static void Notices(Studio studio) => InEachLanguage(studio, EarningPlayer, (game, save) =>
     {
         var (notices, finance) = (game.Get<RewardNoticeController>(), game.Get<IFinanceProcessor>());
         notices.AddToQueue(new AdsBoosterNoticeRewardModel(2, 4, 900));
@@ -85,11 +86,16 @@ public static class ProgressionPages
         save("4-open");
     });
 
+    private static PlayerProfileData EarningPlayer() => Saves.Veteran(opened: 3, gems: 40);
+
     private static void InEachLanguage(Studio studio, Func<PlayerProfileData>? profile, Action<HeadlessGame, Action<string>> play)
     {
-        foreach (var (language, size) in new[] { ("English", Studio.Portrait), ("Russian", Studio.Portrait), ("English", Studio.Landscape) })
+        (string, Vector2Int)[] looks =
+            [("English", Studio.Portrait), ("Russian", Studio.Portrait), ("English", Studio.Landscape)];
+        foreach (var (language, size) in looks)
         {
-            using var game = HeadlessGame.Start(profile?.Invoke(), new GameSetup(host => studio.Host(host) with { ScreenSize = size }));
+            using var game =
+                HeadlessGame.Start(profile?.Invoke(), new GameSetup(host => studio.Host(host) with { ScreenSize = size }));
             Localization.CurrentLanguage = language;
             play(game, name => studio.Save($"{language.ToLowerInvariant()}{(size == Studio.Landscape ? "-wide" : "")}-{name}"));
         }

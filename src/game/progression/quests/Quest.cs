@@ -3,7 +3,8 @@ using Models.Quests.Infrastructure;
 namespace Models.Quests;
 
 /// <summary>A goal with a reward. No screen offers quests yet; the tutorial uses their conditions directly.</summary>
-public sealed class Quest(int id, string term, string titleTerm, QuestIconType questIcon, IQuestTrigger? questTrigger, IReward? reward)
+public sealed class Quest(
+    int id, string term, string titleTerm, QuestIconType questIcon, IQuestTrigger? questTrigger, IReward? reward)
     : IQuest
 {
     private (string Current, string Max, float Fill) _progress = ("", "", 0);

@@ -25,7 +25,8 @@ public sealed class TutorialHelperArrowSystem(
             arrow.Show(target, TutorialArrowDirection.Top).Done();
     }
 
-    private UiRect? FindCollectButton() => _buildings.FirstOrDefault(building => !building.accumulatedProduct.Value.IsZero) is { } ready
-        ? visuals.EnumerateVisualsFor(ready).FindTutorialTarget<UiRect>(TutorialViewName.TakeMoneyButton)
-        : null;
+    private UiRect? FindCollectButton() =>
+        _buildings.FirstOrDefault(building => !building.accumulatedProduct.Value.IsZero) is { } ready
+            ? visuals.EnumerateVisualsFor(ready).FindTutorialTarget<UiRect>(TutorialViewName.TakeMoneyButton)
+            : null;
 }

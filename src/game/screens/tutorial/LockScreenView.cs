@@ -70,7 +70,8 @@ public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : U
         var halfSide = Vector3.Distance(centre, box.Transform.TransformPoint(box.Center + box.Size / 2)) / 2;
         var diagonal = (camera.Transform.Right + camera.Transform.Up) * halfSide;
         return ScreenToUI(
-            camera.WorldToScreenPoint(centre - diagonal).AsVector2(), camera.WorldToScreenPoint(centre + diagonal).AsVector2(), parent);
+            camera.WorldToScreenPoint(centre - diagonal).AsVector2(), camera.WorldToScreenPoint(centre + diagonal).AsVector2(),
+            parent);
     }
 
     protected override void OnCreated() => ShowDebugArea = false;

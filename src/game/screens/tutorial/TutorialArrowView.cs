@@ -24,11 +24,15 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
 
     private Tween? _bob;
     private Tween? _fade;
+    private Rect _area;
+    private TutorialArrowDirection _direction;
 
     /// <summary>How far the arrow bobs above or below its target.</summary>
     public Vector2 Offset { get; init; } = new(0, 80);
 
-    /// <summary>Where the arrow lives when it points at no element. Taken once, so a pooled overlay never becomes its home.</summary>
+    /// <summary>
+    /// Where the arrow lives when it points at no element. Taken once, so a pooled overlay never becomes its home.
+    /// </summary>
     public UiRect Parent => field ??= UiRect.Parent ?? throw new InvalidOperationException("The arrow is not in a UI tree.");
 
     public bool IsVisible { get; private set; }
@@ -60,6 +64,13 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
         return FadeTo(0);
     }
 
+    // An element gets its size only when it is laid out, and changes it with its text.
+    protected override void LateUpdate()
+    {
+        if (Target is { } target && target.Rect != _area)
+            BobAt(target.Rect);
+    }
+
     protected override void OnDestroyed()
     {
         _bob?.Kill();
@@ -68,24 +79,31 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
 
     private Promise PointAt(UiRect holder, Rect area, TutorialArrowDirection direction)
     {
-        var (anchor, bob, degrees) = direction switch
+        IsVisible = true;
+        _direction = direction;
+        UiRect.IgnoreLayout = true;
+        holder.AddChild(UiRect);
+        UiRect.Pivot = new Vector2(0.5f, 0);
+        Transform.LocalScale = Vector3.One;
+        BobAt(area);
+        return FadeTo(1);
+    }
+
+    private void BobAt(Rect area)
+    {
+        var (anchor, bob, degrees) = _direction switch
         {
             TutorialArrowDirection.Down => (new Vector2(area.Center.X, area.Y), -Offset, 180f),
             TutorialArrowDirection.Left => (new Vector2(area.X, area.Center.Y), new Vector2(-SidewaysBob, 0), 90f),
             _ => (new Vector2(area.Center.X, area.YMax), Offset, 0f),
         };
 
-        IsVisible = true;
+        _area = area;
         _bob?.Kill();
-        UiRect.IgnoreLayout = true;
-        holder.AddChild(UiRect);
-        UiRect.Pivot = new Vector2(0.5f, 0);
-        Transform.LocalScale = Vector3.One;
-        Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(degrees));
+        Transform.LocalRotation = Maths.Euler(0, 0, degrees);
         Transform.LocalPosition = new Vector3(anchor, 0);
         _bob = Transform.TweenLocalPosition(new Vector3(anchor + bob, 0), ArrowAnimationDuration)
             .SetLoops(Tween.Forever, LoopType.Yoyo);
-        return FadeTo(1);
     }
 
     // A fade that the next one cuts short counts as done, or whoever waits for it would wait for ever.

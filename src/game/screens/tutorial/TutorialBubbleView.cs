@@ -14,7 +14,9 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
 
     public override bool IsModalWindow => false;
 
-    /// <summary>The least height of a bubble that waits for a tap: presenters stand on it, so it must not shrink with the text.</summary>
+    /// <summary>
+    /// The least height of a bubble that waits for a tap: presenters stand on it, so it must not shrink with the text.
+    /// </summary>
     public float DialogueHeight { get; init; }
 
     /// <summary>Darkens the foot of the screen while the bubble lies over the panels there.</summary>

@@ -6,7 +6,8 @@ public sealed class TargetValueQuestNode : QuestTriggerNode
 {
     public double Target { get; init; }
 
-    public override IQuestTrigger CreateQuestTrigger() => new TargetValueQuestTrigger(CreateEcsTrigger<double>(EcsTrigger), Target);
+    public override IQuestTrigger CreateQuestTrigger() =>
+        new TargetValueQuestTrigger(CreateEcsTrigger<double>(EcsTrigger), Target);
 }
 
 public sealed class TargetValueBigIntegerNode : QuestTriggerNode

@@ -25,7 +25,8 @@ public sealed class TargetValueBigIntegerTrigger(IEcsTrigger<BigInteger> ecsTrig
         value >= WholeTarget);
 }
 
-public sealed class TargetBuildingTrigger(IEcsTrigger<int> ecsTrigger, int target, int buildingNumber) : QuestTrigger<int>(ecsTrigger)
+public sealed class TargetBuildingTrigger(IEcsTrigger<int> ecsTrigger, int target, int buildingNumber)
+    : QuestTrigger<int>(ecsTrigger)
 {
     private GameContext? _game;
 

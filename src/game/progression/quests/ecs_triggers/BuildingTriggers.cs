@@ -68,7 +68,8 @@ public sealed class AutomatizationAllBuildingsTrigger()
 }
 
 /// <summary>The sum of the levels of all open buildings.</summary>
-public sealed class UpgradeAllBuildingsTrigger() : EcsTrigger<int>(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened))
+public sealed class UpgradeAllBuildingsTrigger()
+    : EcsTrigger<int>(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened))
 {
     protected override void ReportInitial() => Report(Group.Sum(building => building.buildingConfig.UpgradeCount));
 }

@@ -1,6 +1,8 @@
 namespace Controllers.Game;
 
-/// <summary>Stages the opening of a chest. Its rewards are already granted, so whatever fails here, the player can collect.</summary>
+/// <summary>
+/// Stages the opening of a chest. Its rewards are already granted, so whatever fails here, the player can collect.
+/// </summary>
 public sealed class ChestOpenMediator(ViewContainer<ChestView> window, RewardItemViewFactory cardFactory, IAssetProvider assets)
     : IDisposable
 {

@@ -4,7 +4,8 @@ using Models.Rewards.RewardViews;
 namespace Controllers.Game;
 
 public sealed class AdsBoosterRewardQueueController(
-    Container<LockScreenView> lockScreen, ViewContainer<NoticeRewardView> noticeView, TutorialController tutorial, ModelsCacheService models)
+    Container<LockScreenView> lockScreen, ViewContainer<NoticeRewardView> noticeView, TutorialController tutorial,
+    ModelsCacheService models)
     : BaseRewardNoticeQueueController<AdsBoosterNoticeRewardModel>(lockScreen, noticeView, tutorial)
 {
     protected override Promise Notify(AdsBoosterNoticeRewardModel booster)

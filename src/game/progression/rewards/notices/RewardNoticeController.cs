@@ -64,7 +64,8 @@ public sealed class RewardNoticeController : IDisposable
 
     /// <summary>Shows the next notice; cancelled when there is none that may be shown now.</summary>
     public Promise TryDequeue() =>
-        !DisabledGameStates.Contains(_stateMachine.CurrentStateType) && Array.Find(_queues, queue => !queue.IsQueueEmpty) is { } next
+        !DisabledGameStates.Contains(_stateMachine.CurrentStateType) &&
+        Array.Find(_queues, queue => !queue.IsQueueEmpty) is { } next
             ? next.TryDequeue()
             : Promise.Canceled();
 

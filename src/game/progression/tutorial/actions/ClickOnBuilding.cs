@@ -70,7 +70,8 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
         if (settings.LockScreen)
             _lockScreen.Required.LockByWorldButton(building);
         if (settings.ShowArrow)
-            _arrow.Required.Show(_lockScreen.Required.WorldToUI(building, _arrow.Required.Parent), TutorialArrowDirection.Top).Done();
+            _arrow.Required.Show(_lockScreen.Required.WorldToUI(building, _arrow.Required.Parent), TutorialArrowDirection.Top)
+                .Done();
 
         building.ColliderClick += OnClick;
         _stopListening = () => building.ColliderClick -= OnClick;

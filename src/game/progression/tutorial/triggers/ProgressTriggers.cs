@@ -47,9 +47,10 @@ public sealed class QuestTutorialTriggerNode : TutorialTriggerNode
 
     public NodePort Trigger { get; }
 
-    public override ITutorialTrigger CreateTutorialTrigger() => Trigger.FirstConnection?.Node is IQuestTriggerFactoryNode condition
-        ? new QuestTutorialTrigger(condition.CreateQuestTrigger())
-        : throw new InvalidOperationException($"The \"{InputPortName}\" port of a quest trigger has no quest condition.");
+    public override ITutorialTrigger CreateTutorialTrigger() =>
+        Trigger.FirstConnection?.Node is IQuestTriggerFactoryNode condition
+            ? new QuestTutorialTrigger(condition.CreateQuestTrigger())
+            : throw new InvalidOperationException($"The \"{InputPortName}\" port of a quest trigger has no quest condition.");
 
     public override bool IsDisconnected() => !Trigger.IsConnected || base.IsDisconnected();
 }

@@ -67,7 +67,8 @@ public sealed class NoticeRewardView : UIWindow
 
 public sealed class RewardIconWithBgView(Image icon, Image background) : UiBehaviour
 {
-    public void SetView(Sprite? iconSprite, Sprite? backgroundSprite) => (icon.Sprite, background.Sprite) = (iconSprite, backgroundSprite);
+    public void SetView(Sprite? iconSprite, Sprite? backgroundSprite) =>
+        (icon.Sprite, background.Sprite) = (iconSprite, backgroundSprite);
 }
 
 public sealed class RewardItemBottomInfoView(Label info, SceneObject countPanel, Label count) : UiBehaviour

@@ -15,7 +15,8 @@ public sealed class VersionRewardMediator(ViewContainer<VersionRewardDialogView>
         var closed = _pending = new PromiseSource();
         var extraReward = string.IsNullOrEmpty(extraRewardTerm) ? null : Localization.Get(extraRewardTerm);
         view.SetData(
-            Localization.Get(titleTerm), Localization.Get(textTerm), Localization.Get(buttonTerm), hardReward, fameReward, extraReward);
+            Localization.Get(titleTerm), Localization.Get(textTerm), Localization.Get(buttonTerm), hardReward, fameReward,
+            extraReward);
         view.OnClose = () =>
         {
             (_pending, view.OnClose) = (null, null);
