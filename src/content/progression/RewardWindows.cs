@@ -19,7 +19,7 @@ public static class RewardWindows
                 Label(out var description, Theme.Body),
                 Button(out var accept, Theme.Premium, "Notice/NoResources/Hard/Shop"))
             .With(new NoticeNotEnoughResource
-                { TitleView = title, CloseableView = close, Description = description, AcceptButton = accept });
+            { TitleView = title, CloseableView = close, Description = description, AcceptButton = accept });
 
     public static WelcomeBackView WelcomeBack()
     {

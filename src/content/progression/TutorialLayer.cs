@@ -48,6 +48,6 @@ public sealed record TutorialLayer(
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
             .With(new TutorialBubbleView(text, button, group, tapToContinue)
-                { DialogueHeight = BubbleHeight, Shade = shade.Object });
+            { DialogueHeight = BubbleHeight, Shade = shade.Object });
     }
 }
