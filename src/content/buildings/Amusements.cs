@@ -16,7 +16,8 @@ public static class Amusements
         foreach (var (i, pole) in deck.Around(6, 1.38).Index())
         {
             pole.Cylinder(0.035, 2.15, Gold);
-            pole.Up(0.12 + i % 2 * 0.25).Turn(-90).Scaled(1.3).Horse(i % 2 == 0 ? White : Butter, i % 3 == 0 ? Red : i % 3 == 1 ? Blue : Pink);
+            pole.Up(0.12 + i % 2 * 0.25).Turn(-90).Scaled(1.3)
+                .Horse(i % 2 == 0 ? White : Butter, i % 3 == 0 ? Red : i % 3 == 1 ? Blue : Pink);
         }
 
         var crown = floor.Up(2.2).Striped(Gold, Teal, 16, (1.68, 0), (1.74, 0.3));
@@ -26,13 +27,15 @@ public static class Amusements
 
         var bunch = pen.Dressing.At(2.05, -1.45).Box(0.3, 0.3, 0.3, Wood).Swinging(Vector3.UnitZ, 6, 3);
         foreach (var (i, balloon) in bunch.Around(3, 0).Index())
-            balloon.Tilt(13).Cylinder(0.012, 1 + i * 0.16, White).Up(0.2).Scaled(1, 1.2, 1).Ball(0.21, i == 0 ? Pink : i == 1 ? Gold : Sky);
+            balloon.Tilt(13).Cylinder(0.012, 1 + i * 0.16, White).Up(0.2).Scaled(1, 1.2, 1)
+                .Ball(0.21, i == 0 ? Pink : i == 1 ? Gold : Sky);
     }
 
     public static void IceRink(Pen pen)
     {
         var rink = pen.At(0.15, -0.2).Scaled(1.2, 1, 0.9);
-        rink.Faceted((band, side) => band == 0 && side % 2 == 0 ? Red : White, 20, (1.95, 0), (1.95, 0.36), (1.83, 0.36), (1.83, 0));
+        rink.Faceted((band, side) => band == 0 && side % 2 == 0 ? Red : White, 20,
+            (1.95, 0), (1.95, 0.36), (1.83, 0.36), (1.83, 0));
         var ice = pen.At(0.15, 0.1, -0.2);
         rink.Up(0.08).Roofing.Faceted((_, side) => Sky.Mixed(White, side % 5 == 0 ? 0.45 : 0.15), 20, (1.88, 0), (0, 0.01));
         ice.Hoop(0.95, 0.03, White);
@@ -78,7 +81,8 @@ public static class Amusements
         pool.Dressing.At(0.15, -0.1).Bobbing(0.04, 2).Up(-0.12).Turn(35).Scaled(2.3).Bird(Gold);
         foreach (var foam in pool.Dressing.Around(5, 0.75, 100))
             foam.Ball(pen.Dice.Between(0.11, 0.2), White);
-        pool.Pipe(0.09, 0.09, Copper, Point(0.5, -0.3, 1.2), Point(0.5, 1, 1.2), Point(0.42, 1.25, 0.95), Point(0.35, 1.05, 0.65));
+        pool.Pipe(
+            0.09, 0.09, Copper, Point(0.5, -0.3, 1.2), Point(0.5, 1, 1.2), Point(0.42, 1.25, 0.95), Point(0.35, 1.05, 0.65));
         pool.Dressing.At(0.35, 0.65).Cylinder(0.05, 1.05, Glass);
         pen.At(-1.5, -1.1).Bench(White);
         pen.Dressing.At(-1.65, 0.28, -1.1).Box(0.3, 0.08, 0.26, Pink).Box(0.28, 0.08, 0.24, Sky);

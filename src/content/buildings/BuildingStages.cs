@@ -4,7 +4,9 @@ using static Mosslight.Content.Modelling.Pen;
 
 namespace Mosslight.Content.Buildings;
 
-/// <summary>Works out a building's ruin and its building site from the finished model, so that all three share a silhouette.</summary>
+/// <summary>
+/// Works out a building's ruin and its building site from the finished model, so that all three share a silhouette.
+/// </summary>
 public static class BuildingStages
 {
     private static readonly Color Grime = Color.Hex(0x8C8599);
@@ -58,8 +60,9 @@ public static class BuildingStages
     private static void Neglect(Pen pen, Model building)
     {
         foreach (var opening in building.Openings.Where((_, i) => i % 3 != 2))
-            foreach (var slant in (ReadOnlySpan<int>)[24, -18])
-                (pen with { Place = opening }).Roll(slant + pen.Dice.Spread(10)).Box(0.72, 0.12, 0.04 + slant * 0.001, Plank.Mixed(Grime, 0.3));
+            foreach (var slant in new[] { 24, -18 })
+                (pen with { Place = opening }).Roll(slant + pen.Dice.Spread(10))
+                    .Box(0.72, 0.12, 0.04 + slant * 0.001, Plank.Mixed(Grime, 0.3));
 
         foreach (var (i, spot) in pen.Around(7, 2.15, 30).Index())
         {
@@ -79,7 +82,8 @@ public static class BuildingStages
         Scaffold(pen.At((left + right) / 2, front), right - left, Math.Max(1, storeys - 1));
         Scaffold(pen.At(right, (front + back) / 2).Turn(-90), back - front, storeys);
 
-        pen.At(left - 0.2, back - 0.2).Turn(25).Crane(Math.Min(body.Max.Y, 4) + 0.7, 1.7, 0.7, Gold).Up(-0.2).Scaled(0.8).PlankStack(3);
+        pen.At(left - 0.2, back - 0.2).Turn(25).Crane(Math.Min(body.Max.Y, 4) + 0.7, 1.7, 0.7, Gold).Up(-0.2).Scaled(0.8)
+            .PlankStack(3);
         pen.At(-1.5, front - 0.65).Turn(12).PlankStack();
         pen.At(1.3, front - 0.55).Box(0.6, 0.2, 0.42, Brick).At(-0.08, 0).Box(0.4, 0.18, 0.27, Brick.Times(1.1));
         pen.At(right + 0.6, 0.4).Cone(0.5, 0.5, Sandstone);
@@ -97,7 +101,8 @@ public static class BuildingStages
             var floor = pen.Up(level * storey);
             floor.Box(length + 0.25, 0.06, 0.42, Plank.Times(1.08));
             floor.At(0, 0.38, -0.23).Beam(-length / 2, 0, length / 2, 0, 0.05, Wood);
-            floor.At(0, -0.24).Scaled(level % 2 * 2 - 1, 1, 1).Beam(length / 2, 0, length / 2 - length / bays, -storey, 0.05, Wood);
+            floor.At(0, -0.24).Scaled(level % 2 * 2 - 1, 1, 1)
+                .Beam(length / 2, 0, length / 2 - length / bays, -storey, 0.05, Wood);
         }
 
         pen.Bunting(Point(-length / 2, storeys * storey + 0.55, -0.26), Point(length / 2, storeys * storey + 0.55, -0.26));
@@ -126,12 +131,16 @@ public static class BuildingStages
         return (ab >= Math.Max(bc, ca) ? a + b : bc >= ca ? b + c : c + a) / 2;
     }
 
-    private static float Patchiness(Vector3 point) => Noise.At(new Vector2(point.X + point.Y * 0.4f, point.Z + point.Y * 0.7f), 0.75f, 5);
+    private static float Patchiness(Vector3 point) =>
+        Noise.At(new Vector2(point.X + point.Y * 0.4f, point.Z + point.Y * 0.7f), 0.75f, 5);
 
     private static Color32 Weathered(Corner corner) =>
         ((Color)corner.Color).Mixed(Grime, 0.42).Times(0.86 - Patchiness(corner.Position) * 0.1).WithAlpha(1);
 
     // Everything leans and sags, the more the higher it is.
-    private static Vector3 Slumped(Vector3 point) =>
-        point + new Vector3(0.06f + MathF.Sin(point.Y * 0.9f) * 0.03f, -0.07f + MathF.Sin(point.X * 0.8f) * 0.045f, 0) * Math.Max(0, point.Y);
+    private static Vector3 Slumped(Vector3 point)
+    {
+        var (lean, sag) = (0.06f + MathF.Sin(point.Y * 0.9f) * 0.03f, 0.07f - MathF.Sin(point.X * 0.8f) * 0.045f);
+        return point + new Vector3(lean, -sag, 0) * Math.Max(0, point.Y);
+    }
 }

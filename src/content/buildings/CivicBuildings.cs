@@ -21,14 +21,15 @@ public static class CivicBuildings
         spine.At(0, 0.06, 1.3).Forward.Cylinder(0.24, 2.6, Red.Shaded(0.6));
         foreach (var half in spine.Pair(0))
         {
-            var cover = half.Roll(-33).At(0.92, -0.16, 0).Box(1.8, 0.24, 2.36, White).Roofing.At(0.04, 0).Box(1.95, 0.1, 2.6, Red);
+            var cover = half.Roll(-33).At(0.92, -0.16, 0).Box(1.8, 0.24, 2.36, White).Roofing.At(0.04, 0)
+                .Box(1.95, 0.1, 2.6, Red);
             cover.Up(0.01).Patch(1.45, 2.1, Gold);
             cover.Up(0.02).Patch(1.33, 1.98, Red);
             cover.Up(0.03).Puddle(0.42, Gold, 4);
         }
 
         var pile = pen.At(1.85, -0.75);
-        foreach (var color in (ReadOnlySpan<Color>)[Blue, Green, Plum, Orange])
+        foreach (var color in new[] { Blue, Green, Plum, Orange })
         {
             var book = pile.Turn(pen.Dice.Spread(22));
             book.Box(0.95, 0.05, 0.7, color).Box(0.87, 0.16, 0.63, White).Box(0.95, 0.05, 0.7, color);
@@ -44,7 +45,8 @@ public static class CivicBuildings
     public static void Theatre(Pen pen)
     {
         var house = pen.At(0, 0.75).Walls(3.4, 2.4, 2, Rose).OnPlinth().Trimmed(White);
-        house.Top.Cylinder(0.98, 0.35, White).Roofing.Striped(Teal, Teal.Times(1.12), 14, RoundSolids.Arc(0.98, 1, 0, 4)).Up(0.3).Glowing.Star(0.36, Lamplight);
+        house.Top.Cylinder(0.98, 0.35, White).Roofing.Striped(Teal, Teal.Times(1.12), 14, RoundSolids.Arc(0.98, 1, 0, 4)).Up(0.3)
+            .Glowing.Star(0.36, Lamplight);
         house.Top.Roofing.Box(3.1, 0.14, 1.7, pen.Season.Snow ? Snow : Plum);
         foreach (var window in house.Side(0, 0.9).Row(2, 0.85))
             window.ArchWindow(0.4, 1);
@@ -59,7 +61,8 @@ public static class CivicBuildings
         {
             for (var fold = 0; fold < 3; fold++)
                 side.Roofing.Pipe(0.11, 0.15, Red.Times(1 - fold % 2 * 0.14),
-                    Point(0.9 - fold * 0.1, 0, 0), Point(0.9 - fold * 0.07, 0.7, 0), Point(0.8 - fold * 0.2, 1.35, 0), Point(0.62 - fold * 0.27, 1.9 + fold * 0.13, 0));
+                    Point(0.9 - fold * 0.1, 0, 0), Point(0.9 - fold * 0.07, 0.7, 0), Point(0.8 - fold * 0.2, 1.35, 0),
+                    Point(0.62 - fold * 0.27, 1.9 + fold * 0.13, 0));
             side.At(1.38, -0.15).Column(1.9, White);
             side.At(1.38, 1.9, -0.15).Flag(1.1, Plum);
         }
@@ -72,7 +75,8 @@ public static class CivicBuildings
             mask.Scaled(1, 1.2, 0.4).Ball(0.3, i == 0 ? White : Sky);
             foreach (var eye in mask.Pair(0.11))
                 eye.At(0, 0.09, -0.125).Disc(0.055, Soot, 6);
-            mask.At(0, -0.15, -0.125).Scaled(1, i == 0 ? 1 : -1, 1).Shape(Soot, (-0.13, 0.05), (-0.07, -0.05), (0.07, -0.05), (0.13, 0.05));
+            mask.At(0, -0.15, -0.125).Scaled(1, i == 0 ? 1 : -1, 1)
+                .Shape(Soot, (-0.13, 0.05), (-0.07, -0.05), (0.07, -0.05), (0.13, 0.05));
         }
 
         foreach (var side in pen.Pair(1.5))
@@ -99,7 +103,8 @@ public static class CivicBuildings
         clocks.Side(0, 0.62).Clock(0.46);
         foreach (var post in clocks.Top.Around(4, 0.75, 45))
             post.Box(0.16, 0.75, 0.16, Plaster);
-        clocks.Top.Up(0.7).Swinging(Vector3.UnitZ, 18, 2).Up(-0.55).Lathe(Gold, 8, (0.32, 0), (0.2, 0.15), (0.16, 0.42), (0, 0.52));
+        clocks.Top.Up(0.7).Swinging(Vector3.UnitZ, 18, 2).Up(-0.55)
+            .Lathe(Gold, 8, (0.32, 0), (0.2, 0.15), (0.16, 0.42), (0, 0.52));
         clocks.Top.Up(0.75).Hip(1.15, 1.15, 1.35, Teal).Flag(0.7, Red);
         foreach (var side in pen.Pair(0))
         {
@@ -126,7 +131,7 @@ public static class CivicBuildings
         coin.At(0, 0.09).Forward.Cylinder(0.66, 0.18, Gold);
         foreach (var face in coin.Around(2, 0.1))
             face.Disc(0.52, Orange.Mixed(Gold, 0.5), 12).Star(0.38, Butter);
-        foreach (var (x, z, count) in (ReadOnlySpan<(double, double, int)>)[(1.5, -1.6, 5), (2.05, -1.3, 3), (2.15, -0.6, 7)])
+        foreach (var (x, z, count) in new[] { (1.5, -1.6, 5), (2.05, -1.3, 3), (2.15, -0.6, 7) })
             for (var i = 0; i < count; i++)
                 pen.Dressing.At(x + pen.Dice.Spread(0.04), i * 0.1, z).Cylinder(0.25, 0.09, Gold.Times(1 - i % 2 * 0.1));
         pen.At(-1.55, -1.6).Scaled(1.4).Sack(Plank);
@@ -135,17 +140,20 @@ public static class CivicBuildings
     public static void Observatory(Pen pen)
     {
         var tower = pen.At(0.25, 0.4);
-        var rim = tower.Cylinder(1.6, 0.25, Slate).Faceted((_, _) => pen.Dice.Vary(Plaster, 0.04), 16, (1.45, 0), (1.42, 0.7), (1.4, 1.4), (1.38, 2))
+        var rim = tower.Cylinder(1.6, 0.25, Slate)
+            .Faceted((_, _) => pen.Dice.Vary(Plaster, 0.04), 16, (1.45, 0), (1.42, 0.7), (1.4, 1.4), (1.38, 2))
             .Cylinder(1.58, 0.16, Gold);
         tower.At(0, 0.1, -1.42).Door(Navy);
-        foreach (var turn in (ReadOnlySpan<int>)[-45, -90, 45])
+        foreach (var turn in new[] { -45, -90, 45 })
             tower.Turn(turn).At(0, 1.05, -1.39).ArchWindow(0.34, 0.7, Navy);
 
         var dome = rim.Swinging(Maths.Up, 18, 16).Turn(-118);
-        dome.Faceted((band, side) => side == 15 && band > 0 ? Soot : Navy.Mixed(Blue, 0.3 + side % 2 * 0.15), 16, RoundSolids.Arc(1.42, 1.4, 0, 5));
+        dome.Faceted((band, side) => side == 15 && band > 0 ? Soot : Navy.Mixed(Blue, 0.3 + side % 2 * 0.15), 16,
+            RoundSolids.Arc(1.42, 1.4, 0, 5));
         for (var i = 0; i < 14; i++)
             dome.Turn(35 + i * 12).Tilt(-22 - i * 37 % 58).Up(1.42).Glowing.Puddle(0.09, Lamplight, 4);
-        dome.Up(0.35).Tilt(-48).Cylinder(0.22, 1.7, Gold).Cylinder(0.3, 0.75, White).Cylinder(0.38, 0.3, Gold).Up(0.01).Glowing.Puddle(0.3, Sky);
+        dome.Up(0.35).Tilt(-48).Cylinder(0.22, 1.7, Gold).Cylinder(0.3, 0.75, White).Cylinder(0.38, 0.3, Gold).Up(0.01)
+            .Glowing.Puddle(0.3, Sky);
 
         var study = pen.At(-1.6, 0.6).Walls(1.4, 1.2, 1.4, Lilac).OnPlinth();
         study.Roof(0.7, Navy);
@@ -187,7 +195,8 @@ public static class CivicBuildings
 
         static void Turret(Pen pen, double height, Color dome)
         {
-            pen.Cylinder(0.56, 0.3, Stone).Cylinder(0.47, height - 0.3, White).Drum(0.47, 0.62, 0.16, Rose).Onion(0.58, dome).Flag(0.6, Red);
+            pen.Cylinder(0.56, 0.3, Stone).Cylinder(0.47, height - 0.3, White).Drum(0.47, 0.62, 0.16, Rose).Onion(0.58, dome)
+                .Flag(0.6, Red);
             foreach (var window in pen.Up(height - 0.85).Around(4, 0.46))
                 window.ArchWindow(0.2, 0.46, Gold);
         }

@@ -32,7 +32,8 @@ public static class CountryBuildings
     public static void Windmill(Pen pen)
     {
         var mill = pen.At(0, 0.2);
-        var gallery = mill.Faceted((_, _) => pen.Dice.Vary(Stone), 12, (1.35, 0), (1.3, 0.4), (1.26, 0.8), (1.2, 1.25)).Cylinder(1.5, 0.1, Wood);
+        var gallery = mill.Faceted((_, _) => pen.Dice.Vary(Stone), 12, (1.35, 0), (1.3, 0.4), (1.26, 0.8), (1.2, 1.25))
+            .Cylinder(1.5, 0.1, Wood);
         foreach (var post in gallery.Around(12, 1.42))
             post.Box(0.06, 0.32, 0.06, Timber);
         gallery.Up(0.32).Hoop(1.44, 0.06, Timber);
@@ -42,7 +43,8 @@ public static class CountryBuildings
         mill.Turn(-60).At(0, 1.95, -0.99).Tilt(9).Window(0.34, 0.44);
         mill.Turn(-60).At(0, 0.5, -1.26).Window(0.34, 0.36);
 
-        var hub = neck.Turn(-12).At(0, 0.05, -0.7).Tilt(12).Forward.Cylinder(0.15, 0.62, Timber).Tilt(90).Spinning(Vector3.UnitZ, 32);
+        var hub = neck.Turn(-12).At(0, 0.05, -0.7).Tilt(12).Forward.Cylinder(0.15, 0.62, Timber).Tilt(90)
+            .Spinning(Vector3.UnitZ, 32);
         hub.Ball(0.2, Red);
         for (var i = 0; i < 4; i++)
         {
@@ -70,7 +72,7 @@ public static class CountryBuildings
         skep.At(0, 1.68, -1.24).Porthole(0.21, Cream);
         skep.Turn(-58).At(0, 1.05, -1.42).Porthole(0.24, Cream);
 
-        foreach (var (x, z, color) in (ReadOnlySpan<(double, double, Color)>)[(1.45, -1.35, Sky), (2.05, -0.4, Rose), (2, 0.8, Mint)])
+        foreach (var (x, z, color) in new[] { (1.45, -1.35, Sky), (2.05, -0.4, Rose), (2, 0.8, Mint) })
         {
             var hive = pen.At(x, z).Turn(-15).Box(0.36, 0.18, 0.36, Timber).Walls(0.56, 0.56, 0.52, color).Boarded();
             hive.Top.Roofing.Taper(0.74, 0.7, 0.22, 0.1, 0.1, White);
@@ -117,14 +119,16 @@ public static class CountryBuildings
     {
         var cask = pen.At(-0.45, 1.2, 1.5).Forward;
         cask.Faceted((band, _) => band is 1 or 4 ? Iron : band > 5 ? Plank : pen.Dice.Vary(Wood, 0.1), 16,
-            (1.1, 0), (1.22, 0.35), (1.25, 0.47), (1.33, 1.1), (1.25, 1.75), (1.22, 1.87), (1.1, 2.2), (1, 2.2), (1, 2.1), (0, 2.1));
+            (1.1, 0), (1.22, 0.35), (1.25, 0.47), (1.33, 1.1), (1.25, 1.75), (1.22, 1.87), (1.1, 2.2), (1, 2.2), (1, 2.1),
+            (0, 2.1));
         foreach (var chock in pen.At(-0.45, 0.4).Pair(1.05))
             chock.Box(0.5, 0.5, 1.8, Stone);
         pen.At(-0.45, -0.68).Door(Red, 0.62, 1.15, Timber);
         pen.At(-0.45, 1.65, -0.63).Porthole();
         var ridge = pen.At(-0.45, 2.15, 0.4).Turn(90).Gable(2, 1.9, 0.7, Green, Wood).Turn(-90);
         var apple = ridge.At(0, 0.45, -0.3).Scaled(1, 0.92, 1).Ball(0.56, Red);
-        apple.Up(-0.08).Roll(-12).Cylinder(0.05, 0.32, Timber).Roll(-60).Scaled(0.4, 1, 1).Lathe(Green, 6, (0, 0), (0.16, 0.2), (0, 0.5));
+        apple.Up(-0.08).Roll(-12).Cylinder(0.05, 0.32, Timber).Roll(-60).Scaled(0.4, 1, 1)
+            .Lathe(Green, 6, (0, 0), (0.16, 0.2), (0, 0.5));
 
         var press = pen.At(1.65, -0.8);
         press.Striped(Plank, Wood, 12, (0.52, 0), (0.52, 0.62)).Dressing.Up(-0.08).Puddle(0.5, Gold);
@@ -146,14 +150,15 @@ public static class CountryBuildings
         house.Front(-0.55, 0.65).Window(frame: Navy).FlowerBox(Red);
         var wedge = ridge.At(0.1, -0.12, -0.1);
         wedge.Prism(0.8, Gold, (-0.95, 0), (0.8, 0), (0.8, 1), (-0.95, 0.16));
-        foreach (var (x, y, radius) in (ReadOnlySpan<(double, double, double)>)[(0.45, 0.58, 0.17), (0.05, 0.25, 0.13), (-0.42, 0.2, 0.08), (0.58, 0.18, 0.09)])
+        foreach (var (x, y, radius) in new[] { (0.45, 0.58, 0.17), (0.05, 0.25, 0.13), (-0.42, 0.2, 0.08), (0.58, 0.18, 0.09) })
             wedge.At(x, y, -0.41).Disc(radius, Crust, 8);
 
         Churn(pen.At(1.55, 0.75).Scaled(3.6));
         pen.At(1.55, 0.75).Turn(-35).At(0, 0.75, -0.73).Porthole(0.2, Navy);
         Churn(pen.Dressing.At(-1.3, -1.1));
         Churn(pen.Dressing.At(-1.75, -1.25));
-        pen.Dressing.At(-2.15, -0.55).Cylinder(0.34, 0.2, Gold).At(0.04, 0).Cylinder(0.3, 0.19, Butter).Cylinder(0.22, 0.16, Orange);
+        pen.Dressing.At(-2.15, -0.55).Cylinder(0.34, 0.2, Gold).At(0.04, 0).Cylinder(0.3, 0.19, Butter)
+            .Cylinder(0.22, 0.16, Orange);
         pen.At(1.5, -1.25).Turn(55).Scaled(1.15).Cow();
         pen.Fence(White, (0.8, -2.2), (2.2, -1.9), (2.6, -0.4));
 
@@ -169,7 +174,8 @@ public static class CountryBuildings
             var glass = wing.Box(1.7, 0.3, 1.8, Brick);
             glass.Roofing.Turn(90).Prism(1.6, Glass, Solids.Arch(1.64, 1.55));
             foreach (var rib in glass.Row(4, 0.53))
-                rib.Pipe(0.055, 0.055, White, [.. Solids.Arch(1.68, 1.58).Skip(1).Append((-0.84, 0)).Select(point => Point(0, point.Item2, point.Item1))]);
+                rib.Pipe(0.055, 0.055, White,
+                    [.. Solids.Arch(1.68, 1.58).Skip(1).Append((-0.84, 0)).Select(point => Point(0, point.Item2, point.Item1))]);
             glass.At(0, 0.72, -0.84).Beam(-0.8, 0, 0.8, 0, 0.06, White);
             glass.At(0.82, 0).Turn(-90).ArchWindow(0.7, 1.1);
             foreach (var (i, plant) in glass.Dressing.At(0, -0.8).Row(3, 0.53).Index())

@@ -47,11 +47,12 @@ public static class Eateries
         pot.Pipe(0.42, 0.2, china, Point(1.2, 0.7, 0), Point(1.85, 0.95, 0), Point(2.1, 1.6, 0), Point(2.45, 2.1, 0));
         pot.At(2.45, 2.1, 0).Roll(-35).Cylinder(0.23, 0.08, Gold).Smoke();
         pot.Pipe(0.16, 0.14, White,
-            Point(-1.2, 1.85, 0), Point(-1.85, 2.1, 0), Point(-2.3, 1.75, 0), Point(-2.3, 1.15, 0), Point(-1.9, 0.7, 0), Point(-1.3, 0.55, 0));
+            Point(-1.2, 1.85, 0), Point(-1.85, 2.1, 0), Point(-2.3, 1.75, 0), Point(-2.3, 1.15, 0), Point(-1.9, 0.7, 0),
+            Point(-1.3, 0.55, 0));
 
         pot.At(0, -0.2, -1.3).Prism(0.6, White, Solids.Arch(0.95, 1.3));
         pot.At(0, -0.2, -1.55).Door(Red, frame: White);
-        foreach (var turn in (ReadOnlySpan<int>)[-45, 45])
+        foreach (var turn in new[] { -45, 45 })
             pot.Turn(turn).At(0, 0.72, -1.52).ArchWindow(0.42, 0.6).FlowerBox(Pink);
 
         foreach (var side in pen.Pair(1.65))
@@ -99,12 +100,12 @@ public static class Eateries
         foreach (var berry in second.Around(10, 1.36))
             berry.Lathe(Red, 6, (0.13, 0), (0.15, 0.1), (0, 0.3));
         cake.At(0, -1.58).Door(cocoa, frame: White);
-        foreach (var turn in (ReadOnlySpan<int>)[-80, -42, 42])
+        foreach (var turn in new[] { -80, -42, 42 })
             cake.Turn(turn).At(0, 0.38, -1.58).ArchWindow(0.5, 0.62);
         foreach (var window in second.Around(6, 1.11))
             window.Up(0.42).Porthole(0.15, White);
 
-        foreach (var (x, z, color) in (ReadOnlySpan<(double, double, Color)>)[(1.6, -1.5, Teal), (2.15, 0.1, Orange), (-1.75, -1.3, Plum)])
+        foreach (var (x, z, color) in new[] { (1.6, -1.5, Teal), (2.15, 0.1, Orange), (-1.75, -1.3, Plum) })
         {
             var sweet = pen.At(x, z).Cylinder(0.05, 1.05, White).Up(0.3).Turn(-20);
             sweet.At(0, 0.06).Forward.Cylinder(0.4, 0.12, color);
@@ -127,7 +128,7 @@ public static class Eateries
     {
         var hall = pen.At(-0.1, 0.95).Box(3, 0.14, 1.9, Stone);
         foreach (var post in hall.Row(3, 1.3))
-            foreach (var z in (ReadOnlySpan<double>)[-0.75, 0.75])
+            foreach (var z in new[] { -0.75, 0.75 })
                 post.At(0, z).Box(0.17, 1.75, 0.17, Timber);
         var lantern = hall.Up(1.75).Hip(2.9, 1.8, 0.95, Orange).Up(-0.25).Walls(0.6, 0.7, 0.6, Plaster);
         lantern.Front(0, 0.3).ArchWindow(0.24, 0.3);

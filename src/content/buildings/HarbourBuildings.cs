@@ -187,7 +187,8 @@ public static class HarbourBuildings
         }
 
         rim.Up(0.8).Faceted((band, side) => band == 2 ? Gold : side % 2 == 0 ? Red : White, 16,
-            (0.42, 0), (0.95, 0.55), (1.3, 1.1), (1.38, 1.35), (1.4, 1.8), (1.15, 2.35), (0.65, 2.72), (0, 2.85)).Ball(0.13, Gold);
+            (0.42, 0), (0.95, 0.55), (1.3, 1.1), (1.38, 1.35), (1.4, 1.8), (1.15, 2.35), (0.65, 2.72), (0, 2.85))
+            .Ball(0.13, Gold);
 
         var booth = pen.At(-1.7, 0.1).Walls(1.15, 1.3, 1.2, Sky).OnPlinth().Boarded().Trimmed(White);
         booth.HipRoof(0.75, Navy).Flag(0.8, Orange);

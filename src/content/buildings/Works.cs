@@ -45,7 +45,8 @@ public static class Works
         ReadOnlySpan<int> courses = [4, 4, 3, 2, 3, 3, 2, 1, 2, 1, 0, 0];
         for (var i = 0; i < courses.Length; i++)
             for (var course = 0; course < courses[i]; course++)
-                pen.At(-1.6 + i % 4 * 0.82, course * 0.55, 1.6 - i / 4 * 0.8).Turn(pen.Dice.Spread(3)).Box(0.8, 0.54, 0.78, marble.Mixed(pen.Dice.Pick(Slate, Sandstone, Rose), pen.Dice.Between(0, 0.5)));
+                pen.At(-1.6 + i % 4 * 0.82, course * 0.55, 1.6 - i / 4 * 0.8).Turn(pen.Dice.Spread(3))
+                    .Box(0.8, 0.54, 0.78, marble.Mixed(pen.Dice.Pick(Slate, Sandstone, Rose), pen.Dice.Between(0, 0.5)));
         pen.At(-1.9, 1.9).Rock(1);
         pen.At(1.6, 1.8).Rock(0.7);
         pen.At(-1.6, 2.2, 1.6).Flag(0.9, Red);
@@ -68,7 +69,8 @@ public static class Works
         foreach (var bay in hall.Top.Row(3, 0.9))
         {
             bay.Prism(2.08, Brick, (-0.45, 0), (0.45, 0), (0.45, 0.6));
-            bay.Slope(Point(-0.47, 0.03, 1.15), Point(-0.47, 0.03, -1.15), Point(0.5, 0.68, -1.15), Point(0.5, 0.68, 1.15), Slate);
+            bay.Slope(
+                Point(-0.47, 0.03, 1.15), Point(-0.47, 0.03, -1.15), Point(0.5, 0.68, -1.15), Point(0.5, 0.68, 1.15), Slate);
             bay.At(0.46, 0.15, 0).Turn(-90).Glowing.Panel(1.7, 0.35, Lamplight);
         }
 
@@ -104,13 +106,15 @@ public static class Works
         tank.Faceted((band, _) => band is 1 or 3 ? Iron : pen.Dice.Vary(Teal, 0.08), 16,
             (1.05, 0), (1.08, 0.2), (1.09, 0.3), (1.09, 1.2), (1.08, 1.3), (1.05, 1.5)).Spire(1.28, 0.85, Red).Ball(0.11, Gold);
         tank.Turn(-22).At(0, 0.42, -1.1).Shape(White, (0, 0.68), (-0.22, 0.28), (-0.2, 0.1), (0, 0), (0.2, 0.1), (0.22, 0.28));
-        tower.Pipe(0.11, 0.11, Copper, Point(0.6, 2.3, -0.7), Point(1.05, 2.2, -1.3), Point(1.15, 1.9, -1.55), Point(1.15, 1.5, -1.55));
+        tower.Pipe(
+            0.11, 0.11, Copper, Point(0.6, 2.3, -0.7), Point(1.05, 2.2, -1.3), Point(1.15, 1.9, -1.55), Point(1.15, 1.5, -1.55));
         tower.Dressing.At(1.15, -1.55).Cylinder(0.06, 1.5, Glass);
         tower.At(1.15, -1.55).Scaled(1, 1.4, 1).Basin(0.62, Wood, Pond);
 
         var pump = pen.At(-1.6, 0.1).Walls(1.3, 1.2, 1.4, Cream).OnPlinth().Boarded();
         pump.Front(0, 0).Door(Teal, 0.5, 0.9, Timber);
-        var rotor = pump.GableRoof(0.6, Terracotta).Taper(0.25, 0.25, 1.2, 0.08, 0.08, Slate).Turn(-15).At(0, -0.14).Spinning(Vector3.UnitZ, 110);
+        var rotor = pump.GableRoof(0.6, Terracotta).Taper(0.25, 0.25, 1.2, 0.08, 0.08, Slate).Turn(-15).At(0, -0.14)
+            .Spinning(Vector3.UnitZ, 110);
         rotor.Ball(0.09, Red);
         for (var i = 0; i < 10; i++)
             rotor.Roll(i * 36).Up(0.1).Taper(0.05, 0.02, 0.55, 0.26, 0.02, i % 2 == 0 ? White : Red);

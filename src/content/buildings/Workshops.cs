@@ -14,14 +14,16 @@ public static class Workshops
         shop.Front(0.35, 0).Door(Red);
         shop.Front(-0.52, 0.65).Window(0.36);
         shop.Front(0, 2.05).At(0, -0.06).Pipe(0.06, 0.06, Gold,
-            Point(-0.14, 0.2, 0), Point(-0.22, -0.02, 0), Point(-0.1, -0.2, 0), Point(0.1, -0.2, 0), Point(0.22, -0.02, 0), Point(0.14, 0.2, 0));
+            Point(-0.14, 0.2, 0), Point(-0.22, -0.02, 0), Point(-0.1, -0.2, 0), Point(0.1, -0.2, 0), Point(0.22, -0.02, 0),
+            Point(0.14, 0.2, 0));
         ridge.At(0, -0.5).Flag(0.7, Red);
 
         var forge = pen.At(1.2, 0.7).Walls(1.5, 1.35, 1.4, Brick).Bricked();
         forge.Top.Taper(1.5, 1.4, 0.8, 0.7, 0.7, Brick).Chimney(1.5, Brick, 0.66);
         forge.Front(0, 0.25).Hearth(0.8, 0.8, Stone);
 
-        var face = pen.At(1.35, -1.2).Cylinder(0.48, 0.35, Wood).Taper(0.75, 0.5, 0.22, 0.36, 0.28, Iron).Taper(0.36, 0.28, 0.16, 0.85, 0.42, Iron)
+        var face = pen.At(1.35, -1.2).Cylinder(0.48, 0.35, Wood).Taper(0.75, 0.5, 0.22, 0.36, 0.28, Iron)
+            .Taper(0.36, 0.28, 0.16, 0.85, 0.42, Iron)
             .Box(0.92, 0.17, 0.44, Slate);
         face.At(-0.45, -0.12, 0).Roll(90).Cone(0.13, 0.48, Slate);
         face.Dressing.Glowing.Box(0.4, 0.06, 0.14, Flame);
@@ -41,7 +43,8 @@ public static class Workshops
 
         var kiln = pen.At(1.05, 0.55);
         kiln.Faceted((band, _) => band is 1 or 5 ? Cream : pen.Dice.Vary(Terracotta, 0.08), 14,
-            (1.05, 0), (1.18, 0.9), (1.18, 1.05), (1.08, 1.6), (0.72, 2.25), (0.42, 2.8), (0.4, 2.95), (0.36, 3.4), (0.5, 3.6), (0.34, 3.6))
+            (1.05, 0), (1.18, 0.9), (1.18, 1.05), (1.08, 1.6), (0.72, 2.25), (0.42, 2.8), (0.4, 2.95), (0.36, 3.4), (0.5, 3.6),
+            (0.34, 3.6))
             .Up(-0.05).Puddle(0.36, Soot);
         kiln.Up(3.6).Smoke();
         kiln.Turn(-25).At(0, -1.05).Hearth(0.6, 0.72, Cream);
@@ -53,7 +56,8 @@ public static class Workshops
         pen.Dressing.At(1.05, -1.55).Pot(Blue, 1.6);
         pen.Dressing.At(1.75, -1.45).Pot(Red, 1.1);
         pen.Dressing.At(2.25, -0.8).Pot(Gold, 1.4);
-        pen.Dressing.At(-1.05, -1.85).Cylinder(0.08, 0.22, Timber).Spinning(Maths.Up, 160).Cylinder(0.28, 0.05, Stone).Pot(Brick, 0.6);
+        pen.Dressing.At(-1.05, -1.85).Cylinder(0.08, 0.22, Timber).Spinning(Maths.Up, 160).Cylinder(0.28, 0.05, Stone)
+            .Pot(Brick, 0.6);
     }
 
     public static void Weaver(Pen pen)
@@ -66,12 +70,14 @@ public static class Workshops
             window.Window(0.4, 0.42, White).FlowerBox(Gold);
         shop.Side(-0.3, 1.4).Window(frame: White);
         var yarn = ridge.At(0, 0.42, -0.3);
-        yarn.Roll(35).Tilt(25).Faceted((band, _) => band % 2 == 0 ? Pink : Pink.Mixed(Red, 0.4), 12, RoundSolids.Arc(0.56, 0.56, -90, 10));
+        yarn.Roll(35).Tilt(25).Faceted((band, _) => band % 2 == 0 ? Pink : Pink.Mixed(Red, 0.4), 12,
+            RoundSolids.Arc(0.56, 0.56, -90, 10));
         foreach (var needle in yarn.Pair(0))
             needle.Roll(32).Up(-0.6).Cylinder(0.04, 1.6, Plank).Ball(0.09, Gold);
 
         pen.At(1.45, 1.1).Cylinder(0.72, 0.16, Plank).Faceted((band, _) => band % 2 == 0 ? Teal : Teal.Times(1.15), 12,
-            (0.55, 0), (0.58, 0.25), (0.55, 0.5), (0.58, 0.75), (0.55, 1), (0.58, 1.25)).Cylinder(0.72, 0.16, Plank).Up(0.01).Puddle(0.16, Timber);
+            (0.55, 0), (0.58, 0.25), (0.55, 0.5), (0.58, 0.75), (0.55, 1), (0.58, 1.25)).Cylinder(0.72, 0.16, Plank).Up(0.01)
+            .Puddle(0.16, Timber);
         var line = pen.At(1.6, -0.95).Turn(-22);
         foreach (var post in line.Pair(0.85))
             post.Box(0.09, 1.5, 0.09, Timber);
@@ -98,7 +104,8 @@ public static class Workshops
         var flask = pen.At(1.3, 0.55).Cylinder(0.85, 1.3, Stone).Cylinder(0.95, 0.14, Copper);
         pen.At(1.3, 0.55).Turn(-35).At(0, 0.4, -0.84).ArchWindow(0.36, 0.6, Timber);
         flask.Glowing.Lathe(Color.Hex(0x7BE07A), 14, (0.5, 0), (0.85, 0.35), (0.92, 0.8), (0.84, 1.08));
-        flask.Up(1.08).Roofing.Lathe(Glass.Mixed(White, 0.4), 14, (0.84, 0), (0.62, 0.32), (0.28, 0.55), (0.26, 1), (0.36, 1.08), (0, 1.08))
+        flask.Up(1.08).Roofing.Lathe(
+            Glass.Mixed(White, 0.4), 14, (0.84, 0), (0.62, 0.32), (0.28, 0.55), (0.26, 1), (0.36, 1.08), (0, 1.08))
             .Drum(0.19, 0.25, 0.3, Wood);
         foreach (var bubble in flask.Dressing.Bobbing(0.12, 2).Turn(-30).Up(0.55).Around(7, 0.88))
             bubble.Up(pen.Dice.Spread(0.15)).Glowing.Ball(0.08, White);

@@ -54,7 +54,8 @@ public static class Mosslings
         return pen.Lathe(skin, 10, (0.18, 0.05), (0.31, 0.17), (0.32, 0.35), (0.21, 0.53), (0, 0.61));
     }
 
-    private static Pen OnFace(Pen pen, double degreesRight, double degreesUp) => pen.Up(0.28).Turn(-degreesRight).Tilt(degreesUp).At(0, -0.325);
+    private static Pen OnFace(Pen pen, double degreesRight, double degreesUp) =>
+        pen.Up(0.28).Turn(-degreesRight).Tilt(degreesUp).At(0, -0.325);
 
     private static void Leaf(Pen pen, Color color) =>
         pen.Face(Maths.Up, color, Vector3.Zero, Point(0.16, 0.06, -0.1), Point(0.33, 0.11, 0), Point(0.16, 0.06, 0.1));
@@ -64,12 +65,16 @@ public static class Mosslings
         // Drawings face the viewer; a walker faces along its own z.
         var mesh = Model.Draw(pen => drawing(pen.Turn(180).Scaled(size)), Season.Summer).Still().ToMesh();
         var materials = new WorldMaterials();
+        var made = 0;
         return new Template(name, () =>
         {
+            // All follow the middle of the road, so each is shown a little to one side of it, or they would march in file.
+            var lane = new Vector3(Noise.Hash(made++, name.Length, 0) * 0.8f - 0.3f, 0, 0);
             var root = new SceneObject(name);
-            var body = new SceneObject("Body", root).Add(new MeshRenderer(mesh, materials.Character)).Transform;
-            var shadow = new SceneObject("Shadow", root).Add(new MeshRenderer(materials.BlobShadowMesh, materials.BlobShadow)).Transform;
-            shadow.LocalScale = new Vector3(size);
+            var body = new SceneObject("Body", Beside(root, lane)).Add(new MeshRenderer(mesh, materials.Character)).Transform;
+            var shadow = new SceneObject("Shadow", root).Transform;
+            var blob = Beside(shadow.Object, lane).Add(new MeshRenderer(materials.BlobShadowMesh, materials.BlobShadow));
+            blob.Transform.LocalScale = new Vector3(size);
 
             var animator = root.Add(new Animator(
                 new AnimatorState(CharacterView.WalkTrigger, HopSeconds * 2 * MathF.Sqrt(size), phase => Hop(body, phase, hop)),
@@ -80,6 +85,13 @@ public static class Mosslings
             root.Add(new SceneEcsObject(root.Add(new CharacterView(animator, shadow) { ShadowOffset = 0.12f })));
             return root;
         });
+    }
+
+    private static SceneObject Beside(SceneObject parent, Vector3 offset)
+    {
+        var lane = new SceneObject("Lane", parent);
+        lane.Transform.LocalPosition = offset;
+        return lane;
     }
 
     // Two hops a loop, one on each foot: flattened on the ground, drawn out in the air.
@@ -97,5 +109,6 @@ public static class Mosslings
         Stretch(body, MathF.Sin(phase * MathF.Tau) * 0.05f);
     }
 
-    private static void Stretch(Transform body, float amount) => body.LocalScale = new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2);
+    private static void Stretch(Transform body, float amount) =>
+        body.LocalScale = new Vector3(1 - amount / 2, 1 + amount, 1 - amount / 2);
 }

@@ -1,6 +1,8 @@
 namespace Mosslight.Content.Modelling;
 
-/// <summary>Repeatable variety for art. It leaves the game's own chance alone, so scenery never changes how a game goes.</summary>
+/// <summary>
+/// Repeatable variety for art. It leaves the game's own chance alone, so scenery never changes how a game goes.
+/// </summary>
 public sealed class Dice(int seed)
 {
     private int _throws;

@@ -87,7 +87,8 @@ public static class Fittings
 
     public static void Chimney(this Pen pen, double height, Color? color = null, double width = 0.4)
     {
-        var top = pen.Box(width, height, width, color ?? Brick).Box(width + 0.12, 0.12, width + 0.12, pen.Season.Snow ? Snow : Stone);
+        var top = pen.Box(width, height, width, color ?? Brick)
+            .Box(width + 0.12, 0.12, width + 0.12, pen.Season.Snow ? Snow : Stone);
         top.Up(0.01).Patch(width - 0.14, width - 0.14, Soot);
         top.Smoke();
     }
@@ -150,7 +151,7 @@ public static class Fittings
         ReadOnlySpan<Color> colors = [Red, Gold, Teal, White, Pink];
         var across = Vector3.Cross(to - from, Maths.Up);
         for (var i = 1; i < points.Length; i++)
-            foreach (var side in (ReadOnlySpan<Vector3>)[across, -across])
+            foreach (var side in new[] { across, -across })
                 pen.Dressing.Face(side, colors[i % colors.Length],
                     points[i - 1], points[i], (points[i - 1] + points[i]) / 2 - Point(0, 0.26, 0));
     }

@@ -16,9 +16,10 @@ public static class Goods
     public static Pen Crate(this Pen pen, double size = 0.48, Color? color = null)
     {
         var (crate, wood) = (pen.Dressing, color ?? Plank);
+        var inner = size - 0.15;
         foreach (var side in crate.Around(4, size / 2 + 0.005))
-            side.Up(0.07).Panel(size - 0.15, size - 0.15, wood.Shaded(1.3))
-                .Shape(wood, (0.07 - size / 2, 0), (0.15 - size / 2, 0), (size / 2 - 0.07, size - 0.15), (size / 2 - 0.15, size - 0.15));
+            side.Up(0.07).Panel(inner, inner, wood.Shaded(1.3))
+                .Shape(wood, (-inner / 2, 0), (0.08 - inner / 2, 0), (inner / 2, inner), (inner / 2 - 0.08, inner));
         return crate.Taper(size, size, size, size, size, wood);
     }
 
@@ -59,7 +60,8 @@ public static class Goods
     }
 
     public static void HayBale(this Pen pen) => pen.Dressing.At(0, 0.3, 0.22).Forward
-        .Faceted((band, _) => band is 1 or 4 ? Straw.Shaded(0.7) : Straw, 9, (0, 0), (0.3, 0), (0.31, 0.1), (0.3, 0.44), (0.18, 0.46), (0.1, 0.46), (0, 0.47));
+        .Faceted((band, _) => band is 1 or 4 ? Straw.Shaded(0.7) : Straw, 9,
+            (0, 0), (0.3, 0), (0.31, 0.1), (0.3, 0.44), (0.18, 0.46), (0.1, 0.46), (0, 0.47));
 
     /// <summary>Posts and two rails along a line of ground points.</summary>
     public static void Fence(this Pen pen, Color color, params ReadOnlySpan<(double X, double Z)> line)
@@ -70,7 +72,7 @@ public static class Goods
             var bays = Math.Max(1, (int)MathF.Round(Vector3.Distance(from, to) / 0.65f));
             for (var post = i == 1 ? 0 : 1; post <= bays; post++)
                 pen.At(Vector3.Lerp(from, to, (float)post / bays)).Roll(pen.Dice.Spread(4)).Box(0.1, 0.5, 0.1, color);
-            foreach (var rail in (ReadOnlySpan<double>)[0.17, 0.36])
+            foreach (var rail in new[] { 0.17, 0.36 })
                 pen.Up(rail).Beam(from, to, 0.055, color);
         }
     }
@@ -152,8 +154,10 @@ public static class Goods
     /// <summary>A cluster of pointed crystals.</summary>
     public static void Crystals(this Pen pen, double size, Color color)
     {
-        foreach (var shard in pen.Around(3, size * 0.16, pen.Dice.Between(0, 120)).Select(at => at.Tilt(-28).Scaled(0.62)).Append(pen))
-            shard.Scaled(size).Faceted((band, side) => color.Mixed(White, band * 0.25 + side % 2 * 0.12), 5, (0.13, -0.1), (0.2, 0.68), (0, 1));
+        foreach (var shard in
+                 pen.Around(3, size * 0.16, pen.Dice.Between(0, 120)).Select(at => at.Tilt(-28).Scaled(0.62)).Append(pen))
+            shard.Scaled(size).Faceted(
+                (band, side) => color.Mixed(White, band * 0.25 + side % 2 * 0.12), 5, (0.13, -0.1), (0.2, 0.68), (0, 1));
     }
 
     /// <summary>A length of track along x.</summary>

@@ -28,6 +28,10 @@ public sealed class Model(Season season, int seed = 0)
     /// <summary>Where windows and doors are, each as the place of a pen on the wall.</summary>
     public List<Matrix4x4> Openings { get; } = [];
 
+    /// <summary>Up to the top of the roof or of the emblem on it; flags and birds do not count.</summary>
+    public float Height => MovingParts.Where(part => !part.IsDressing).Select(part => part.Geometry).Concat([Shell, Roof, Lights])
+        .Max(geometry => geometry.Measure().Max.Y);
+
     public Pen Pen => new(this, Shell, Matrix4x4.Identity);
 
     public static Model Draw(Action<Pen> drawing, Season season, int seed = 0)

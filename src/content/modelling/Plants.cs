@@ -23,7 +23,8 @@ public static class Plants
         Orchard(pen, Green.Mixed(pen.Season.Leaves[0], 0.3), spot => spot.Ball(0.1, fruit));
 
     /// <summary>A tree hung with little lamps.</summary>
-    public static void LitTree(this Pen pen) => Orchard(pen, pen.InTurn<Color>(pen.Season.Leaves), spot => spot.Glowing.Ball(0.09, Lamplight));
+    public static void LitTree(this Pen pen) =>
+        Orchard(pen, pen.InTurn<Color>(pen.Season.Leaves), spot => spot.Glowing.Ball(0.09, Lamplight));
 
     /// <summary>A slim tree with a white trunk.</summary>
     public static void Birch(this Pen pen)
@@ -40,10 +41,10 @@ public static class Plants
         for (var tier = 0; tier < 4; tier++)
         {
             var radius = 0.92 - tier * 0.18;
-            var (paint, isSnowy) = (color.Mixed(Butter, tier * 0.035), pen.Season.Snow);
-            pen.Up(0.4 + tier * 0.55).Turn(pen.Dice.Between(0, 50)).Roll(pen.Dice.Spread(4)).Faceted(
-                (band, _) => band == 0 ? paint : isSnowy ? Snow.Mixed(paint, 0.3 - tier * 0.1) : paint.Shaded(tier == 3 ? 0 : 0.45), 7,
-                (radius, 0), (radius * 0.72, 0.24), (0, 0.95));
+            var hem = color.Mixed(Butter, tier * 0.035);
+            var top = pen.Season.Snow ? Snow.Mixed(hem, 0.3 - tier * 0.1) : hem.Shaded(tier == 3 ? 0 : 0.45);
+            pen.Up(0.4 + tier * 0.55).Turn(pen.Dice.Between(0, 50)).Roll(pen.Dice.Spread(4))
+                .Faceted((band, _) => band == 0 ? hem : top, 7, (radius, 0), (radius * 0.72, 0.24), (0, 0.95));
         }
     }
 
@@ -68,7 +69,8 @@ public static class Plants
     public static void Cactus(this Pen pen)
     {
         var (color, height) = (pen.Dice.Vary(CactusSkin, 0.1), pen.Dice.Between(1.3, 1.8));
-        pen.Striped(color, color.Times(0.86), 8, (0.2, 0), (0.24, height - 0.25), (0.15, height - 0.06), (0, height)).Ball(0.08, Pink);
+        pen.Striped(color, color.Times(0.86), 8, (0.2, 0), (0.24, height - 0.25), (0.15, height - 0.06), (0, height))
+            .Ball(0.08, Pink);
         foreach (var arm in pen.Pair(0.15))
         {
             var elbow = arm.Up(pen.Dice.Between(0.4, 0.8));
@@ -90,9 +92,11 @@ public static class Plants
     {
         var dice = pen.Dice;
         var fork = Point(dice.Spread(0.15), 0.9, 0);
-        pen.Pipe(0.2, 0.02, DeadWood, Vector3.Zero, Point(-fork.X, 0.4, 0), fork, Point(dice.Spread(0.3), 1.5, 0), Point(dice.Spread(0.3), 2.1, 0));
+        pen.Pipe(0.2, 0.02, DeadWood, Vector3.Zero, Point(-fork.X, 0.4, 0), fork, Point(dice.Spread(0.3), 1.5, 0),
+            Point(dice.Spread(0.3), 2.1, 0));
         foreach (var bough in pen.At(fork).Around(3, 0, dice.Between(0, 120)))
-            bough.Up(dice.Spread(0.25)).Pipe(0.09, 0.01, DeadWood, Vector3.Zero, Point(0, 0.15, -0.45), Point(0.1, 0.55, -0.6), Point(0, 0.8, -0.85));
+            bough.Up(dice.Spread(0.25))
+                .Pipe(0.09, 0.01, DeadWood, Vector3.Zero, Point(0, 0.15, -0.45), Point(0.1, 0.55, -0.6), Point(0, 0.8, -0.85));
     }
 
     /// <summary>The blight's own weed: crystals that sprout from a dark stain, and a thorn that curls over them.</summary>
@@ -101,7 +105,8 @@ public static class Plants
         pen.Scaled(1, 0.4, 1).Lump(0.36, Blight.Mixed(Soot, 0.5), Blight);
         pen.Crystals(pen.Dice.Between(0.7, 0.95), Blight.Mixed(Lilac, 0.3));
         pen.At(0.3, 0.1).Pipe(0.06, 0.015, DeadWood,
-            Vector3.Zero, Point(0.12, 0.35, 0), Point(0.08, 0.7, 0), Point(0.22, 0.92, 0), Point(0.38, 0.8, 0), Point(0.3, 0.66, 0));
+            Vector3.Zero, Point(0.12, 0.35, 0), Point(0.08, 0.7, 0), Point(0.22, 0.92, 0), Point(0.38, 0.8, 0),
+            Point(0.3, 0.66, 0));
     }
 
     public static void Bush(this Pen pen, Color? berries = null)
@@ -118,7 +123,8 @@ public static class Plants
 
     /// <summary>A clipped ball of box in a tub.</summary>
     public static void Topiary(this Pen pen) =>
-        pen.Dressing.Drum(0.15, 0.21, 0.26, Terracotta).Up(0.27).Scaled(1, 1.2, 1).Foliage(0.27, pen.Season.Needles.Mixed(Green, 0.5));
+        pen.Dressing.Drum(0.15, 0.21, 0.26, Terracotta).Up(0.27).Scaled(1, 1.2, 1)
+            .Foliage(0.27, pen.Season.Needles.Mixed(Green, 0.5));
 
     public static void Flower(this Pen pen, Color petals, double size = 1)
     {
@@ -184,5 +190,6 @@ public static class Plants
             fruit(crown.Turn(i * 137).Tilt(40 + i * 6).Up(0.75));
     }
 
-    private static void Foliage(this Pen pen, double radius, Color color) => pen.Lump(radius, color, pen.Season.Snow ? Snow : null);
+    private static void Foliage(this Pen pen, double radius, Color color) =>
+        pen.Lump(radius, color, pen.Season.Snow ? Snow : null);
 }

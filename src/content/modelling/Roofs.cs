@@ -15,11 +15,11 @@ public static class Roofs
     /// <summary>Two slopes with the ridge along x.</summary>
     public static Pen Gable(this Pen pen, double width, double depth, double height, Color tiles, Color wall)
     {
-        pen.Turn(90).Prism(width - 0.02, wall.Shaded(0.25), (-depth / 2, -0.05), (depth / 2, -0.05), (depth / 2, 0.08), (0, height + 0.08),
-            (-depth / 2, 0.08));
+        pen.Turn(90).Prism(width - 0.02, wall.Shaded(0.25),
+            (-depth / 2, -0.05), (depth / 2, -0.05), (depth / 2, 0.08), (0, height + 0.08), (-depth / 2, 0.08));
         double x = width / 2 + Overhang * 0.7, z = depth / 2 + Overhang, eave = -Overhang * height / (depth / 2) + Lift;
         var edge = tiles.Mixed(Timber, 0.45).Times(0.9);
-        foreach (var half in (ReadOnlySpan<Pen>)[pen, pen.Turn(180)])
+        foreach (var half in new[] { pen, pen.Turn(180) })
         {
             half.Slope(Point(-x, eave, -z), Point(x, eave, -z), Point(x, height + Lift, 0), Point(-x, height + Lift, 0), tiles);
             foreach (var end in half.Pair(x))
@@ -38,7 +38,7 @@ public static class Roofs
 
         double x = width / 2 + Overhang, z = depth / 2 + Overhang, ridge = x - z;
         var edge = tiles.Mixed(Timber, 0.35).Times(0.92);
-        foreach (var half in (ReadOnlySpan<Pen>)[pen, pen.Turn(180)])
+        foreach (var half in new[] { pen, pen.Turn(180) })
         {
             half.Slope(Point(-x, 0, -z), Point(x, 0, -z), Point(ridge, height, 0), Point(-ridge, height, 0), tiles);
             half.Slope(Point(x, 0, -z), Point(x, 0, z), Point(ridge, height, 0), Point(ridge, height, 0), tiles);
@@ -59,7 +59,8 @@ public static class Roofs
         {
             double low = (double)row / rows, high = (row + 1.0) / rows;
             var color = pen.Season.Snow && row >= rows / 2 ? Snow : tiles;
-            pen.Roofing.Turn(row * 15).Faceted((band, _) => band == 0 ? color.Shaded(1.2) : dice.Vary(color, 0.09), radius < 0.6 ? 8 : 14,
+            pen.Roofing.Turn(row * 15)
+                .Faceted((band, _) => band == 0 ? color.Shaded(1.2) : dice.Vary(color, 0.09), radius < 0.6 ? 8 : 14,
                 (Radius(low) + 0.07, height * low - 0.08), (Radius(low) + 0.05, height * low), (Radius(high), height * high));
         }
 
@@ -83,7 +84,8 @@ public static class Roofs
             var paint = i % 2 == 0 ? color : White;
             stripe.Face(Point(0, reach, -drop), paint,
                 Point(-half, 0, 0), Point(half, 0, 0), Point(half, -drop, -reach), Point(-half, -drop, -reach));
-            stripe.At(0, -drop, -reach).Shape(paint, (-half, 0), (half, 0), (half, -0.1), (half / 2, -0.17), (-half / 2, -0.17), (-half, -0.1));
+            stripe.At(0, -drop, -reach)
+                .Shape(paint, (-half, 0), (half, 0), (half, -0.1), (half / 2, -0.17), (-half / 2, -0.17), (-half, -0.1));
         }
     }
 
@@ -104,11 +106,13 @@ public static class Roofs
             var count = Math.Max(1, (int)MathF.Round(Vector3.Distance(On(0, low, 0), On(1, low, 0)) / TileSize));
             for (var left = row % 2 * -0.5f; left < count; left++)
             {
-                float from = Math.Max(0, left + 0.02f) / count, to = Math.Min(count, left + 0.98f) / count, cut = (to - from) * 0.24f;
+                float from = Math.Max(0, left + 0.02f) / count, to = Math.Min(count, left + 0.98f) / count;
+                var cut = (to - from) * 0.24f;
                 var color = pen.Dice.Vary(tiles, 0.07).Times(1.04);
                 roof.Target.Fan(
-                    Tile(from, high, 0.01f, color.Shaded(0.7)), Tile(to, high, 0.01f, color.Shaded(0.7)), Tile(to, hip, 0.05f, color),
-                    Tile(to - cut, low, 0.06f, color), Tile(from + cut, low, 0.06f, color), Tile(from, hip, 0.05f, color));
+                    Tile(from, high, 0.01f, color.Shaded(0.7)), Tile(to, high, 0.01f, color.Shaded(0.7)),
+                    Tile(to, hip, 0.05f, color), Tile(to - cut, low, 0.06f, color),
+                    Tile(from + cut, low, 0.06f, color), Tile(from, hip, 0.05f, color));
             }
         }
 
@@ -125,7 +129,8 @@ public static class Roofs
                 continue;
 
             var cold = Snow.Mixed(Sky, 0.55);
-            roof.Face(normal + Maths.Up, Snow, On(from, 1, 0.13f), On(to, 1, 0.13f), On(to, hem, 0.15f), On(from, previous, 0.15f));
+            roof.Face(
+                normal + Maths.Up, Snow, On(from, 1, 0.13f), On(to, 1, 0.13f), On(to, hem, 0.15f), On(from, previous, 0.15f));
             roof.Target.Fan(
                 Tile(from, previous, 0.15f, Snow), Tile(to, hem, 0.15f, Snow),
                 Tile(to, hem - 0.04f, 0.03f, cold), Tile(from, previous - 0.04f, 0.03f, cold));

@@ -40,7 +40,8 @@ public static class RoundSolids
     }
 
     /// <summary>A turned shape with flat faces, each painted by its band and side: for stripes, tiles and staves.</summary>
-    public static Pen Faceted(this Pen pen, Func<int, int, Color> paint, int sides, params ReadOnlySpan<(double R, double Y)> profile)
+    public static Pen Faceted(
+        this Pen pen, Func<int, int, Color> paint, int sides, params ReadOnlySpan<(double R, double Y)> profile)
     {
         for (var band = 0; band + 1 < profile.Length; band++)
         {
@@ -48,16 +49,19 @@ public static class RoundSolids
             var outwards = Outwards(low, high);
             for (var side = 0; side < sides; side++)
                 pen.Face(OnRing((outwards.X, outwards.Y), side + 0.5, sides), paint(band, side),
-                    OnRing(low, side, sides), OnRing(low, side + 1, sides), OnRing(high, side + 1, sides), OnRing(high, side, sides));
+                    OnRing(low, side, sides), OnRing(low, side + 1, sides),
+                    OnRing(high, side + 1, sides), OnRing(high, side, sides));
         }
 
         return pen.Up(profile[^1].Y);
     }
 
-    public static Pen Striped(this Pen pen, Color one, Color other, int sides, params ReadOnlySpan<(double R, double Y)> profile) =>
+    public static Pen Striped(
+        this Pen pen, Color one, Color other, int sides, params ReadOnlySpan<(double R, double Y)> profile) =>
         pen.Faceted((_, side) => side % 2 == 0 ? one : other, sides, profile);
 
-    public static Pen Cylinder(this Pen pen, double radius, double height, Color color) => pen.Drum(radius, radius, height, color);
+    public static Pen Cylinder(this Pen pen, double radius, double height, Color color) =>
+        pen.Drum(radius, radius, height, color);
 
     /// <summary>A cylinder whose top may be narrower or wider than its foot.</summary>
     public static Pen Drum(this Pen pen, double radius, double topRadius, double height, Color color)

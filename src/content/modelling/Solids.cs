@@ -51,7 +51,8 @@ public static class Solids
     }
 
     /// <summary>A sharp-edged box whose top may be smaller or larger than its base.</summary>
-    public static Pen Taper(this Pen pen, double width, double depth, double height, double topWidth, double topDepth, Color color)
+    public static Pen Taper(
+        this Pen pen, double width, double depth, double height, double topWidth, double topDepth, Color color)
     {
         Vector3 foot = Point(width / 2, 0, depth / 2), top = Point(topWidth / 2, 0, topDepth / 2), up = Point(0, height, 0);
         var dark = color.Shaded(Math.Min(0.8, height));
@@ -133,7 +134,8 @@ public static class Solids
         pen.Tilt(90).At(0, -depth / 2, 0).Panel(width, depth, color);
 
     /// <summary>A level circle.</summary>
-    public static void Puddle(this Pen pen, double radius, Color color, int sides = 10) => pen.Tilt(90).Disc(radius, color, sides);
+    public static void Puddle(this Pen pen, double radius, Color color, int sides = 10) =>
+        pen.Tilt(90).Disc(radius, color, sides);
 
     /// <summary>The outline of a doorway with a round top.</summary>
     public static (double X, double Y)[] Arch(double width, double height)
@@ -149,7 +151,8 @@ public static class Solids
     public static void Star(this Pen pen, double radius, Color color)
     {
         for (var i = 0; i < 5; i++)
-            pen.Roll(i * 72).Prism(radius * 0.3, color, (0, 0), (radius * 0.3, radius * 0.4), (0, radius), (-radius * 0.3, radius * 0.4));
+            pen.Roll(i * 72).Prism(
+                radius * 0.3, color, (0, 0), (radius * 0.3, radius * 0.4), (0, radius), (-radius * 0.3, radius * 0.4));
     }
 
     /// <summary>A flat convex polygon.</summary>

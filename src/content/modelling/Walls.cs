@@ -24,7 +24,7 @@ public readonly record struct Walls(Pen Foot, double Width, double Height, doubl
     public Walls Timbered(Color? beams = null)
     {
         var color = beams ?? Timber;
-        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1)])
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (1, 1) })
             Foot.At(x * (Width / 2 - 0.04), z * (Depth / 2 - 0.04)).Box(0.15, Height, 0.15, color);
         foreach (var (wall, length) in Faces())
         {
@@ -62,7 +62,7 @@ public readonly record struct Walls(Pen Foot, double Width, double Height, doubl
     /// <summary>Painted or stone corners and a cornice.</summary>
     public Walls Trimmed(Color trim)
     {
-        foreach (var (x, z) in (ReadOnlySpan<(int, int)>)[(-1, -1), (1, -1), (1, 1)])
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (1, 1) })
             Foot.At(x * (Width / 2 - 0.05), z * (Depth / 2 - 0.05)).Box(0.19, Height, 0.19, trim);
         Top.Up(-0.1).Box(Width + 0.16, 0.12, Depth + 0.16, trim);
         return this;

@@ -60,12 +60,14 @@ public sealed class DistrictTests : IDisposable
             Assert.True(roads[site.At] > site.Radius * 0.7f, "A road runs through it.");
             Assert.True(survey.Water[site.At] > site.Radius * 0.85f, "It stands in the water.");
             Assert.True(survey.ToTerrace(site.At, 1) > site.Radius, "It stands in a hill.");
-            Assert.DoesNotContain(plan.Sites, other => other != site && Vector2.Distance(site.At, other.At) < site.Radius + other.Radius);
+            Assert.DoesNotContain(plan.Sites, other => other != site &&
+                Vector2.Distance(site.At, other.At) < site.Radius + other.Radius);
         });
         Assert.All(plan.Layout.Props, prop =>
         {
             var kind = PropKinds.All[prop.Kind];
-            Assert.True(kind.Floats ? survey.Water[prop.At] < -0.5f : survey.Water[prop.At] > kind.Radius * 0.8f, "It is on the shore.");
+            var water = survey.Water[prop.At];
+            Assert.True(kind.Floats ? water < -0.5f : water > kind.Radius * 0.8f, "It is on the shore.");
             Assert.True(roads[prop.At] > kind.Radius * 0.7f, "A road runs through it.");
             Assert.True(kind.Floats || Math.Abs(survey.ToTerrace(prop.At, 1)) > kind.Radius * 0.8f, "It hangs over a cliff.");
             Assert.DoesNotContain(plan.Sites, site => Vector2.Distance(site.At, prop.At) < (site.Radius + kind.Radius) * 0.85f);

@@ -23,23 +23,9 @@ public static class WorldPages
         {
             var count = level.Buildings.Count();
             Shoot(studio, $"{level.Id}-start", Saves.Veteran(level.Id));
-            Shoot(studio, $"{level.Id}-half", Busy(level.Id, opened: count / 2 + 1), lookAt: count / 2 + 2);
-            Shoot(studio, $"{level.Id}-finished", Busy(level.Id, count), lookAt: count, mapName: $"{level.Id}-map");
+            Shoot(studio, $"{level.Id}-half", Busy(level, opened: count / 2 + 1), lookAt: count / 2 + 2);
+            Shoot(studio, $"{level.Id}-finished", Busy(level, count), lookAt: count, mapName: $"{level.Id}-map");
         }
-
-        // A lively town. The building after the last open one, if the district has one, is half built.
-        PlayerProfileData Busy(int id, int opened) => Saves.Veteran(id, opened, Math.Pow(40, id + 1), gems: 35, automated: true).With((_, mission) =>
-        {
-            (mission.CharacterMaxCountUpgrade, mission.CharacterAngryChanceUpgrade) = (6 + id * 3, 8);
-            foreach (var building in mission.Buildings!)
-                building.UpgradeCount = (short)(3 + (opened - building.Number) * 4);
-            if (opened < levels.First(level => level.Id == id).Buildings.Count())
-                mission.Buildings =
-                [
-                    .. mission.Buildings,
-                    new() { Number = (byte)(opened + 1), UpgradeCount = 1, IsOpening = true, CollectedPower = 200, RequiredPower = 500 },
-                ];
-        });
     }
 
     [Page("models")]
@@ -51,16 +37,32 @@ public static class WorldPages
         var samples = new[] { "bakery", "windmill" }.Select(kind => BuildingKinds.All[kind]).SelectMany(kind =>
         {
             var model = Model.Draw(kind, Season.Summer);
-            return new[] { Of(BuildingStages.Ruin(model)), Of(BuildingStages.Site(model)), model, Model.Draw(kind, Season.Summer with { Snow = true }) };
+            var inWinter = Model.Draw(kind, Season.Summer with { Snow = true });
+            return new[] { Of(BuildingStages.Ruin(model)), Of(BuildingStages.Site(model)), model, inWinter };
         });
         Sheet(studio, "stages", 6.6f, [.. samples]);
 
         Action<Pen>[] walkers = [Mosslings.Simple, Mosslings.Power];
         Sheet(studio, "mosslings", 1.3f,
-            [.. walkers.SelectMany(walker => new[] { -24, 20, 70, 160 }.Select(turn => Model.Draw(pen => walker(pen.Turn(turn)), Season.Summer)))]);
+            [.. walkers.SelectMany(
+                walker => new[] { -24, 20, 70, 160 }.Select(turn => Model.Draw(pen => walker(pen.Turn(turn)), Season.Summer)))]);
 
         static Model Of(Geometry geometry) => Model.Draw(pen => pen.Target.Append(geometry), Season.Summer);
     }
+
+    // A lively town. The building after the last open one, if the district has one, is half built.
+    private static PlayerProfileData Busy(LevelModel level, int opened) =>
+        Saves.Veteran(level.Id, opened, coins: Math.Pow(40, level.Id + 1), gems: 35).With((_, mission) =>
+        {
+            (mission.CharacterMaxCountUpgrade, mission.CharacterAngryChanceUpgrade) = (6 + level.Id * 3, 4);
+            foreach (var building in mission.Buildings!)
+                building.UpgradeCount = (short)(3 + (opened - building.Number) * 4);
+
+            var site = new BuildingData { Number = (byte)(opened + 1), UpgradeCount = 1, IsOpening = true };
+            (site.CollectedPower, site.RequiredPower) = (200, 500);
+            if (opened < level.Buildings.Count())
+                mission.Buildings = [.. mission.Buildings, site];
+        });
 
     private static void Shoot(Studio studio, string name, PlayerProfileData save, int? lookAt = null, string? mapName = null)
     {
@@ -74,7 +76,7 @@ public static class WorldPages
             game.Get<CameraMove>().Position = (door + Vector2.Normalize(CameraArea(game).Center - door) * 3.5f).Lifted();
         }
 
-        foreach (var (shape, size) in (ReadOnlySpan<(string, Vector2Int)>)[("portrait", Studio.Portrait), ("landscape", Studio.Landscape)])
+        foreach (var (shape, size) in new[] { ("portrait", Studio.Portrait), ("landscape", Studio.Landscape) })
         {
             game.Runtime.Resize(size);
             game.Run(0.2f);
@@ -115,7 +117,8 @@ public static class WorldPages
             foreach (var (i, model) in models.Index())
             {
                 var at = new Vector2((i % SheetColumns - 1.5f) * 0.88f, 0.38f - i / SheetColumns * 1.45f) * zoom;
-                stage.Perform("Model", Stage.ObjectAt("Place", root, at.Lifted()), model, new Site { At = at, Turn = 28 }.Pose, materials.Building);
+                stage.Perform("Model", Stage.ObjectAt("Place", root, at.Lifted()), model, new Site { At = at, Turn = 28 }.Pose,
+                    materials.Building);
             }
 
             return root;

@@ -1,6 +1,8 @@
 namespace Mosslight.Content.Levels;
 
-/// <summary>How far each point of the ground is from the edge of a shape: negative inside it, and never more than <see cref="Far"/>.</summary>
+/// <summary>
+/// How far each point of the ground is from the edge of a shape: negative inside it, and never more than <see cref="Far"/>.
+/// </summary>
 public sealed class DistanceField
 {
     public const float Far = 7;

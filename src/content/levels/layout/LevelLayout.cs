@@ -48,16 +48,20 @@ public sealed record LevelLayout
 
         if (Plots.Length == 0 || Roads.All(road => road.Quarter != 0))
             yield return ("roads", "A district needs a plot, and a road in quarter 0.");
-        if (Roads.Any(road => road.Points.Length < 2) || Squares.Concat(Waters).Concat(Hills).Any(stroke => stroke.Points.Length == 0))
+        if (Roads.Any(road => road.Points.Length < 2) ||
+            Squares.Concat(Waters).Concat(Hills).Any(stroke => stroke.Points.Length == 0))
             yield return ("points", "A road needs two points, any other stroke one.");
 
-        string[] scattered = [.. Landscape.Woods, .. Landscape.Groves, .. Landscape.Undergrowth, .. Landscape.Shore, .. Landscape.Verge];
+        string[] scattered =
+            [.. Landscape.Woods, .. Landscape.Groves, .. Landscape.Undergrowth, .. Landscape.Shore, .. Landscape.Verge];
         foreach (var kind in scattered.Concat(Props.Select(prop => prop.Kind)).Where(kind => !PropKinds.All.ContainsKey(kind)))
             yield return (kind, $"There is no prop kind \"{kind}\".");
     }
 }
 
-/// <summary>A place for a model. With a positive turn it faces down and left on the screen, with a negative one down and right.</summary>
+/// <summary>
+/// A place for a model. With a positive turn it faces down and left on the screen, with a negative one down and right.
+/// </summary>
 public record Site
 {
     private const float DoorDistance = 1.9f;
@@ -72,7 +76,9 @@ public record Site
     public Vector2 Front => -new Vector2(float.SinPi(Turn / 180), float.CosPi(Turn / 180));
     public Vector2 Door => At + Front * DoorDistance * Scale;
 
-    /// <summary>Turns and sizes a model. Models are finished on their right side, so one that shows its left is mirrored.</summary>
+    /// <summary>
+    /// Turns and sizes a model. Models are finished on their right side, so one that shows its left is mirrored.
+    /// </summary>
     public Matrix4x4 Pose =>
         Matrix4x4.CreateScale(Turn < 0 ? -Scale : Scale, Scale, Scale) * Matrix4x4.CreateRotationY(Turn * Maths.DegreesToRadians);
 }
@@ -130,7 +136,9 @@ public sealed record Landscape
     public required Season Season { get; init; }
     public required Color Ground { get; init; }
 
-    /// <summary>The ground drifts towards this colour in open patches, and towards <see cref="GroundDark"/> under the woods.</summary>
+    /// <summary>
+    /// The ground drifts towards this colour in open patches, and towards <see cref="GroundDark"/> under the woods.
+    /// </summary>
     public required Color GroundLight { get; init; }
 
     public required Color GroundDark { get; init; }

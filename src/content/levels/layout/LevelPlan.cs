@@ -4,7 +4,7 @@ namespace Mosslight.Content.Levels;
 public sealed class LevelPlan
 {
     // What the camera can see beyond the point it looks at, fully zoomed out in a wide window.
-    private static readonly Vector2 Sight = new(34, 31);
+    private static readonly Vector2 Sight = new(38, 33);
 
     // A path that joined its road nearer than this to the quarter's gate could end in the gap of the gate.
     private const float GateClearance = 2.6f;
@@ -13,7 +13,8 @@ public sealed class LevelPlan
     {
         Layout = layout;
         Sites = [layout.Spawn, .. layout.Plots];
-        Town = Rect.FromMinMax(Sites.Select(site => site.At).Aggregate(Vector2.Min), Sites.Select(site => site.At).Aggregate(Vector2.Max));
+        Town = Rect.FromMinMax(
+            Sites.Select(site => site.At).Aggregate(Vector2.Min), Sites.Select(site => site.At).Aggregate(Vector2.Max));
 
         var halfSeen = Vector2.Round(CameraBounds.Size / 2 + Sight);
         Area = Rect.FromCenter(Vector2.Round(Town.Center), halfSeen * 2);
@@ -47,14 +48,16 @@ public sealed class LevelPlan
     private static Road DrivewayOf(Site site, (Vector2 Point, int Quarter)[] stops)
     {
         var quarter = (site as Plot)?.Quarter ?? 0;
-        var gate = site.Door + site.Front * 0.9f;
-        var join = stops.Where(stop => stop.Quarter <= quarter).OrderBy(stop => Vector2.DistanceSquared(stop.Point, gate))
-            .First(stop => !stops.Any(other => other.Quarter < stop.Quarter && Vector2.Distance(other.Point, stop.Point) < GateClearance));
+        var porch = site.Door + site.Front * 0.9f;
+        var join = stops.Where(stop => stop.Quarter <= quarter)
+            .OrderBy(stop => Vector2.DistanceSquared(stop.Point, porch))
+            .First(stop => stops.All(other =>
+                other.Quarter >= stop.Quarter || Vector2.Distance(other.Point, stop.Point) >= GateClearance));
         return new Road
         {
             Quarter = join.Quarter,
             Width = 1.2f,
-            Points = Vector2.Distance(gate, join.Point) < 0.6f ? [site.Door, join.Point] : [site.Door, gate, join.Point],
+            Points = Vector2.Distance(porch, join.Point) < 0.6f ? [site.Door, join.Point] : [site.Door, porch, join.Point],
         };
     }
 }

@@ -27,8 +27,8 @@ public static class MaskPlan
         for (var y = 0; y < side; y++)
             for (var x = 0; x < side; x++)
             {
-                // Wandering borders look grown, not drawn. A tall house hides the ground behind it, so its land lies a little in front.
-                var point = mask.Origin + new Vector2(x, y + 0.5f) * CellSize;
+                // Wandering borders look grown, not drawn.
+                var point = mask.Origin + new Vector2(x, y) * CellSize;
                 point += new Vector2(Noise.At(point, 3.5f, 1), Noise.At(point, 3.5f, 2)) * 0.7f;
 
                 for (var i = 0; i < sites.Length; i++)

@@ -54,9 +54,12 @@ public sealed class WalkPlan
     {
         foreach (var point in road.Trace(Step / 2))
             foreach (var (x, y) in TilesNear(point, HalfLane))
-                if (!Tiles[x, y] && !TilesNear(Grid.CellCentre(x, y), (GapTiles + 0.5f) * Step).Any(tile => _quarters[tile.X, tile.Y] < road.Quarter))
+                if (!Tiles[x, y] && !IsNearEarlierRoad(Grid.CellCentre(x, y), road.Quarter))
                     (Tiles[x, y], _quarters[x, y]) = (true, road.Quarter);
     }
+
+    private bool IsNearEarlierRoad(Vector2 point, int quarter) =>
+        TilesNear(point, (GapTiles + 0.5f) * Step).Any(tile => _quarters[tile.X, tile.Y] < quarter);
 
     private Gate? GateOf(Road road) => QuarterAt(road.Points[0]) < road.Quarter
         ? new Gate(road.Quarter, road.Points[0], road.Trace(Step).First(point => QuarterAt(point) == road.Quarter))

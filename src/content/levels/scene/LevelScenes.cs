@@ -23,7 +23,8 @@ public static class LevelScenes
         var layout = plan.Layout;
         var root = new SceneObject(layout.Scene);
         var first = layout.Plots.MinBy(plot => plot.Number)!;
-        var rig = CameraRig.Build(root, plan.CameraBounds, plan.Town, Vector2.Lerp(layout.Spawn.At, first.At, 0.56f) + new Vector2(0, 1));
+        var start = Vector2.Lerp(layout.Spawn.At, first.At, 0.54f) + new Vector2(0, 1);
+        var rig = CameraRig.Build(root, plan.CameraBounds, tutorialBounds: plan.Town, start);
 
         var materials = new WorldMaterials();
         materials.SetWaterColors(layout.Landscape.Shallows, layout.Landscape.Deeps);

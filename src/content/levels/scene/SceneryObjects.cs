@@ -1,3 +1,4 @@
+using Mosslight.Content.Buildings;
 using Mosslight.Content.Modelling;
 
 namespace Mosslight.Content.Levels;
@@ -53,7 +54,8 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
     {
         var spot = Stage.ObjectAt(prop.Kind, root, prop.At.Lifted(survey.HeightAt(prop.At)));
         var model = Model.Draw(PropKinds.All[prop.Kind].Draw, stage.Season, seed);
-        var dead = Stage.Show("Abandoned", spot, stage.Bake(() => Buildings.BuildingStages.Abandoned(model), prop.Pose), stage.Materials.Prop);
+        var abandoned = stage.Bake(() => BuildingStages.Abandoned(model), prop.Pose);
+        var dead = Stage.Show("Abandoned", spot, abandoned, stage.Materials.Prop);
         var alive = stage.Perform("Tended", spot, model, prop.Pose, stage.Materials.Prop);
         _props.Add(spot.Add(new PropsView
         {
@@ -76,5 +78,6 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
 
     private Geometry ShapeOf(Placement thing) => _shapes.TryGetValue((thing.Kind, thing.Variant), out var shape)
         ? shape
-        : _shapes[(thing.Kind, thing.Variant)] = stage.Seen(Model.Draw(PropKinds.All[thing.Kind].Draw, stage.Season, thing.Variant).Still());
+        : _shapes[(thing.Kind, thing.Variant)] =
+            stage.Seen(Model.Draw(PropKinds.All[thing.Kind].Draw, stage.Season, thing.Variant).Still());
 }

@@ -16,57 +16,43 @@ public static class SiteObjects
     // The share of its colours that a building has back once work on it has begun.
     private const float SiteColor = 0.6f;
 
+    // A name plate seems to lie at its building's foot, but is held this far up to the camera so that no tree can cover it.
+    private const float PlateLift = 12;
+
     public static BuildingViewBinding Building(Stage stage, SceneObject parent, Plot plot)
     {
         var model = Model.Draw(BuildingKinds.All[plot.Kind], stage.Season, plot.Number);
-        var height = Math.Max(model.Shell.Measure().Max.Y, model.Roof.Measure().Max.Y) * plot.Scale;
         var root = Stage.ObjectAt(plot.Kind, parent, plot.At.Lifted());
-        var materials = stage.Materials;
+        AddStages(stage, root, model, plot.Pose);
 
-        var ruin = Stage.Show("Ruin", root, stage.Bake(() => BuildingStages.Ruin(model), plot.Pose), materials.BuildingClosed);
-        var site = Stage.Show("Site", root, stage.Bake(() => BuildingStages.Site(model), plot.Pose), materials.BuildingClosed);
-        var opened = stage.Perform("Opened", root, model, plot.Pose, materials.Building);
-        site.Properties.SetFloat(RenderConst.AnimationParams, SiteColor);
-        site.Object.SetActive(false);
-        opened.Object.SetActive(false);
-        site.Object.Add<SpringUp>();
-        opened.Object.Add<SpringUp>();
-
-        // The plate seems to lie at the building's foot, but is held up to the camera so that no tree can cover it.
-        var plate = NamePlate.Create(Stage.ObjectAt("Plate", root, new Vector3(0, 0, 0.1f - plot.Radius) - stage.ViewDirection * 12));
-        root.Add(new BuildingInfectedFx(ruin));
-        root.Add(new BuildingStateView
-        {
-            MainView = opened,
-            OpenedMaterial = materials.Building,
-            ClosedMaterial = materials.BuildingClosed,
-            StateClosed = [ruin.Object],
-            StateReadyToOpen = [ruin.Object],
-            StateOpening = [site.Object],
-            StateOpened = [opened.Object],
-        });
-
-        var reach = Math.Clamp(height * 0.85f, 2, HighestTap * plot.Scale);
-        root.Add(new BoxCollider { Center = Maths.Up * reach / 2, Size = new Vector3(3.8f * plot.Scale, reach, 3.2f * plot.Scale) });
+        var height = model.Height;
+        var tapped = new Vector3(3.8f, Math.Clamp(height * 0.85f, 2, HighestTap), 3.2f) * plot.Scale;
+        root.Add(new BoxCollider { Center = Maths.Up * tapped.Y / 2, Size = tapped });
         root.Add<BuildingButtonView>();
-        root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (plot.Door - plot.At).Lifted()).Transform));
-        root.Add(new RefPointTransform(Stage.ObjectAt("Anchor", root, Maths.Up * Math.Min(height, HighestAnchor * plot.Scale)).Transform));
+
+        var anchor = Stage.ObjectAt("Anchor", root, Maths.Up * Math.Min(height, HighestAnchor) * plot.Scale);
+        root.Add(new RefPointTransform(anchor.Transform));
+        AddDoor(root, plot);
         root.Add(new SceneEcsObject());
 
-        var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [plate] });
+        var foot = Stage.ObjectAt("Plate", root, new Vector3(0, 0, 0.1f - plot.Radius) - stage.ViewDirection * PlateLift);
+        var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [NamePlate.Create(foot)] });
         binding.FixNaming();
         return binding;
     }
 
-    /// <summary>A quarter is offered above the first of its buildings, which lies next to the land that is open by then.</summary>
+    /// <summary>
+    /// A quarter is offered above the first of its buildings, which lies next to the land that is open by then.
+    /// </summary>
     public static QuarterView Quarter(SceneObject parent, IGrouping<int, Plot> plots) =>
-        Stage.ObjectAt($"Quarter {plots.Key}", parent, plots.MinBy(plot => plot.Number)!.At.Lifted(1)).Add(new QuarterView(plots.Key));
+        Stage.ObjectAt($"Quarter {plots.Key}", parent, plots.MinBy(plot => plot.Number)!.At.Lifted(1))
+            .Add(new QuarterView(plots.Key));
 
     public static SpawnView Spawn(Stage stage, SceneObject parent, Site site)
     {
         var root = Stage.ObjectAt("Spawn", parent, site.At.Lifted());
         stage.Perform("Stump", root, Model.Draw(Landmarks.HomeStump, stage.Season), site.Pose, stage.Materials.Building);
-        root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (site.Door - site.At).Lifted()).Transform));
+        AddDoor(root, site);
         root.Add(new SceneEcsObject());
         return root.Add(new SpawnView());
     }
@@ -92,4 +78,34 @@ public static class SiteObjects
             ? new RandomIdleNodeObject(PathLinkIds.Quarter(spot.Quarter), PathLinkIds.Building(number))
             : new RandomIdleNodeObject(PathLinkIds.Quarter(spot.Quarter)));
     }
+
+    private static void AddStages(Stage stage, SceneObject root, Model model, Matrix4x4 pose)
+    {
+        var materials = stage.Materials;
+        var ruin = Stage.Show("Ruin", root, stage.Bake(() => BuildingStages.Ruin(model), pose), materials.BuildingClosed);
+        var site = Stage.Show("Site", root, stage.Bake(() => BuildingStages.Site(model), pose), materials.BuildingClosed);
+        var opened = stage.Perform("Opened", root, model, pose, materials.Building);
+        site.Properties.SetFloat(RenderConst.AnimationParams, SiteColor);
+        foreach (var later in new[] { site.Object, opened.Object })
+        {
+            later.SetActive(false);
+            later.Add<SpringUp>();
+        }
+
+        root.Add(new BuildingInfectedFx(ruin));
+        root.Add(new BuildingStateView
+        {
+            MainView = opened,
+            OpenedMaterial = materials.Building,
+            ClosedMaterial = materials.BuildingClosed,
+            StateClosed = [ruin.Object],
+            StateReadyToOpen = [ruin.Object],
+            StateOpening = [site.Object],
+            StateOpened = [opened.Object],
+        });
+    }
+
+    // To the game a building is where its door is, because that is where mosslings walk to.
+    private static void AddDoor(SceneObject root, Site site) =>
+        root.Add(new EcsTransform(Stage.ObjectAt("Door", root, (site.Door - site.At).Lifted()).Transform));
 }

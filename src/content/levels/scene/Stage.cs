@@ -3,12 +3,15 @@ using Mosslight.Content.Looks;
 
 namespace Mosslight.Content.Levels;
 
-/// <summary>Puts models into one level scene. Without a picture it makes the same objects, but spares itself their triangles.</summary>
+/// <summary>
+/// Puts models into one level scene. Without a picture it makes the same objects, but spares itself their triangles.
+/// </summary>
 public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewDirection)
 {
     private readonly Mesh _nothing = new();
 
-    private readonly Mesh _puff = Model.Draw(pen => pen.Glowing.Scaled(0.45).Lump(0.6, Paint.Snow.Times(0.86), Paint.White, 0.03), season).Still().ToMesh();
+    private readonly Mesh _puff = Model.Draw(
+        pen => pen.Glowing.Scaled(0.45).Lump(0.6, Paint.Snow.Times(0.86), Paint.White, 0.03), season).Still().ToMesh();
 
     public WorldMaterials Materials => materials;
     public Season Season => season;
@@ -37,7 +40,9 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
         return placed;
     }
 
-    /// <summary>Shows a whole model with its moving parts and smoke. Returns the renderer of what stands still, their parent.</summary>
+    /// <summary>
+    /// Shows a whole model with its moving parts and smoke. Returns the renderer of what stands still, their parent.
+    /// </summary>
     public MeshRenderer Perform(string name, SceneObject parent, Model model, Matrix4x4 pose, Material material)
     {
         var still = Show(name, parent, Bake(model.Still, pose), material);

@@ -18,7 +18,8 @@ public static class Landmarks
         var top = pen.Up(1.8);
         top.Dome(1.3, 0.6, moss);
         foreach (var cushion in top.Around(11, 1.12))
-            cushion.Up(dice.Between(-0.05, 0.1)).Scaled(1, 0.8, 1).Lump(dice.Between(0.3, 0.42), moss, pen.Season.Snow ? Snow : null);
+            cushion.Up(dice.Between(-0.05, 0.1)).Scaled(1, 0.8, 1)
+                .Lump(dice.Between(0.3, 0.42), moss, pen.Season.Snow ? Snow : null);
         foreach (var daisy in top.Up(0.42).Around(5, 0.78, 20))
             daisy.Flower(White, 1.2);
 
@@ -61,7 +62,8 @@ public static class Landmarks
     public static void Hoodoo(this Pen pen)
     {
         var (rock, height) = (pen.Season.Rock, pen.Dice.Between(0.75, 1.15));
-        pen.Scaled(1, height, 1).Turn(pen.Dice.Between(0, 60)).Faceted((band, _) => band % 2 == 0 ? rock : rock.Mixed(Cream, 0.35), 6,
+        pen.Scaled(1, height, 1).Turn(pen.Dice.Between(0, 60))
+            .Faceted((band, _) => band % 2 == 0 ? rock : rock.Mixed(Cream, 0.35), 6,
             (0.8, 0), (0.55, 0.45), (0.48, 0.8), (0.33, 1.3), (0.36, 1.55), (0.58, 1.7), (0.5, 2), (0, 2.08));
     }
 
@@ -84,7 +86,8 @@ public static class Landmarks
     {
         pen.Box(0.09, 1.05, 0.09, Timber);
         foreach (var (i, arm) in pen.At(0, -0.06).Pair(0.06).Index())
-            arm.Up(0.8 - i * 0.26).Roll(pen.Dice.Spread(8)).Prism(0.05, Plank, (-0.3, 0), (0.26, 0), (0.4, 0.1), (0.26, 0.2), (-0.3, 0.2));
+            arm.Up(0.8 - i * 0.26).Roll(pen.Dice.Spread(8))
+                .Prism(0.05, Plank, (-0.3, 0), (0.26, 0), (0.4, 0.1), (0.26, 0.2), (-0.3, 0.2));
     }
 
     public static void Campsite(this Pen pen)
@@ -120,7 +123,8 @@ public static class Landmarks
         pen.Cylinder(1.25, 0.2, Stone).Scaled(1.55).Fir();
         pen.Up(5.05).Glowing.Star(0.42, Lamplight);
         for (var i = 0; i < 28; i++)
-            pen.Turn(i % 4 * 25 + i / 4 * 51).At(0, 0.98 + i % 4 * 0.85, 1.3 - i % 4 * 0.27).Glowing.Ball(0.12, pen.Dice.Pick(Red, Lamplight, Sky, Pink));
+            pen.Turn(i % 4 * 25 + i / 4 * 51).At(0, 0.98 + i % 4 * 0.85, 1.3 - i % 4 * 0.27)
+                .Glowing.Ball(0.12, pen.Dice.Pick(Red, Lamplight, Sky, Pink));
         foreach (var gift in pen.Around(5, 1.45, 10))
             gift.Present(pen.Dice.Between(0.3, 0.42), pen.Dice.Pick(Red, Teal, Plum), Gold);
     }
@@ -139,13 +143,25 @@ public static class Landmarks
             stripe.Patch(0.2, 0.55, i % 2 == 0 ? Blue : White);
     }
 
+    /// <summary>A knoll into which a railway disappears from the right.</summary>
+    public static void Tunnel(this Pen pen)
+    {
+        pen.At(-0.7, 0).Scaled(1, 1.2, 1).Rock(1.5);
+        pen.At(-1.5, -0.9).Rock(0.7);
+        pen.At(0.6, 0).Rails(2.2, 0.62);
+        var mouth = pen.At(0.75, 0).Turn(-90);
+        mouth.Prism(1, Stone, Solids.Arch(1.7, 1.8));
+        mouth.At(0, -0.51).Shape(Soot, Solids.Arch(1.2, 1.5));
+    }
+
     public static void Wagon(this Pen pen)
     {
         var bed = pen.Up(0.4).Box(2, 0.38, 1, Wood);
-        bed.At(-0.9, 0.1, 0).Sideways.Roofing.Faceted((band, _) => band == 0 || band == 5 ? Soot : Plaster.Times(band % 2 == 0 ? 1 : 0.93), 10,
+        bed.At(-0.9, 0.1, 0).Sideways.Roofing.Faceted((band, _) => band == 0 || band == 5
+            ? Soot : Plaster.Times(band % 2 == 0 ? 1 : 0.93), 10,
             (0, 0.03), (0.62, 0), (0.55, 0.45), (0.6, 0.9), (0.55, 1.35), (0.62, 1.8), (0, 1.77));
         foreach (var axle in pen.Up(0.38).Row(2, 1.25))
-            foreach (var z in (ReadOnlySpan<double>)[-0.62, 0.62])
+            foreach (var z in new[] { -0.62, 0.62 })
                 axle.At(0, z).Wheel(0.35, Red);
         pen.Beam(1, 0.45, 1.9, 0.05, 0.07, Timber);
     }

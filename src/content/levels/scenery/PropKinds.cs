@@ -40,7 +40,8 @@ public static class PropKinds
         ["sapling"] = new(pen => pen.Scaled(0.36).Fir()),
         ["reeds"] = new(Plants.Reeds),
         ["lily"] = new(Landmarks.Lily, Floats: true),
-        ["floe"] = new(pen => pen.Up(-0.03).Turn(pen.Dice.Spread(40)).Faceted((_, _) => Snow, 5, (0.5, 0), (0.44, 0.1), (0, 0.1)), Floats: true),
+        ["floe"] = new(pen => pen.Up(-0.03).Turn(pen.Dice.Spread(40)).Faceted((_, _) => Snow, 5, (0.5, 0), (0.44, 0.1), (0, 0.1)),
+            Floats: true),
 
         ["lamp"] = new(Goods.LampPost),
         ["bench"] = new(pen => pen.Turn(pen.InTurn(20, -20)).Bench(pen.InTurn(Plank, Teal, Red))),
@@ -60,6 +61,8 @@ public static class PropKinds
         ["festive_fir"] = new(Landmarks.FestiveFir, 1.5f),
         ["cargo"] = new(Landmarks.Cargo, 1),
         ["beach_set"] = new(Landmarks.BeachSet, 1),
+        ["track"] = new(pen => pen.Rails(2.2, 0.62), 1.1f),
+        ["tunnel"] = new(Landmarks.Tunnel, 1.6f),
         ["wagon"] = new(Landmarks.Wagon, 1.5f),
         ["wheat_field"] = new(Farmland.Wheat, 2.7f),
         ["cabbage_field"] = new(pen => pen.Beds(spot => spot.Up(0.1).Lump(0.23, Mint.Mixed(Green, 0.6))), 2.4f),

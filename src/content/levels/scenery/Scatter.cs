@@ -8,7 +8,9 @@ public readonly record struct Placement(string Kind, int Variant, Vector3 Positi
     public Vector2 Ground => new(Position.X, Position.Z);
 }
 
-/// <summary>Decides where the trees, flowers and lamps of a district stand. The same layout always gives the same scatter.</summary>
+/// <summary>
+/// Decides where the trees, flowers and lamps of a district stand. The same layout always gives the same scatter.
+/// </summary>
 public sealed class Scatter
 {
     public const int Variants = 5;
@@ -43,7 +45,8 @@ public sealed class Scatter
             {
                 var heading = Vector2.Normalize(trace[i] - trace[i - 1]);
                 var point = trace[i] + heading.Across() * (road.Width / 2 + 0.45f) * (i % 2 * 2 - 1);
-                if (_survey.RoomAt(point) < 0.25f || _survey.Yards[point] > 5 || placed.Any(other => Vector2.Distance(other, point) < 3))
+                if (_survey.RoomAt(point) < 0.25f || _survey.Yards[point] > 5 ||
+                    placed.Any(other => Vector2.Distance(other, point) < 3))
                     continue;
 
                 Undergrowth.Add(Place(_look.Verge[placed.Count % _look.Verge.Length], point, 1));
@@ -97,8 +100,11 @@ public sealed class Scatter
     }
 
     // Thin under trees, which hide it, and far from the town, which is seen only when zoomed right out.
-    private double UndergrowthAt(Vector2 point) =>
-        (0.6 - _survey.WoodsAt(point) * (0.25 + 0.27 * _look.WoodsDensity)) * (_survey.Plan.Town.Inflate(16).Contains(point) ? 1 : 0.35);
+    private double UndergrowthAt(Vector2 point)
+    {
+        var open = 0.6 - _survey.WoodsAt(point) * (0.25 + 0.27 * _look.WoodsDensity);
+        return _survey.Plan.Town.Inflate(16).Contains(point) ? open : open * 0.35;
+    }
 
     private Placement Place(string kind, Vector2 point, float scale) =>
         new(kind, (int)_dice.Between(0, Variants), point.Lifted(_survey.HeightAt(point)), scale);

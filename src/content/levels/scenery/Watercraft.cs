@@ -15,7 +15,8 @@ public static class Watercraft
     }
 
     public static void Buoy(this Pen pen) => pen.Swinging(Vector3.UnitZ, 9, 2.7).Up(-0.1)
-        .Faceted((band, _) => band == 2 ? White : Red, 8, (0.36, 0), (0.34, 0.2), (0.18, 0.3), (0.13, 0.55), (0.08, 0.8)).Lantern();
+        .Faceted((band, _) => band == 2 ? White : Red, 8, (0.36, 0), (0.34, 0.2), (0.18, 0.3), (0.13, 0.55), (0.08, 0.8))
+        .Lantern();
 
     public static void RowingBoat(this Pen pen)
     {
@@ -34,7 +35,7 @@ public static class Watercraft
         cabin.Front(0, 0.55).Porthole(0.14, Gold);
         deck.Beam(2.2, 0.3, 3.5, 0.85, 0.09, Timber);
         deck.At(1.8, 0.1).Barrel();
-        foreach (var (x, height) in (ReadOnlySpan<(double, double)>)[(-0.3, 4.2), (1.2, 3.4)])
+        foreach (var (x, height) in new[] { (-0.3, 4.2), (1.2, 3.4) })
         {
             deck.At(x, 0).Cylinder(0.08, height - 0.5, Timber).Flag(0.6, Red);
             Sail(deck.At(x, height * 0.25, 0), 2, height * 0.32);
@@ -51,5 +52,6 @@ public static class Watercraft
         }
     }
 
-    private static Pen Afloat(this Pen pen, double draught) => pen.Swinging(Vector3.UnitX, 2.5, pen.Dice.Between(3.5, 5)).Up(-draught);
+    private static Pen Afloat(this Pen pen, double draught) =>
+        pen.Swinging(Vector3.UnitX, 2.5, pen.Dice.Between(3.5, 5)).Up(-draught);
 }

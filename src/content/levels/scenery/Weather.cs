@@ -35,7 +35,9 @@ public sealed record Weather(WeatherShape Shape, Color[] Colors, float Rate)
             Colors = Colors,
             AlphaOverLife = life => Maths.Clamp01(Math.Min(life, 1 - life) * 6),
         };
-        var emission = new ParticleEmission { Rate = Rate, Shape = EmitterShape.Box(Sky, Vector3.Normalize(new Vector3(0.6f, -1, 0))) };
-        return Effects.Emitter(cameraTarget, new Vector3(-2, 5.5f, -4), isLeaf ? looks.Leaf : looks.Puff, settings, emission).Object;
+        var wind = Vector3.Normalize(new Vector3(0.6f, -1, 0));
+        var emission = new ParticleEmission { Rate = Rate, Shape = EmitterShape.Box(Sky, wind) };
+        var look = isLeaf ? looks.Leaf : looks.Puff;
+        return Effects.Emitter(cameraTarget, new Vector3(-2, 5.5f, -4), look, settings, emission).Object;
     }
 }

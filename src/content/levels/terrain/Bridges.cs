@@ -30,13 +30,15 @@ public static class Bridges
         for (var i = 0; i < span.Length; i++)
         {
             var heading = Vector2.Normalize(span[Math.Min(i + 1, span.Length - 1)] - span[Math.Max(i - 1, 0)]);
+            var wood = world.Dice.Vary(Plank.Mixed(Wood, 0.3), 0.1);
             world.At(span[i].Lifted(-0.06f)).Turn(heading.Bearing() + world.Dice.Spread(2))
-                .Box(PlankWidth - 0.05, 0.11, halfWidth * 2 + world.Dice.Between(0.1, 0.3), world.Dice.Vary(Plank.Mixed(Wood, 0.3), 0.1));
+                .Box(PlankWidth - 0.05, 0.11, halfWidth * 2 + world.Dice.Between(0.1, 0.3), wood);
             if (i < span.Length - 1 && (i % PlanksPerPost != 0 || i == span.Length - 2))
                 continue;
 
             var arch = 0.42f + float.SinPi(i / (span.Length - 1f)) * 0.3f;
-            Vector3[] posts = [(span[i] + heading.Across() * halfWidth).Lifted(arch), (span[i] - heading.Across() * halfWidth).Lifted(arch)];
+            var across = heading.Across() * halfWidth;
+            Vector3[] posts = [(span[i] + across).Lifted(arch), (span[i] - across).Lifted(arch)];
             foreach (var (side, post) in posts.Index())
             {
                 world.At(post with { Y = -0.7f }).Cylinder(0.1, isPier ? 1 : arch + 0.8, Timber)

@@ -18,7 +18,8 @@ public sealed class Chunks(Season season)
         return _chunks.TryGetValue(key, out var chunk) ? chunk : _chunks[key] = new Geometry();
     }
 
-    public Pen PenAt(Vector2 point, float height = 0) => new(_model, At(point), Matrix4x4.CreateTranslation(point.Lifted(height)));
+    public Pen PenAt(Vector2 point, float height = 0) =>
+        new(_model, At(point), Matrix4x4.CreateTranslation(point.Lifted(height)));
 }
 
 public static class GroundPoints

@@ -10,7 +10,9 @@ public sealed class Contour(Rect area, float step, Func<Vector2, float> field)
 {
     private readonly List<(Vector2 From, Vector2 To)> _edges = [];
 
-    /// <summary>Covers the inside with a level surface, leaving out whole squares that <paramref name="isHidden"/> names.</summary>
+    /// <summary>
+    /// Covers the inside with a level surface, leaving out whole squares that <paramref name="isHidden"/> names.
+    /// </summary>
     public Contour Fill(Chunks chunks, float height, Func<Vector2, Color> paint, Func<Vector2, bool>? isHidden = null)
     {
         var (columns, rows) = ((int)(area.Width / step), (int)(area.Height / step));

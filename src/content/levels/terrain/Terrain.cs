@@ -7,6 +7,8 @@ public sealed class Terrain
 {
     private const float RoadHeight = 0.015f;
 
+    private static readonly double[] StoneShades = [0.86, 0.92, 1.06, 1.09];
+
     private readonly Survey _survey;
     private readonly Landscape _look;
     private readonly Rect _area;
@@ -38,6 +40,10 @@ public sealed class Terrain
         .Mixed(_look.GroundDark, _survey.WoodsAt(point) * 0.75f)
         .Mixed(_look.Beach, Maths.SmoothStep(1.3f, 0.2f, _survey.Water[point] + Noise.At(point, 6, 5) * 0.7f));
 
+    // Worn pale along the middle.
+    private Color RoadAt(Vector2 point) =>
+        _look.Road.Times(1 + Noise.At(point, 1.6f, 6) * 0.035f).Shaded(0.4 + Math.Max(-0.5f, _survey.Roads[point]) * 0.8);
+
     private RimLine[] BankAt(Vector2 point)
     {
         var (turf, earth) = (TurfAt(point), _look.Cliff.Times(1 + Noise.At(point, 0.7f) * 0.1f));
@@ -56,7 +62,7 @@ public sealed class Terrain
             .Rim(Cliffs, point =>
             {
                 var rock = _look.Cliff.Times(1 + Noise.At(point, 0.8f, terrace) * 0.08f);
-                var (pale, seam) = (rock.Mixed(_look.Beach, 0.4), top - rise * (0.5f + Noise.At(point, 3, 8) * 0.12f));
+                var (pale, seam) = (rock.Mixed(_look.Road, 0.4), top - rise * (0.5f + Noise.At(point, 3, 8) * 0.12f));
                 var bulge = 0.2f + Noise.At(point, 0.9f, 9) * 0.14f;
                 return
                 [
@@ -73,14 +79,14 @@ public sealed class Terrain
     {
         var edge = _look.Road.Shaded(0.55);
         new Contour(_area, 0.5f, ToRoadside)
-            .Fill(Paving, RoadHeight, point => _look.Road.Times(1 + Noise.At(point, 1.6f, 6) * 0.035f).Shaded(0.4 + Math.Max(-0.5f, _survey.Roads[point]) * 0.8))
+            .Fill(Paving, RoadHeight, RoadAt)
             .Rim(Paving, point => [new(0, RoadHeight, edge), new(0.09f, 0.004f, edge.Mixed(TurfAt(point).Shaded(), 0.7))]);
 
         var dice = new Dice(1);
         foreach (var point in _area.Sprinkle(0.52f, dice, 0.13f))
             if (ToRoadside(point) < -0.2f && dice.Chance(_look.Cobbles * (1 + Noise.At(point, 2, 7) * 0.6f)))
                 Paving.PenAt(point, RoadHeight * 2).Turn(dice.Between(0, 90)).Scaled(1.15, 1, 0.95)
-                    .Puddle(dice.Between(0.11, 0.17) + _look.Cobbles * 0.09, _look.Road.Times(dice.Pick(0.86, 0.92, 1.06, 1.09)), 5);
+                    .Puddle(dice.Between(0.11, 0.17) + _look.Cobbles * 0.09, _look.Road.Times(dice.Pick(StoneShades)), 5);
     }
 
     private float ToRoadside(Vector2 point) => Math.Max(_survey.Roads[point], 0.1f - _survey.Water[point]);
