@@ -1,5 +1,8 @@
 using Mosslight.Bench;
 
+if (args is [WindowFigures.BareWindowArgument])
+    return WindowFigures.ShowBareWindow();
+
 // Prints one "name: number" line per figure. Arguments choose subjects by a part of their class name.
 var subjects = typeof(ISubject).Assembly.GetTypes()
     .Where(type => type.IsClass && type.IsAssignableTo(typeof(ISubject)))

@@ -1,6 +1,7 @@
 using System.Diagnostics;
+using Mosslight.Engine;
 
-namespace Mosslight.Desktop.Tests;
+namespace Mosslight.Harness;
 
 /// <summary>An X server with a window manager, on a display number that was free.</summary>
 public sealed class VirtualDesktop : IDisposable
@@ -8,12 +9,15 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>How long to wait for another process before giving up. It guards against hangs and measures nothing.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
+    private const int Width = 1280, Height = 1100;
+
+    private readonly TempFolder _frameBuffer = new();
     private readonly Process _server;
     private readonly Process _manager;
 
     public VirtualDesktop()
     {
-        _server = Start("Xvfb", "-displayfd 1 -screen 0 1280x1100x24 -noreset -nolisten tcp");
+        _server = Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_frameBuffer.Path} -noreset -nolisten tcp");
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
         _manager = Start("openbox", "--sm-disable --startup \"echo ready\"");
         while (_manager.StandardOutput.ReadLine() is not (null or "ready"))
@@ -24,7 +28,17 @@ public sealed class VirtualDesktop : IDisposable
     public string Display { get; } = "";
 
     /// <summary>Waits for the game's window to be shown.</summary>
-    public string FindWindow() => Run("xdotool", $"search --sync --onlyvisible --name ^{GameWindow.Title}$");
+    public string FindWindow() => Run("xdotool", "search --sync --onlyvisible --name ^Mosslight$");
+
+    /// <summary>The colour in the middle of the screen.</summary>
+    public Color32 MiddlePixel()
+    {
+        // The file ends with the screen's rows, four bytes a pixel.
+        using var screen = File.OpenHandle(Path.Combine(_frameBuffer.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        Span<byte> pixel = stackalloc byte[3];
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * (Height / 2 * Width + Width / 2));
+        return new Color32(pixel[2], pixel[1], pixel[0]);
+    }
 
     /// <summary>Runs a tool on this display to its end and returns what it printed.</summary>
     public string Run(string tool, string arguments)
@@ -32,8 +46,9 @@ public sealed class VirtualDesktop : IDisposable
         using var process = Start(tool, arguments);
         if (!process.WaitForExit(Patience))
             process.Kill();
-        Assert.True(process.HasExited && process.ExitCode == 0, $"{tool} {arguments} failed.");
-        return process.StandardOutput.ReadToEnd().Trim();
+        return process is { HasExited: true, ExitCode: 0 }
+            ? process.StandardOutput.ReadToEnd().Trim()
+            : throw new InvalidOperationException($"{tool} {arguments} failed.");
     }
 
     public void Dispose()
@@ -45,6 +60,8 @@ public sealed class VirtualDesktop : IDisposable
             process.WaitForExit();
             process.Dispose();
         }
+
+        _frameBuffer.Dispose();
     }
 
     private Process Start(string tool, string arguments) => Process.Start(new ProcessStartInfo(tool, arguments)
