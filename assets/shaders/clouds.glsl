@@ -38,7 +38,7 @@ void main() {
     // A tile over open land collapses and costs no pixels.
     float neighbours = max(closedBelow(world + vec3(uv.x, 0.0, 0.0)), closedBelow(world + vec3(0.0, 0.0, uv.y)));
     if (max(max(closed, neighbours), closedBelow(world + vec3(uv.x, 0.0, uv.y))) < CLEAR_SKY)
-        gl_Position = vec4(2.0, 2.0, 2.0, 1.0);
+        gl_Position = vec4(0.0, 0.0, 0.0, 1.0);
 }
 #else
 vec4 layer(vec2 cloud, float cover, float crispness, float brightness) {

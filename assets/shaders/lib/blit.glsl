@@ -7,7 +7,7 @@ varying vec2 coord;
 #ifdef VERTEX
 void main() {
     coord = uv;
-    gl_Position = vec4(position, 1.0);
+    gl_Position = _ViewProjection * vec4(position, 1.0);
 }
 #endif
 

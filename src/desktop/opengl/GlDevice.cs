@@ -6,7 +6,11 @@ namespace Mosslight.Desktop;
 /// <summary>Draws with OpenGL 3.3 on the context that is current.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
+    /// <summary>A software renderer starts to fill pixels only at a flush; flushing early lets its threads work beside ours.</summary>
+    private const int TrianglesPerFlush = 4000;
+
     private readonly GL _gl;
+    private readonly bool _isSoftware;
     private readonly GlScreen _screen;
     private readonly GlTextures _textures;
     private readonly GlMeshes _meshes;
@@ -15,6 +19,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private ShaderPass? _pass;
     private Rect? _clip;
     private bool _drawsOverlays;
+    private Matrix4x4 _viewportFit;
+    private int _unflushed;
 
     /// <param name="gl">The context's functions.</param>
     /// <param name="offscreen">The screen is a buffer of whatever size is asked for, not the window.</param>
@@ -25,6 +31,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         _textures = new GlTextures(gl);
         _meshes = new GlMeshes(gl);
         Name = GpuFamily.Of(gl.GetStringS(StringName.Vendor), gl.GetStringS(StringName.Renderer));
+        _isSoftware = Name == GpuFamily.Software;
         gl.FrontFace(FrontFaceDirection.CW);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Dither);
@@ -40,7 +47,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void BeginFrame(int width, int height, int samples)
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
         _textures.NextFrame();
         _meshes.NextFrame();
         _screen.Begin(width, height, samples);
@@ -59,7 +66,14 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     {
         _drawsOverlays = false;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? _screen.Framebuffer : _textures.FramebufferOf(target));
-        _gl.Viewport(0, 0, (uint)(target?.Width ?? _screen.Size.X), (uint)(target?.Height ?? _screen.Size.Y));
+        var (width, height) = target is null ? (_screen.Size.X, _screen.Size.Y) : (target.Width, target.Height);
+
+        // A software renderer takes a slow path for any mesh that crosses the viewport's edge, so that edge is moved well off
+        // the target, and the projection shrunk to match.
+        var margin = _isSoftware && (target?.HasDepth ?? true) ? 1 : 0;
+        var span = 1 + 2 * margin;
+        _gl.Viewport(-margin * width, -margin * height, (uint)(span * width), (uint)(span * height));
+        _viewportFit = Matrix4x4.CreateScale(1f / span, 1f / span, 1);
     }
 
     public void Clear(Color? color, Rect? clip = null)
@@ -101,7 +115,15 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Release(RenderTexture texture) => _textures.Release(texture.Id);
 
-    private void Count(int indices) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
+    private void Count(int indices)
+    {
+        (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
+        if (!_isSoftware || (_unflushed += indices / 3) < TrianglesPerFlush)
+            return;
+
+        _unflushed = 0;
+        _gl.Flush();
+    }
 
     private void Prepare(in DrawState state)
     {
@@ -111,7 +133,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             _programs[key] = program = new GlProgram(_gl, shader, state.Pass, state.Keywords, state.Lod);
         if (program != _program)
             _gl.UseProgram((_program = program).Handle);
-        program.SetUniforms(state, _textures);
+        program.SetUniforms(state, state.ViewProjection * _viewportFit, _textures);
 
         var pass = shader.Source.Passes[state.Pass];
         SetPass(_drawsOverlays ? pass with { Depth = DepthMode.Off } : pass);

@@ -38,11 +38,11 @@ internal sealed unsafe class GlProgram
     public uint Handle { get; }
 
     /// <summary>The program must be in use.</summary>
-    public void SetUniforms(in DrawState state, GlTextures textures)
+    public void SetUniforms(in DrawState state, in Matrix4x4 viewProjection, GlTextures textures)
     {
-        if (_viewProjection != state.ViewProjection)
+        if (_viewProjection != viewProjection)
         {
-            var matrix = _viewProjection = state.ViewProjection;
+            var matrix = _viewProjection = viewProjection;
             _gl.UniformMatrix4(_viewProjectionLocation, 1, false, &matrix.M11);
         }
 

@@ -3,9 +3,11 @@ namespace Mosslight.Desktop;
 /// <summary>Boils a driver's description of itself down to the short names that the quality lists use.</summary>
 public static class GpuFamily
 {
+    public const string Software = "Software";
+
     private static readonly (string Family, string[] Marks)[] Families =
     [
-        ("Software", ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"]),
+        (Software, ["llvmpipe", "softpipe", "swiftshader", "software", "basic render"]),
         ("NVIDIA", ["nvidia", "nouveau", "geforce"]),
         ("AMD", ["amd", "radeon", "ati technologies"]),
         ("Intel", ["intel"]),

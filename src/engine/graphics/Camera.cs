@@ -60,7 +60,7 @@ public sealed class Camera : Behaviour
     public bool Sees(int layer) => (CullingMask >> layer & 1) != 0;
 
     /// <summary>Draws its view now, into <see cref="TargetTexture"/> or the screen.</summary>
-    public void Render() => GraphicsModule.Current.Render(this);
+    public void Render() => GraphicsModule.Current.Render(this, TargetTexture);
 
     /// <summary>The view runs from 0 to 1 in x and y; z is the depth.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)

@@ -8,7 +8,9 @@ internal sealed class GraphicsModule : EngineModule
 
     private readonly DrawList _flat = new();
     private readonly Material _copy = new(Shader.Find("copy"));
+    private readonly Material _edgeFilter = new(Shader.Find("smooth_edges"));
     private readonly PropertyBlock _blitValues = new();
+    private RenderTexture? _unfilteredScene;
 
     public GraphicsModule() => RenderList = new RenderList(this);
 
@@ -54,21 +56,24 @@ internal sealed class GraphicsModule : EngineModule
         Device.BeginFrame(Screen.Width, Screen.Height, hasScene ? Quality.Samples : 1);
         if (!hasScene)
             Device.Clear(Color.Black);
+        var unfiltered = UnfilteredScene(isWanted: hasScene && Quality.FiltersEdges);
         foreach (var camera in Cameras)
-            Render(camera);
+            Render(camera, camera.TargetTexture ?? unfiltered);
+        if (unfiltered is not null)
+            Blit(unfiltered, target: null, _edgeFilter, pass: 0, clip: null);
         Device.EndScene();
         DrawOverlays();
     }
 
-    public void Render(Camera camera)
+    public void Render(Camera camera, RenderTexture? target)
     {
         Globals.SetVector(ShaderIds.ViewDirection, new Vector4(camera.Transform.Forward, 0));
-        Device.SetTarget(camera.TargetTexture);
+        Device.SetTarget(target);
         Device.Clear(camera.Background);
         RenderList.DrawView(camera, camera.ViewProjection);
     }
 
-    public void Blit(Texture source, RenderTexture target, Material? material, int pass, Rect? clip)
+    public void Blit(Texture source, RenderTexture? target, Material? material, int pass, Rect? clip)
     {
         _flat.Clear();
         _flat.AddRect(new Rect(-1, -1, 2, 2), Color.White);
@@ -93,6 +98,17 @@ internal sealed class GraphicsModule : EngineModule
             var state = StateFor(batch.Material ?? SpriteMaterial, viewProjection);
             Device.DrawTriangles(batch.IndexStart, batch.IndexCount, state with { MainTexture = batch.Texture, Clip = batch.Clip });
         }
+    }
+
+    private RenderTexture? UnfilteredScene(bool isWanted)
+    {
+        if (!isWanted || _unfilteredScene?.Size != Screen.Size)
+        {
+            _unfilteredScene?.Dispose();
+            _unfilteredScene = isWanted ? new RenderTexture(Screen.Width, Screen.Height, hasDepth: true) : null;
+        }
+
+        return _unfilteredScene;
     }
 
     private void DrawOverlays()
