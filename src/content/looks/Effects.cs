@@ -28,8 +28,9 @@ public static class Effects
         return new Template<MultiParticles>(BuildingsViewController.OpeningFxName, () =>
         {
             var root = new SceneObject();
+            var ground = new SceneObject("Ground", root).Add<OnTheGround>().Object;
             MultiParticles.FxInfo Part(float delay, float height, Material look, ParticleSettings settings, ParticleEmission emission, bool flat = false) =>
-                new(Emitter(root, new Vector3(0, height, 0), look, settings, emission, flat), new RangeF(delay, delay * 1.3f));
+                new(Emitter(ground, new Vector3(0, height, 0), look, settings, emission, flat), new RangeF(delay, delay * 1.3f));
 
             return root.Add(new MultiParticles(
             [
@@ -113,4 +114,10 @@ public static class Effects
 
     private static ParticleEmission Bursting(int count, EmitterShape? shape = null) =>
         new() { Bursts = [new Burst(count)], Shape = shape ?? EmitterShape.Cone(0) };
+
+    // The effect is spawned at the top of a roof, but its dust and its wave belong at the foot of the walls.
+    private sealed class OnTheGround : Behaviour
+    {
+        protected override void LateUpdate() => Transform.Position = Transform.Position with { Y = 0 };
+    }
 }

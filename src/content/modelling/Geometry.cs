@@ -9,7 +9,6 @@ public sealed class Geometry
     public List<Corner> Corners { get; } = [];
     public List<int> Indices { get; } = [];
 
-    public int TriangleCount => Indices.Count / 3;
     public bool IsEmpty => Indices.Count == 0;
 
     /// <summary>All the parts as one, made without growing it part by part.</summary>

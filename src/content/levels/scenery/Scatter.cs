@@ -62,9 +62,7 @@ public sealed class Scatter
     {
         foreach (var point in _survey.Plan.Area.Sprinkle(2.05f, _dice))
         {
-            // On the screen a crown covers the ground behind the trunk; keep it off the doors and the roads.
-            var behind = point + new Vector2(0, 2.2f);
-            if (_survey.RoomAt(point) < 0.55f || _survey.Yards[behind] < 0f || _survey.Roads[behind] < -0.2f)
+            if (_survey.RoomAt(point) < 0.55f || WouldHideSomething(point))
                 continue;
 
             if (_survey.Plan.Sites.Any(site => Vector2.Distance(site.At, point) < site.Radius + 2.6f))
@@ -79,6 +77,13 @@ public sealed class Scatter
                 Woods.Add(Place(_look.Woods[(int)(stand * _look.Woods.Length)], point, _dice.Between(0.85, 1.35)));
             }
         }
+    }
+
+    // On the screen a tree covers the ground behind its trunk, broadly at first and then with its tip.
+    private bool WouldHideSomething(Vector2 trunk)
+    {
+        Vector2 crown = trunk + new Vector2(0, 2.2f), tip = trunk + new Vector2(0, 4.2f);
+        return _survey.Yards[crown] < 0 || _survey.Roads[crown] < -0.2f || _survey.Yards[tip] < -0.4f;
     }
 
     private void PlantUndergrowth()
