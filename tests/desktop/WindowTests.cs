@@ -11,23 +11,28 @@ public sealed class WindowTests
         Application.PauseChanged += pauses.Add;
         Assert.Equal(new Vector2Int(540, 960), Screen.Size);
 
-        // Escape follows each burst of input, so once it is here, all before it is too.
-        List<InputEvent> Arrived(string commands)
+        // The window manager holds clicks back for a moment, so a key could overtake them. Escape is therefore sent only
+        // once enough has arrived, to flush out anything that came twice.
+        List<InputEvent> Arrived(int atLeast, string commands)
         {
             seen.Clear();
-            window.Do($"{commands} key Escape");
+            window.Do(commands);
+            window.RunUntil(() => seen.Count(IsButtonOrWheel) >= atLeast);
+            window.Do("key Escape");
             window.RunUntil(() => seen.Exists(input => input.Kind == InputKind.BackReleased));
-            return seen.FindAll(input => input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel);
+            return seen.FindAll(IsButtonOrWheel);
         }
+
+        static bool IsButtonOrWheel(InputEvent input) => input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel;
 
         var (from, to) = (new Vector2(100, 200), new Vector2(300, 700));
         InputEvent[] click = [new(InputKind.PointerDown, from), new(InputKind.PointerUp, from)];
-        Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(pair => pair), Arrived($"{RealWindow.MoveTo(from)} click --repeat 20 --delay 5 1"));
+        Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(pair => pair), Arrived(40, $"{RealWindow.MoveTo(from)} click --repeat 20 --delay 5 1"));
 
-        Assert.Equal([click[0], new(InputKind.PointerUp, to)], Arrived($"mousedown 1 {RealWindow.MoveTo(to)} mouseup 1"));
+        Assert.Equal([click[0], new(InputKind.PointerUp, to)], Arrived(2, $"mousedown 1 {RealWindow.MoveTo(to)} mouseup 1"));
         Assert.Contains(new InputEvent(InputKind.PointerMove, to), seen);
 
-        Assert.Equal([1, -1], Arrived("click 4 click 5 click 3").Select(input => input.Wheel));
+        Assert.Equal([1, -1], Arrived(2, "click 3 click 4 click 5").Select(input => input.Wheel));
 
         window.Do("windowsize WINDOW 900 500");
         window.RunUntil(() => Screen.Size == new Vector2Int(900, 500));
