@@ -5,7 +5,7 @@ namespace Mosslight.Content.Events;
 /// <summary>The live events' channels, and the offer templates that the channels name.</summary>
 public static class EventContent
 {
-    private const string ChannelsFile = "balance/event_channels.json";
+    public const string ChannelsFile = "balance/event_channels.json";
 
     public static void Register(AssetCatalog catalog)
     {

@@ -17,7 +17,7 @@ public enum PurchaseOutcome
 /// <summary>A store that charges nothing. It keeps a ledger, so purchases outlive the run as real ones do.</summary>
 public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> dialog) : IStore, IStoreSession, IPurchaseRestorer
 {
-    private const string CatalogFile = "balance/store_products.json";
+    public const string CatalogFile = "balance/store_products.json";
 
     private readonly Dictionary<string, Listing> _listings = DataFile.Read<Listing[]>(CatalogFile).ToDictionary(each => each.Id);
     private readonly StoreLedger _ledger = new(Path.Combine(Application.PersistentDataPath, StoreLedger.FileName));
@@ -115,5 +115,5 @@ public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> di
                 _listener?.OnPurchased(product with { TransactionId = entry.TransactionId });
     }
 
-    private sealed record Listing(string Id, ProductKind Kind, decimal Price, string TitleTerm);
+    public sealed record Listing(string Id, ProductKind Kind, decimal Price, string TitleTerm);
 }
