@@ -5,6 +5,7 @@ namespace Mosslight.Content.Progression;
 /// <summary>The window that announces a reward, and what it shows for each kind.</summary>
 public static class RewardNotices
 {
+    private const string Terms = "Notice/Reward";
     private const float PrizeSize = 360f;
     private const float RaysSize = 640f;
 
@@ -34,35 +35,34 @@ public static class RewardNotices
 
     public static RewardViewModel[] Descriptions() =>
     [
-        Describe(RewardViewType.Hard, Palette.Plum, "Hard/Title", "Hard/Top", null,
+        Describe(RewardViewType.Hard, Palette.Plum, $"{Terms}/Hard/Title", $"{Terms}/Hard/Top", "",
             new RewardViewHardContent(Sprites.Get("gems_medium"), Sprites.Get("rays"))),
-        Describe(RewardViewType.IdleTime, Palette.Gold, "IdleTime/Title", "IdleTime/Top", "IdleTime/Bottom",
-            new RewardViewIdleTimeContent(Sprites.Get("coins_large"), Sprites.Get("rays"))),
-        Booster(RewardViewType.X2, "×2", "Booster/Top"),
-        Booster(RewardViewType.X4, "×4", "Booster/Top"),
-        Booster(RewardViewType.X8, "×8", "Booster/TopRung"),
+        Describe(RewardViewType.IdleTime, Palette.Gold, $"{Terms}/IdleTime/Title", $"{Terms}/IdleTime/Top",
+            $"{Terms}/IdleTime/Bottom", new RewardViewIdleTimeContent(Sprites.Get("coins_large"), Sprites.Get("rays"))),
+        Booster(RewardViewType.X2, "×2", $"{Terms}/Booster/Top"),
+        Booster(RewardViewType.X4, "×4", $"{Terms}/Booster/Top"),
+        Booster(RewardViewType.X8, "×8", $"{Terms}/Booster/TopRung"),
     ];
 
     private static RewardViewModel Booster(RewardViewType type, string multiplier, string topTerm) =>
-        Describe(type, Palette.Sky, "Booster/Title", topTerm, "Booster/Bottom", new RewardViewXnContent(
+        Describe(type, Palette.Sky, $"{Terms}/Booster/Title", topTerm, $"{Terms}/Booster/Bottom", new RewardViewXnContent(
             new Template($"Booster{type}", () => Spotlight(Icon("booster", PrizeSize), RaysSize)
                 .Holding(Label(out _, Theme.Display with { Size = 170f }, multiplier).Pin(Anchor.Center, 150f, -150f))
                 .Object)));
 
     private static RewardViewModel Describe(
-        RewardViewType type, Hue hue, string titleTerm, string topTerm, string? bottomTerm, IRewardViewContent content)
+        RewardViewType type, Hue hue, string titleTerm, string topTerm, string bottomTerm, IRewardViewContent content)
     {
-        const string terms = "Notice/Reward/";
         var closeButton =
-            new Template<Button>("CloseNotice", () => Button(out _, Theme.Primary, $"{terms}Continue").Object.Get<Button>()!);
+            new Template<Button>("CloseNotice", () => Button(out _, Theme.Primary, $"{Terms}/Continue").Object.Get<Button>()!);
         return new RewardViewModel(
             type,
-            new RewardViewHeader(terms + titleTerm, Palette.BrightText, Surfaces.Ribbon(hue)),
+            new RewardViewHeader(titleTerm, Palette.BrightText, Surfaces.Ribbon(hue)),
             content,
-            new RewardViewBottomInfo(bottomTerm is null ? "" : terms + bottomTerm, ""),
+            new RewardViewBottomInfo(bottomTerm, ""),
             new RewardViewCloseItem(closeButton))
         {
-            TopInfo = new RewardViewTopInfo(terms + topTerm),
+            TopInfo = new RewardViewTopInfo(topTerm),
         };
     }
 

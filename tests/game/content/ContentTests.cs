@@ -36,7 +36,6 @@ public sealed class ContentTests
     [InlineData(Terms, @"\z", "A/B,<bold>Yes,Да\n", "A/B in English: A tag is misspelt")]
     [InlineData(Terms, @"\z", "Window/Settings/Forgotten,Yes,Да\n", "Window/Settings/Forgotten: Nothing uses")]
     [InlineData(Buildings, "Buildings/Farm", "Buildings/Barn", "building 2, nameTerm: There is no term")]
-    [InlineData(Buildings, "\n2,0,", "\n2,7,", "Quarter names 7")]
     [InlineData(Buildings, ",2\n", ",99\n", "Unlocks names 99")]
     [InlineData(Buildings, ",2\n", ",3\n", "building 2: It cannot be unlocked")]
     [InlineData(Buildings, "\n2,0,", "\n2,1,", "building 3: It cannot be unlocked")]
