@@ -10,7 +10,11 @@ public sealed class DistrictTests : IDisposable
 {
     private readonly TestEngine _engine = new();
 
-    public static TheoryData<string> Districts => ["clover_hollow", "gull_harbour", "amberfield", "copper_canyon", "starfrost"];
+    public static TheoryData<string> Districts =>
+    [
+        .. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", LevelLayout.Folder), "*.json")
+            .Select(path => Path.GetFileNameWithoutExtension(path)),
+    ];
 
     public void Dispose() => _engine.Dispose();
 
