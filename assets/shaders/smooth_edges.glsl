@@ -3,15 +3,14 @@
 #include lib/blit
 
 #ifdef FRAGMENT
-float brightness(vec2 offset) { return textureLod(_MainTex, coord + offset * _TexelSize, 0.0).g; }
-
 void main() {
-    float rising = brightness(vec2(0.5, 0.5)) - brightness(vec2(-0.5, -0.5));
-    float falling = brightness(vec2(-0.5, 0.5)) - brightness(vec2(0.5, -0.5));
-    vec2 along = vec2(rising + falling, falling - rising);
+    // Pixels are shaded two by two. Each looks outwards from its block, so that one fetch apiece gives the slope over 4 x 4.
+    vec2 outwards = 2.0 * fract(0.5 * gl_FragCoord.xy) - 1.0;
+    float brightness = textureLod(_MainTex, coord + outwards * _TexelSize, 0.0).g;
+    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
 
     // Where there is hardly an edge, both taps fall back on the pixel itself.
-    along *= 0.75 * _TexelSize / (length(along) + 0.02);
+    along *= 0.75 * _TexelSize * inversesqrt(dot(along, along) + 0.0004);
     result = 0.5 * (textureLod(_MainTex, coord + along, 0.0) + textureLod(_MainTex, coord - along, 0.0));
 }
 #endif

@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Mosslight.Desktop;
 
 /// <summary>The folder for saves, preferences and the log, held against other copies of the game until disposed.</summary>
@@ -41,6 +43,13 @@ public sealed class DataFolder : IDisposable
         GameWindow.Title);
 
     public string Path { get; }
+
+    /// <summary>Has spare cores compile what the last start needed, and notes the same for the next.</summary>
+    public void CompileAhead()
+    {
+        ProfileOptimization.SetProfileRoot(Path);
+        ProfileOptimization.StartProfile("start.profile");
+    }
 
     public void Dispose() => _lock?.Dispose();
 }

@@ -2,9 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Mosslight.Desktop;
 
+/// <summary>Tunes glibc's allocator. With any other C library it does nothing.</summary>
 internal static partial class NativeHeap
 {
+    private const string Library = "libc.so.6";
     private const int TrimThresholdOption = -1;
+
+    private static readonly bool IsGlibc =
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var handle) && NativeLibrary.TryGetExport(handle, "malloc_trim", out _);
 
     /// <summary>
     /// Mesa's software renderer frees and reallocates its scene memory every frame, and glibc would hand it back to the system
@@ -12,19 +17,19 @@ internal static partial class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        try
-        {
+        if (IsGlibc)
             SetOption(TrimThresholdOption, 256 << 20);
-        }
-        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // Another C library, without the problem.
-        }
     }
 
-    [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
+    public static void ReturnFreedMemory()
+    {
+        if (IsGlibc)
+            Trim(0);
+    }
+
+    [LibraryImport(Library, EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
+
+    [LibraryImport(Library, EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 }

@@ -10,6 +10,7 @@ try
     _ = Task.Run(Sprite.WarmUp);
     var settings = LoadSettings();
     using var folder = new DataFolder(DataFolder.DefaultPath);
+    folder.CompileAhead();
     using var log = new FileLog(folder.Path);
     using var host = new DesktopHost(new EngineHost
     {

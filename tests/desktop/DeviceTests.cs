@@ -19,20 +19,13 @@ public sealed class DeviceTests : IDisposable
     [Fact]
     public void Every_variant_of_every_shader_compiles()
     {
-        var target = new RenderTexture(2, 2);
-        foreach (var file in Directory.GetFiles(DataFile.PathOf("shaders"), "*.glsl"))
+        foreach (var lod in (int[])[100, 200, 300])
         {
-            var shader = Shader.Find(Path.GetFileNameWithoutExtension(file));
-            foreach (var (lod, keyword) in ((int[])[100, 200, 300]).SelectMany(lod => shader.Source.KeywordNames.Append("").Select(name => (lod, name))))
-            {
-                Shader.GlobalMaximumLod = lod;
-                var material = new Material(shader);
-                material.EnableKeyword(keyword);
-                for (var pass = 0; pass < shader.Source.Passes.Count; pass++)
-                    Rendering.Blit(new Texture(1, 1), target, material, pass);
-            }
+            Shader.GlobalMaximumLod = lod;
+            Rendering.CompileShaders();
         }
 
+        Assert.NotEqual(0, _graphics.Device.ObjectCount);
         Assert.Empty(_engine.Log.TakeErrors());
     }
 

@@ -5,7 +5,9 @@ namespace Mosslight.Bench;
 /// <summary>The busiest scene of the game: the fifth district with every building open and earning.</summary>
 public static class FinishedDistrict
 {
-    private const int Level = 5, Buildings = 24;
+    public const int Level = 5;
+
+    private const int Buildings = 24;
 
     public static HeadlessGame Start(int walkers = 100, Func<EngineHost, EngineHost>? host = null)
     {

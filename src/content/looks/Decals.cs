@@ -6,9 +6,6 @@ public static class Decals
     private const float Height = 0.05f;
 
     /// <summary>A flat white disc or ring whose opacity is given at each radius, from the inside out.</summary>
-    public static Mesh Rings(params (float Radius, float Alpha)[] rings) => Rings(10, rings);
-
-    /// <inheritdoc cref="Rings(ValueTuple{float, float}[])"/>
     public static Mesh Rings(int sides, params (float Radius, float Alpha)[] rings)
     {
         var vertices = new List<MeshVertex>();

@@ -22,10 +22,10 @@ public sealed class WorldMaterials
     public Material Window { get; } = Lit("HOUSE");
     public Material WindowClosed { get; } = Lit("HOUSE", RenderConst.FOG_FADING);
     public Material Character { get; } = new(Shader.Find("character"));
-    public Material BlobShadow { get; } = new(Shader.Find("decal")) { Color = Color.Hex(0x14283C, 0.42f) };
+    public Material BlobShadow { get; } = new(Shader.Find("decal")) { Color = Color.Hex(0x14283C, 0.8f) };
 
-    /// <summary>A soft disc of radius 0.5, just above the ground.</summary>
-    public Mesh BlobShadowMesh { get; } = Decals.Rings((0, 1), (0.3f, 0.8f), (0.5f, 0));
+    /// <summary>A soft disc about 1 across, just above the ground.</summary>
+    public Mesh BlobShadowMesh { get; } = Decals.Rings(sides: 8, (0, 1), (0.56f, 0));
 
     public Material Water { get; } = new(Shader.Find("water"));
 

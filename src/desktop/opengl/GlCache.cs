@@ -23,9 +23,12 @@ internal abstract class GlCache<T> where T : GlCopy
 
     public void NextFrame()
     {
-        if (++_frame % SweepInterval != 0)
-            return;
+        if (++_frame % SweepInterval == 0)
+            Sweep();
+    }
 
+    public void Sweep()
+    {
         foreach (var (id, copy) in _copies)
             if (!copy.Original.TryGetTarget(out var original) || (original is not RenderTexture && _frame - copy.LastUsed > IdleFrames))
                 Release(id);

@@ -45,6 +45,18 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
+    public void Compile(IEnumerable<Shader> shaders, int lod)
+    {
+        foreach (var shader in shaders)
+            foreach (var keywords in shader.Source.Variants)
+                for (var pass = 0; pass < shader.Source.Passes.Count; pass++)
+                    ProgramOf(shader, pass, keywords, lod);
+
+        // Mesa's compiler holds on to 20 MB.
+        if (_gl.IsExtensionPresent("GL_ARB_ES2_compatibility"))
+            _gl.ReleaseShaderCompiler();
+    }
+
     public void BeginFrame(int width, int height, int samples)
     {
         (DrawCalls, Triangles, _unflushed) = (0, 0, 0);
@@ -65,6 +77,7 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void SetTarget(RenderTexture? target)
     {
         _drawsOverlays = false;
+        FlushAfter(triangles: 1);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? _screen.Framebuffer : _textures.FramebufferOf(target));
         var (width, height) = target is null ? (_screen.Size.X, _screen.Size.Y) : (target.Width, target.Height);
 
@@ -115,22 +128,43 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public void Release(RenderTexture texture) => _textures.Release(texture.Id);
 
+    public void ReleaseUnused()
+    {
+        _meshes.Sweep();
+        _textures.Sweep();
+        NativeHeap.ReturnFreedMemory();
+    }
+
     private void Count(int indices)
     {
         (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + indices / 3);
-        if (!_isSoftware || (_unflushed += indices / 3) < TrianglesPerFlush)
+        _unflushed += indices / 3;
+        FlushAfter(TrianglesPerFlush);
+    }
+
+    private void FlushAfter(int triangles)
+    {
+        if (!_isSoftware || _unflushed < triangles)
             return;
 
         _unflushed = 0;
         _gl.Flush();
     }
 
+    private GlProgram ProgramOf(Shader shader, int pass, KeywordSet keywords, int lod)
+    {
+        if (_programs.TryGetValue((shader, pass, keywords, lod), out var program))
+            return program;
+
+        // Making a program also puts it in use.
+        _program = null;
+        return _programs[(shader, pass, keywords, lod)] = new GlProgram(_gl, shader, pass, keywords, lod);
+    }
+
     private void Prepare(in DrawState state)
     {
         var shader = state.Material.Shader;
-        var key = (shader, state.Pass, state.Keywords & shader.Source.Keywords, state.Lod);
-        if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = new GlProgram(_gl, shader, state.Pass, state.Keywords, state.Lod);
+        var program = ProgramOf(shader, state.Pass, state.Keywords & shader.Source.Keywords, state.Lod);
         if (program != _program)
             _gl.UseProgram((_program = program).Handle);
         program.SetUniforms(state, state.ViewProjection * _viewportFit, _textures);

@@ -2,11 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Mosslight.Desktop;
 
-internal sealed class GlMesh(uint array, uint vertices, uint indices) : GlCopy
+internal sealed class GlMesh(uint array, uint vertices, uint indices, uint instances) : GlCopy
 {
     public uint Array => array;
     public uint Vertices => vertices;
     public uint Indices => indices;
+    public uint Instances => instances;
+
+    /// <summary>What the instance buffer starts with; a mesh that stands alone and still needs no upload.</summary>
+    public MeshInstance? FirstInstance { get; set; }
 }
 
 internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
@@ -14,7 +18,6 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
     /// <summary>An instance's vectors follow the vertex fields; see assets/shaders/lib/mesh.glsl.</summary>
     private const uint FirstInstanceLocation = 5;
 
-    private readonly uint _instances = gl.GenBuffer();
     private GlMesh? _stream;
 
     public void Bind(Mesh mesh, ReadOnlySpan<MeshInstance> instances)
@@ -25,11 +28,15 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
         {
             Upload(copy, mesh.VertexData, mesh.IndexData, copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
             DescribeVertices(mesh.Layout);
-            DescribeInstances();
+            DescribeInstances(copy);
             copy.Version = mesh.Version;
         }
 
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        if (instances.Length == 1 && instances[0] == copy.FirstInstance)
+            return;
+
+        copy.FirstInstance = instances[0];
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Instances);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
     }
 
@@ -43,13 +50,14 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
             DescribeVertices(DrawVertex.Layout);
     }
 
-    protected override GlMesh Create() => new(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+    protected override GlMesh Create() => new(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
 
     protected override void Delete(GlMesh copy)
     {
         gl.DeleteVertexArray(copy.Array);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
+        gl.DeleteBuffer(copy.Instances);
     }
 
     private void Upload<TVertex, TIndex>(GlMesh copy, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<TIndex> indices, BufferUsageARB usage)
@@ -68,18 +76,21 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
         foreach (var field in layout.Fields)
         {
             var size = VertexLayout.SizeOf(field);
-            var (type, count) = field == VertexField.Color
-                ? (VertexAttribPointerType.UnsignedByte, size)
-                : (VertexAttribPointerType.Float, size / sizeof(float));
+            var (type, count, isNormalised) = field switch
+            {
+                VertexField.Color => (VertexAttribPointerType.UnsignedByte, size, true),
+                VertexField.Normal => (VertexAttribPointerType.Byte, size, true),
+                _ => (VertexAttribPointerType.Float, size / sizeof(float), false),
+            };
             gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, count, type, field == VertexField.Color, (uint)layout.Stride, (void*)offset);
+            gl.VertexAttribPointer((uint)field, count, type, isNormalised, (uint)layout.Stride, (void*)offset);
             offset += size;
         }
     }
 
-    private void DescribeInstances()
+    private void DescribeInstances(GlMesh copy)
     {
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Instances);
         for (uint i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
         {
             var location = FirstInstanceLocation + i;

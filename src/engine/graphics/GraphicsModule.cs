@@ -6,7 +6,8 @@ internal sealed class GraphicsModule : EngineModule
     // Shader time wraps before a float grows too coarse for smooth motion. Shaders keep to periods that divide this.
     private const float TimePeriod = 3600;
 
-    private readonly DrawList _flat = new();
+    private readonly DrawList _overlays = new();
+    private readonly DrawList _blitQuad = new();
     private readonly Material _copy = new(Shader.Find("copy"));
     private readonly Material _edgeFilter = new(Shader.Find("smooth_edges"));
     private readonly PropertyBlock _blitValues = new();
@@ -59,10 +60,14 @@ internal sealed class GraphicsModule : EngineModule
         var unfiltered = UnfilteredScene(isWanted: hasScene && Quality.FiltersEdges);
         foreach (var camera in Cameras)
             Render(camera, camera.TargetTexture ?? unfiltered);
+
+        // Gathered here, while the device is still busy with the scene.
+        Device.SetTarget(null);
+        GatherOverlays();
         if (unfiltered is not null)
             Blit(unfiltered, target: null, _edgeFilter, pass: 0, clip: null);
         Device.EndScene();
-        DrawOverlays();
+        Draw(_overlays, new Matrix4x4 { M11 = 2f / Screen.Width, M22 = 2f / Screen.Height, M41 = -1, M42 = -1, M44 = 1 });
     }
 
     public void Render(Camera camera, RenderTexture? target)
@@ -75,12 +80,12 @@ internal sealed class GraphicsModule : EngineModule
 
     public void Blit(Texture source, RenderTexture? target, Material? material, int pass, Rect? clip)
     {
-        _flat.Clear();
-        _flat.AddRect(new Rect(-1, -1, 2, 2), Color.White);
+        _blitQuad.Clear();
+        _blitQuad.AddRect(new Rect(-1, -1, 2, 2), Color.White);
         _blitValues.SetVector(ShaderIds.TexelSize, new Vector4(Vector2.One / source.Size, 0, 0));
         var state = StateFor(material ?? _copy, Matrix4x4.Identity);
         Device.SetTarget(target);
-        Device.SetTriangles(_flat.Vertices, _flat.Indices);
+        Device.SetTriangles(_blitQuad.Vertices, _blitQuad.Indices);
         Device.DrawTriangles(0, 6, state with { Pass = pass, MainTexture = source, Overrides = _blitValues, Clip = clip });
     }
 
@@ -111,16 +116,15 @@ internal sealed class GraphicsModule : EngineModule
         return _unfilteredScene;
     }
 
-    private void DrawOverlays()
+    private void GatherOverlays()
     {
         // An insertion sort: it keeps equal orders as they were added and has nothing to do on most frames.
         for (var i = 1; i < Overlays.Count; i++)
             for (var j = i; j > 0 && Overlays[j - 1].SortingOrder > Overlays[j].SortingOrder; j--)
                 (Overlays[j - 1], Overlays[j]) = (Overlays[j], Overlays[j - 1]);
 
-        _flat.Clear();
+        _overlays.Clear();
         for (var i = 0; i < Overlays.Count; i++)
-            Overlays[i].Draw(_flat);
-        Draw(_flat, new Matrix4x4 { M11 = 2f / Screen.Width, M22 = 2f / Screen.Height, M41 = -1, M42 = -1, M44 = 1 });
+            Overlays[i].Draw(_overlays);
     }
 }

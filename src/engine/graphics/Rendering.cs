@@ -11,11 +11,18 @@ public static class Rendering
     /// <summary>Draws all cameras and then the overlays. A host that shows a picture calls this after each step.</summary>
     public static void DrawFrame() => GraphicsModule.Current.DrawFrame();
 
-    /// <summary>Lets the device drop its copies of the meshes and textures that nothing refers to any more.</summary>
+    /// <summary>Spares the game the hitch of each shader's first use. It takes a moment: call it behind a loading screen.</summary>
+    public static void CompileShaders() => Device.Compile(
+        DataFile.List("shaders", "*.glsl").Select(file => Shader.Find(Path.GetFileNameWithoutExtension(file))), Shader.GlobalMaximumLod);
+
+    /// <summary>Gives back the memory of what nothing refers to any more. It takes a moment: call it behind a loading screen.</summary>
     public static void ReleaseUnused()
     {
-        if (HasPicture)
-            GC.Collect();
+        if (!HasPicture)
+            return;
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Device.ReleaseUnused();
     }
 
     public static void AddOverlay(IScreenOverlay overlay) => GraphicsModule.Current.Overlays.Add(overlay);

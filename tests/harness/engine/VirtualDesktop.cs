@@ -17,7 +17,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        _server = Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_frameBuffer.Path} -noreset -nolisten tcp");
+        _server = Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_frameBuffer.Path} -br -noreset -nolisten tcp");
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
         _manager = Start("openbox", "--sm-disable --startup \"echo ready\"");
         while (_manager.StandardOutput.ReadLine() is not (null or "ready"))
@@ -30,13 +30,13 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the game's window to be shown.</summary>
     public string FindWindow() => Run("xdotool", "search --sync --onlyvisible --name ^Mosslight$");
 
-    /// <summary>The colour in the middle of the screen.</summary>
+    /// <summary>The colour near the middle of the screen, clear of the mouse pointer that rests there.</summary>
     public Color32 MiddlePixel()
     {
         // The file ends with the screen's rows, four bytes a pixel.
         using var screen = File.OpenHandle(Path.Combine(_frameBuffer.Path, "Xvfb_screen0"), share: FileShare.ReadWrite);
         Span<byte> pixel = stackalloc byte[3];
-        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * (Height / 2 * Width + Width / 2));
+        RandomAccess.Read(screen, pixel, RandomAccess.GetLength(screen) - 4 * (Height / 2 * Width + Width / 2 + 100));
         return new Color32(pixel[2], pixel[1], pixel[0]);
     }
 

@@ -12,23 +12,39 @@ public sealed class FrameFigures : ISubject
 
     public IEnumerable<Figure> Measure()
     {
-        using var graphics = new OffscreenGraphics();
-        using var game = FinishedDistrict.Start(host: host => host with { Graphics = graphics.Device });
+        using (var desktop = new VirtualDesktop())
+        {
+            SDL.SDL3.SDL_setenv_unsafe("DISPLAY", desktop.Display, 1);
+            using var window = new GameWindow();
+            foreach (var figure in Measure("", new GlDevice(window.Gl), window.Present))
+                yield return figure;
+        }
 
-        var (medium, floor) = Run(graphics, game, QualityLevel.Medium);
-        yield return new Figure("floor_ms", Median(floor));
-        yield return new Figure("frame_ms", Median(medium));
-        yield return new Figure("frame_vs_floor", Median(medium) / Median(floor));
-        yield return new Figure("frame_p99_vs_median", medium[Frames * 99 / 100] / Median(medium));
+        // Without handing the picture to a window, the floor is lower and the ratios are harsher.
+        using var offscreen = new OffscreenGraphics();
+        foreach (var figure in Measure("offscreen_", offscreen.Device, offscreen.Finish))
+            yield return figure;
+    }
 
-        (var low, floor) = Run(graphics, game, QualityLevel.Low);
-        yield return new Figure("frame_low_vs_floor", Median(low) / Median(floor));
+    private static Figure[] Measure(string prefix, GlDevice device, Action present)
+    {
+        using var game = FinishedDistrict.Start(host: host => host with { Graphics = device });
+        var (medium, floor) = Run(game, QualityLevel.Medium, present);
+        var (low, lowFloor) = Run(game, QualityLevel.Low, present);
+        return
+        [
+            new($"{prefix}floor_ms", Median(floor)),
+            new($"{prefix}frame_ms", Median(medium)),
+            new($"{prefix}frame_vs_floor", Median(medium) / Median(floor)),
+            new($"{prefix}frame_low_vs_floor", Median(low) / Median(lowFloor)),
+            new($"{prefix}frame_p99_vs_median", medium[Frames * 99 / 100] / Median(medium)),
+        ];
     }
 
     private static double Median(double[] sorted) => sorted[sorted.Length / 2];
 
     /// <summary>Sorted milliseconds. Both kinds of frame take turns, so that a busy machine disturbs them alike.</summary>
-    private static (double[] Game, double[] Floor) Run(OffscreenGraphics graphics, HeadlessGame game, QualityLevel quality)
+    private static (double[] Game, double[] Floor) Run(HeadlessGame game, QualityLevel quality, Action present)
     {
         game.Get<QualitySettingsService>().SetQuality(quality, apply: true);
         var quad = new DrawList();
@@ -41,15 +57,15 @@ public sealed class FrameFigures : ISubject
             var start = Stopwatch.GetTimestamp();
             game.Step();
             Rendering.DrawFrame();
-            graphics.Finish();
+            present();
             frames[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
             start = Stopwatch.GetTimestamp();
-            graphics.Device.SetTarget(null);
-            graphics.Device.Clear(Color.Black);
-            graphics.Device.SetTriangles(quad.Vertices, quad.Indices);
-            graphics.Device.DrawTriangles(0, quad.Indices.Length, new DrawState(material, Shader.Globals, Matrix4x4.Identity));
-            graphics.Finish();
+            Rendering.Device.SetTarget(null);
+            Rendering.Device.Clear(Color.Black);
+            Rendering.Device.SetTriangles(quad.Vertices, quad.Indices);
+            Rendering.Device.DrawTriangles(0, quad.Indices.Length, new DrawState(material, Shader.Globals, Matrix4x4.Identity));
+            present();
             floors[Math.Max(i, 0)] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 

@@ -56,7 +56,7 @@ public sealed class WindowFigures : ISubject
             game.Kill();
         }
 
-        // The empty desktop and an empty window are dark greys.
+        // The empty desktop and an empty window are dark.
         bool ShowsPicture() => desktop.MiddlePixel() is { R: > 100 } or { G: > 100 } or { B: > 100 };
 
         Process Start(string program, params string[] arguments) =>

@@ -21,11 +21,12 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
         ShowChunks("Water", terrain.Water, materials.Water, castsShadow: false);
 
         var scatter = new Scatter(survey);
-        var small = new Chunks(stage.Season);
-        Bridges.Build(survey, small);
+        var (bridges, undergrowth) = (new Chunks(stage.Season), new Chunks(stage.Season));
+        Bridges.Build(survey, bridges);
+        ShowChunks("Bridges", bridges, materials.Scenery, castsShadow: true);
         foreach (var plant in scatter.Undergrowth)
-            small.At(plant.Ground).AppendAt(ShapeOf(plant), plant.Position, plant.Scale);
-        ShowChunks("Undergrowth", small, materials.Scenery, castsShadow: true);
+            undergrowth.At(plant.Ground).AppendAt(ShapeOf(plant), plant.Position, plant.Scale);
+        stage.Luxury(ShowChunks("Undergrowth", undergrowth, materials.Scenery, castsShadow: true));
 
         foreach (var tree in scatter.Woods)
             Place(tree).Add(new MeshRenderer(MeshOf(tree), materials.Scenery) { CastsShadow = true });
@@ -36,10 +37,12 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
         return _props;
     }
 
-    private void ShowChunks(string name, Chunks chunks, Material material, bool castsShadow)
+    private SceneObject ShowChunks(string name, Chunks chunks, Material material, bool castsShadow)
     {
+        var group = new SceneObject(name, root);
         foreach (var chunk in chunks.All)
-            Stage.Show(name, root, chunk.ToMesh(), material, castsShadow);
+            Stage.Show(name, group, chunk.ToMesh(), material, castsShadow);
+        return group;
     }
 
     private void PlantInGrove(Placement tree)

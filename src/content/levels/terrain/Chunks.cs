@@ -5,7 +5,7 @@ namespace Mosslight.Content.Levels;
 /// <summary>Geometry that covers a district, cut into squares so that the camera can skip those it does not see.</summary>
 public sealed class Chunks(Season season)
 {
-    private const float Size = 8;
+    private const float Size = 6;
 
     private readonly Dictionary<(int X, int Z), Geometry> _chunks = [];
     private readonly Model _model = new(season);

@@ -6,6 +6,9 @@ public interface IGraphicsDevice
     /// <summary>A short family name: "Software", or the maker of the hardware.</summary>
     string Name { get; }
 
+    /// <summary>Compiles every variant of the shaders now instead of at its first use.</summary>
+    void Compile(IEnumerable<Shader> shaders, int lod);
+
     /// <summary>Starts a picture of the screen, multisampled as far as the device can until <see cref="EndScene"/>.</summary>
     void BeginFrame(int width, int height, int samples);
 
@@ -27,4 +30,7 @@ public interface IGraphicsDevice
     void ReadPixels(RenderTexture? source, int width, int height, Span<Color32> pixels);
 
     void Release(RenderTexture texture);
+
+    /// <summary>Drops the copies whose originals have been collected.</summary>
+    void ReleaseUnused();
 }

@@ -5,6 +5,10 @@ public class NullGraphicsDevice : IGraphicsDevice
 {
     public string Name { get; init; } = "Software";
 
+    public void Compile(IEnumerable<Shader> shaders, int lod)
+    {
+    }
+
     public void BeginFrame(int width, int height, int samples)
     {
     }
@@ -34,6 +38,10 @@ public class NullGraphicsDevice : IGraphicsDevice
     }
 
     public void ReadPixels(RenderTexture? source, int width, int height, Span<Color32> pixels) => pixels.Clear();
+
+    public void ReleaseUnused()
+    {
+    }
 
     public void Release(RenderTexture texture)
     {

@@ -90,16 +90,15 @@ public sealed class GroundShadows(Rect area) : Behaviour
             if (renderer is MeshRenderer { CastsShadow: true } caster && Footprint(caster.Bounds, slant).Overlaps(margin))
                 _casters.Add(caster);
 
-        var sharp = RenderTexture.GetTemporary(map.Width, map.Height);
-        var halfBlurred = RenderTexture.GetTemporary(map.Width, map.Height);
+        // Not from the pool: they are large and seldom needed.
+        using var sharp = new RenderTexture(map.Width, map.Height);
+        using var halfBlurred = new RenderTexture(map.Width, map.Height);
         graphics.Device.SetTarget(sharp);
         graphics.Device.Clear(Color.Clear, Texels(margin));
         graphics.RenderList.DrawWith(_casters, _flatten, SunPass, Texels(margin));
         graphics.RenderList.DrawWith(_casters, _flatten, ContactPass, Texels(margin));
         graphics.Blit(sharp, halfBlurred, _blur, BlurAcrossPass, Texels(margin));
         graphics.Blit(halfBlurred, map, _blur, BlurUpPass, Texels(region));
-        RenderTexture.ReleaseTemporary(sharp);
-        RenderTexture.ReleaseTemporary(halfBlurred);
         _casters.Clear();
     }
 }

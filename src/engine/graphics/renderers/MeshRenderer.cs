@@ -4,6 +4,8 @@ namespace Mosslight.Engine.Graphics;
 public sealed class MeshRenderer : Renderer
 {
     private Mesh _mesh;
+    private Bounds _bounds;
+    private int? _boundsVersion;
 
     public MeshRenderer(Mesh mesh, Material material) => (_mesh, SharedMaterial) = (mesh, material);
 
@@ -13,7 +15,7 @@ public sealed class MeshRenderer : Renderer
         set
         {
             RenewShadow();
-            _mesh = value;
+            (_mesh, _boundsVersion) = (value, null);
             RenewShadow();
         }
     }
@@ -21,7 +23,16 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Is baked into the <see cref="GroundShadows"/>; for things that stay where they are.</summary>
     public bool CastsShadow { get; init; }
 
-    public override Bounds Bounds => _mesh.Bounds.Transformed(Transform.LocalToWorld);
+    public override Bounds Bounds
+    {
+        get
+        {
+            // Culling asks thousands of things that never move, every frame.
+            if (_boundsVersion != Transform.Version)
+                (_bounds, _boundsVersion) = (_mesh.Bounds.Transformed(Transform.LocalToWorld), Transform.Version);
+            return _bounds;
+        }
+    }
 
     protected override void OnEnabled()
     {

@@ -18,20 +18,31 @@ public sealed class Mesh : GraphicsResource
     {
     }
 
+    /// <summary>Stores no more than it must: a district has hundreds of thousands of vertices, and the device holds them again.</summary>
     public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
-        SetData(MeshVertex.Layout, vertices, indices, [new SubMesh(0, indices.Length, 0, vertices.Length)]);
-        if (vertices.IsEmpty)
-            return;
-
-        Vector3 min = vertices[0].Position, max = min;
+        Vector3 min = vertices.IsEmpty ? default : vertices[0].Position, max = min;
         foreach (var vertex in vertices)
+        {
             (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+            if (vertex.Uv != default)
+                Layout = PackedVertex.Textured;
+        }
+
         Bounds = Bounds.FromMinMax(min, max);
+        _vertices.Capacity = vertices.Length * Layout.Stride;
+        foreach (var vertex in vertices)
+            _vertices.AddRange(MemoryMarshal.AsBytes<PackedVertex>([new(vertex)])[..Layout.Stride]);
+
+        IndexSize = vertices.Length <= ushort.MaxValue ? sizeof(ushort) : sizeof(int);
+        _indices.Capacity = indices.Length * IndexSize;
+        foreach (var index in indices)
+            _indices.AddRange(IndexSize == sizeof(int) ? MemoryMarshal.AsBytes([index]) : MemoryMarshal.AsBytes([(ushort)index]));
+        _subMeshes.Add(new SubMesh(0, indices.Length, 0, vertices.Length));
     }
 
-    public Bounds Bounds { get; set; }
-    public VertexLayout Layout { get; private set; } = MeshVertex.Layout;
+    public Bounds Bounds { get; init; }
+    public VertexLayout Layout { get; private set; } = PackedVertex.Plain;
 
     /// <summary>Bytes an index: 2 or 4.</summary>
     public int IndexSize { get; private set; } = sizeof(int);
@@ -48,7 +59,7 @@ public sealed class Mesh : GraphicsResource
     /// <summary>A white square of side 1 around the origin, facing up, with texture coordinates.</summary>
     public static Mesh GroundQuad() => Square(Vector3.UnitZ, Maths.Up);
 
-    /// <summary>Replaces the contents, reusing the storage. <see cref="Bounds"/> is left to the caller.</summary>
+    /// <summary>Replaces the contents, reusing the storage. <see cref="Bounds"/> stays as it is.</summary>
     public void SetData<TVertex, TIndex>(
         VertexLayout layout, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<TIndex> indices, ReadOnlySpan<SubMesh> subMeshes)
         where TVertex : unmanaged

@@ -49,7 +49,10 @@ public sealed class ShaderSource
     public RenderQueue Queue { get; private set; }
     public KeywordSet Keywords { get; private set; }
     public IReadOnlyList<ShaderPass> Passes => _passes;
-    public IReadOnlyList<string> KeywordNames => _keywordNames;
+
+    /// <summary>Every combination of its keywords.</summary>
+    public IEnumerable<KeywordSet> Variants => _keywordNames.Aggregate(
+        Enumerable.Repeat(default(KeywordSet), 1), (sets, keyword) => sets.Concat(sets.Select(set => set.With(keyword))));
 
     public static ShaderSource Parse(string name, Func<string, string> readFile)
     {

@@ -15,7 +15,7 @@ public readonly record struct AtlasGlyph(Rect Area, Rect Uv);
 public sealed class UiAtlas : EngineModule
 {
     private const int FirstSize = 1024;
-    private const int UsualSize = 2048;
+    private const int UsualSize = 1536;
     private const int LargestSize = 4096;
     private const int LargestSharedSide = 512;
     private const int Gutter = 1;
@@ -126,7 +126,7 @@ public sealed class UiAtlas : EngineModule
         while (!TryReserve(width + Gutter, height + Gutter, out corner))
         {
             var grows = Page.Width < UsualSize || Time.FrameCount - _pageFrame < HastyRenewalFrames;
-            StartPage(grows ? Math.Min(LargestSize, Page.Width * 2) : Page.Width);
+            StartPage(grows ? Math.Min(LargestSize, Page.Width * 3 / 2) : Page.Width);
         }
 
         TexturePainter.Paint(Page, corner, width, height, subject, draw);
