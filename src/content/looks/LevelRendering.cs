@@ -22,7 +22,7 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
     {
         var root = new SceneObject("Rendering", parent);
         var sun = new SceneObject("Sun", root).Add(new Light { Color = new Color(0.56f, 0.49f, 0.35f) });
-        sun.Transform.LocalRotation = Maths.Euler(50, 62, 0);
+        sun.Transform.LocalRotation = Maths.Euler(48, 52, 0);
         root.Add(new GroundShadows(maskArea));
 
         var clouds = new Material(Shader.Find("clouds")) { MainTexture = Rendering.HasPicture ? DriftTextures.Clouds() : null };
@@ -40,7 +40,7 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
         SceneLightning = new SceneLightningConfig
         {
             AmbientSky = new Color(0.59f, 0.64f, 0.71f),
-            AmbientEquator = new Color(0.68f, 0.68f, 0.75f),
+            AmbientEquator = new Color(0.73f, 0.7f, 0.71f),
             AmbientGround = new Color(0.5f, 0.5f, 0.52f),
             LambertAmbient = new Color(0.06f, 0.08f, 0.14f),
         },

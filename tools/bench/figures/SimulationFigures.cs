@@ -44,7 +44,7 @@ public sealed class SimulationFigures : ISubject
     {
         for (var i = 0; i < times; i++)
         {
-            game.Get<ChangeLevelController>().StartLevel(FinishedDistrict.Level - 1 + i % 2);
+            game.Get<ChangeLevelController>().StartNewLevel(FinishedDistrict.Level - 1 + i % 2);
             game.RunUntil(() => !game.IsPlaying);
             game.WaitForLevel();
             Draw(game, frames: 30);

@@ -33,11 +33,7 @@ public sealed class WindowFigures : ISubject
         var settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
         FinishedDistrict.Start(host: host => host with { PersistentDataPath = Path.Combine(home.Path, "Mosslight"), Settings = settings }).Dispose();
 
-        var starts = Enumerable.Range(0, Starts)
-            .Select(_ => (Bare: SecondsToPicture("Mosslight.Bench", BareWindowArgument), Game: SecondsToPicture("Mosslight"))).ToList();
-        yield return new Figure("start_s", starts.Min(start => start.Game));
-        yield return new Figure("start_vs_bare_window", starts.Min(start => start.Game) / starts.Min(start => start.Bare));
-
+        var firstStart = SecondsToPicture("Mosslight");
         using var game = Start("Mosslight");
         try
         {
@@ -54,7 +50,15 @@ public sealed class WindowFigures : ISubject
         finally
         {
             game.Kill();
+            game.WaitForExit();
         }
+
+        // By now the game has left its note of what to compile ahead, as it has for every start but a player's first.
+        var starts = Enumerable.Range(0, Starts)
+            .Select(_ => (Bare: SecondsToPicture("Mosslight.Bench", BareWindowArgument), Game: SecondsToPicture("Mosslight"))).ToList();
+        yield return new Figure("first_start_vs_bare_window", firstStart / starts.Min(start => start.Bare));
+        yield return new Figure("start_s", starts.Min(start => start.Game));
+        yield return new Figure("start_vs_bare_window", starts.Min(start => start.Game) / starts.Min(start => start.Bare));
 
         // The empty desktop and an empty window are dark.
         bool ShowsPicture() => desktop.MiddlePixel() is { R: > 100 } or { G: > 100 } or { B: > 100 };

@@ -36,7 +36,7 @@ public sealed class LoadSceneState(
     private Promise LoadLevelScene()
     {
         Log.Info($"LoadLevelScene: levelId=#{levels.LevelId} sceneName={levels.GetSceneName()}");
-                Rendering.CompileShaders();
+        Rendering.CompileShaders();
 
         // Building a district leaves far more garbage than the district keeps.
         return SceneManager.Load(levels.GetSceneName()).Then(Rendering.ReleaseUnused);
