@@ -1,0 +1,27 @@
+namespace Mosslight.Gallery;
+
+public static class OpeningPages
+{
+    /// <summary>The moments after the first building opens, in the running game.</summary>
+    [Page("opening")]
+    public static void Opening(Studio studio)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(), new GameSetup(studio.Host));
+        game.Get<QualitySettingsService>().SetQuality(QualityLevel.Normal, apply: true);
+        var bakery = game.Building(1);
+        game.Run(3);
+        game.LookAt(bakery);
+        game.Tap(game.ViewOf<BuildingReadyToOpenView>(bakery)!);
+        game.Run(1);
+        game.Tap(new Vector2(140, 330));
+        game.Run(0.2);
+        studio.Save("0-site");
+
+        game.RunUntil(() => bakery.isOpened, limitSeconds: 300);
+        foreach (var (moment, wait) in ((string, double)[])[("1-flash", 0.15), ("2-wave", 0.3), ("3-confetti", 0.6), ("4-settled", 3)])
+        {
+            game.Run(wait);
+            studio.Save(moment);
+        }
+    }
+}
