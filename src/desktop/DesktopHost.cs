@@ -8,14 +8,17 @@ public sealed class DesktopHost : IDisposable
 {
     private const int IconSize = 128;
 
-    private readonly GameWindow _window = new();
+    private readonly GameWindow _window;
     private readonly WindowEvents _events;
     private readonly FramePacer _pacer;
     private AudioOutput? _audio;
 
+    /// <param name="window">It is shown now, and stays the caller's to close.</param>
     /// <param name="host">Everything but the screen and the graphics, which come from the window.</param>
-    public DesktopHost(EngineHost host)
+    public DesktopHost(GameWindow window, EngineHost host)
     {
+        _window = window;
+        window.Show();
         Runtime = new EngineRuntime(host with { Graphics = new GlDevice(_window.Gl), ScreenSize = _window.PixelSize });
         _events = new WindowEvents(_window, Runtime.Input);
         _pacer = new FramePacer(host.Clock);
@@ -68,6 +71,5 @@ public sealed class DesktopHost : IDisposable
     {
         _audio?.Dispose();
         Runtime.Dispose();
-        _window.Dispose();
     }
 }

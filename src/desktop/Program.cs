@@ -7,18 +7,21 @@ using Mosslight.LocalServices;
 
 try
 {
-    _ = Task.Run(Sprite.WarmUp);
-    var settings = LoadSettings();
     using var folder = new DataFolder(DataFolder.DefaultPath);
     folder.CompileAhead();
+
+    // Opening the window takes longest, so all that can is done meanwhile.
+    var settings = Task.Run(LoadSettings);
+    _ = Task.Run(Sprite.WarmUp);
+    using var window = new GameWindow();
     using var log = new FileLog(folder.Path);
-    using var host = new DesktopHost(new EngineHost
+    using var host = new DesktopHost(window, new EngineHost
     {
         Clock = TimeProvider.System,
         Random = new Random(),
         Log = log,
         PersistentDataPath = folder.Path,
-        Settings = settings,
+        Settings = settings.GetAwaiter().GetResult(),
     });
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);

@@ -31,16 +31,16 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [Theory]
     [InlineData("{ broken", "settings.json")]
     [InlineData("{}", "saveCipher.password")]
-    public void Broken_settings_stop_the_start_before_the_data_folder_is_touched(string settings, string complaint)
+    public void Broken_settings_stop_the_start_before_any_save_is_touched(string settings, string complaint)
     {
         using var copy = new TempFolder();
-        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory).Where(file => Path.GetExtension(file) is not (".so" or ".pdb")))
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
         File.WriteAllText(Path.Combine(copy.Path, "settings.json"), settings);
 
         AssertRefused(Start(copy.Path), complaint);
 
-        Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight")));
+        Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
 
     [Theory]

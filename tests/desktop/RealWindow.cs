@@ -10,13 +10,15 @@ public sealed class RealWindow : IDisposable
     private readonly VirtualDesktop _desktop = new();
     private readonly TempFolder _folder = new();
     private readonly RecordedLog _log = new();
+    private readonly GameWindow _window;
     private readonly string _id;
 
     public RealWindow()
     {
         SDL_setenv_unsafe("DISPLAY", _desktop.Display, 1);
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy");
-        Host = new DesktopHost(new EngineHost
+        _window = new GameWindow();
+        Host = new DesktopHost(_window, new EngineHost
         {
             Clock = TimeProvider.System,
             Random = new Random(1),
@@ -52,6 +54,7 @@ public sealed class RealWindow : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        _window.Dispose();
         _desktop.Dispose();
         _folder.Dispose();
         _log.ThrowIfErrors();

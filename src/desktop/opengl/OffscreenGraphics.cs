@@ -3,7 +3,7 @@ namespace Mosslight.Desktop;
 /// <summary>A real device without a visible window, for pictures and measurements. It belongs to the thread that made it.</summary>
 public sealed class OffscreenGraphics : IDisposable
 {
-    private readonly GameWindow _window = new(hidden: true);
+    private readonly GameWindow _window = new(offscreen: true);
 
     public OffscreenGraphics() => Device = new GlDevice(_window.Gl, offscreen: true);
 

@@ -5,7 +5,7 @@ using Texture = Mosslight.Engine.Graphics.Texture;
 
 namespace Mosslight.Desktop;
 
-/// <summary>The native window with its OpenGL 3.3 context, current on the thread that opened it.</summary>
+/// <summary>The native window with its OpenGL 3.3 context, current on the thread that opened it. It starts hidden.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Mosslight";
@@ -15,12 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
 
-    /// <param name="hidden">Never shown; only the context is wanted.</param>
+    /// <param name="offscreen">Only the context is wanted, so no display is needed.</param>
     /// <exception cref="StartException">There is no display, or no OpenGL 3.3.</exception>
-    public GameWindow(bool hidden = false)
+    public GameWindow(bool offscreen = false)
     {
         NativeHeap.KeepFreedMemory();
-        StartVideo(hidden);
+        StartVideo(offscreen);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -43,8 +43,6 @@ public sealed unsafe class GameWindow : IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, 240, 240);
-        if (!hidden)
-            SDL_ShowWindow(_window);
     }
 
     public GL Gl { get; }
@@ -74,6 +72,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    public void Show() => SDL_ShowWindow(_window);
+
     public void Present() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
@@ -83,7 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(bool hidden)
+    private static void StartVideo(bool offscreen)
     {
         SDL_SetAppMetadata(Title, (string?)null, (string?)null);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -99,7 +99,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Wayland is tried only where it is offered, as its library complains aloud otherwise.
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : hasWayland ? "x11,wayland" : "x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen" : hasWayland ? "x11,wayland" : "x11");
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"Mosslight found no display to open its window on ({SDL_GetError()}).");

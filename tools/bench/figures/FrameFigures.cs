@@ -16,6 +16,7 @@ public sealed class FrameFigures : ISubject
         {
             SDL.SDL3.SDL_setenv_unsafe("DISPLAY", desktop.Display, 1);
             using var window = new GameWindow();
+            window.Show();
             foreach (var figure in Measure("", new GlDevice(window.Gl), window.Present))
                 yield return figure;
         }

@@ -17,6 +17,7 @@ public sealed class WindowFigures : ISubject
     public static int ShowBareWindow()
     {
         using var window = new GameWindow();
+        window.Show();
         while (true)
         {
             window.Gl.ClearColor(1, 1, 1, 1);

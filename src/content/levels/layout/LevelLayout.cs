@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mosslight.Content.Buildings;
 using Mosslight.Content.Modelling;
 
@@ -25,6 +26,12 @@ public sealed record LevelLayout
     public Prop[] Props { get; init; } = [];
 
     public static IEnumerable<string> Files => DataFile.List(Folder, "*.json");
+
+    /// <summary>Far quicker than reading the whole layout, which matters before the game's first picture.</summary>
+    public static string ReadScene(string file) =>
+        DataFile.Read<Dictionary<string, JsonElement>>(file).GetValueOrDefault("scene") is { ValueKind: JsonValueKind.String } scene
+            ? scene.GetString()!
+            : throw new DataException(file, "scene", "The name is missing.");
 
     public static LevelLayout Read(string file) => Parse(DataFile.ReadText(file), file);
 

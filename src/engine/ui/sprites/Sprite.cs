@@ -14,7 +14,7 @@ public sealed partial class Sprite
 {
     private readonly Lazy<string> _markup;
     private (Vector2 Size, Insets Border, bool TakesTextColor)? _header;
-    private SKSvg? _svg;
+    private SKPicture? _picture;
 
     /// <summary>A sprite whose SVG markup is made or read on first use.</summary>
     public Sprite(string name, Func<string> markup) => (Name, _markup) = (name, new Lazy<string>(markup));
@@ -64,8 +64,8 @@ public sealed partial class Sprite
 
     internal void Draw(SKCanvas canvas, Vector2 pixels)
     {
-        _svg ??= SKSvg.CreateFromSvg(_markup.Value);
-        var picture = _svg.Picture ?? throw new DataException(Name, null, "It is not a valid SVG.");
+        // Only the drawing commands are kept; the parsed document is many times their size.
+        var picture = _picture ??= SKSvg.CreateFromSvg(_markup.Value).Picture ?? throw new DataException(Name, null, "It is not a valid SVG.");
         canvas.Translate(0f, pixels.Y);
         canvas.Scale(pixels.X / picture.CullRect.Width, -pixels.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
