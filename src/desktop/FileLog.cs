@@ -9,8 +9,8 @@ public sealed class FileLog(string folder) : ILogSink, IDisposable
 {
     private const long SizeLimit = 2 << 20;
 
-    // Made on a worker, as loading the library would hold up the first picture.
-    private readonly Task<Logger> _logger = Task.Run(() => new LoggerConfiguration()
+    // Made for the first line, as loading the library would hold up the first picture.
+    private readonly Lazy<Logger> _logger = new(() => new LoggerConfiguration()
         .WriteTo.File(
             Path.Combine(folder, "mosslight.log"), fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
         .CreateLogger());
@@ -23,8 +23,12 @@ public sealed class FileLog(string folder) : ILogSink, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        _logger.Result.Write(severity, exception, "{Text:l}", message);
+        _logger.Value.Write(severity, exception, "{Text:l}", message);
     }
 
-    public void Dispose() => _logger.Result.Dispose();
+    public void Dispose()
+    {
+        if (_logger.IsValueCreated)
+            _logger.Value.Dispose();
+    }
 }

@@ -19,6 +19,7 @@ public sealed class UiAtlas : EngineModule
     private const int LargestSize = 4096;
     private const int LargestSharedSide = 512;
     private const int Gutter = 1;
+    private const int ColumnWidth = 4;
 
     // A page that fills up within this many frames is too small for what is on screen.
     private const int HastyRenewalFrames = 120;
@@ -30,7 +31,9 @@ public sealed class UiAtlas : EngineModule
     private readonly Dictionary<(Sprite, int, int), Rect> _sprites = [];
     private readonly Dictionary<(Font, int Codepoint, float Size, float Outline, int Phase), AtlasGlyph> _glyphs = [];
     private readonly Dictionary<Sprite, Texture> _large = [];
-    private readonly List<(int Y, int Height, int Used)> _shelves = [];
+
+    /// <summary>How high each column of the page is filled.</summary>
+    private int[] _skyline = [];
     private Texture? _page;
     private Rect _white;
     private long _pageFrame;
@@ -133,21 +136,26 @@ public sealed class UiAtlas : EngineModule
         return new Rect((Vector2)corner / Page.Width, new Vector2(width, height) / Page.Width);
     }
 
+    /// <summary>Drops the picture where it comes to rest lowest.</summary>
     private bool TryReserve(int width, int height, out Vector2Int corner)
     {
-        var size = Page.Width;
-        height = (height + 7) / 8 * 8;
-        var index = 0;
-        while (index < _shelves.Count && (_shelves[index].Height != height || _shelves[index].Used + width > size))
-            index++;
+        var (size, columns) = (Page.Width, (width + ColumnWidth - 1) / ColumnWidth);
+        var (best, bottom) = (0, int.MaxValue);
+        for (var first = 0; first + columns <= _skyline.Length; first++)
+        {
+            var rest = 0;
+            for (var i = first; i < first + columns && rest < bottom; i++)
+                rest = Math.Max(rest, _skyline[i]);
+            if (rest < bottom)
+                (best, bottom) = (first, rest);
+        }
 
-        if (index == _shelves.Count)
-            _shelves.Add((index == 0 ? Gutter : _shelves[^1].Y + _shelves[^1].Height, height, Gutter));
+        corner = new Vector2Int(best * ColumnWidth + Gutter, bottom + Gutter);
+        if (bottom >= size - height)
+            return false;
 
-        var shelf = _shelves[index];
-        _shelves[index] = shelf with { Used = shelf.Used + width };
-        corner = new Vector2Int(shelf.Used, shelf.Y);
-        return shelf.Y + height <= size;
+        _skyline.AsSpan(best, columns).Fill(bottom + height);
+        return true;
     }
 
     private Texture StartPage(int size)
@@ -157,7 +165,7 @@ public sealed class UiAtlas : EngineModule
 
         _sprites.Clear();
         _glyphs.Clear();
-        _shelves.Clear();
+        _skyline = new int[(size - Gutter) / ColumnWidth];
         _pageFrame = Time.FrameCount;
         _page = new Texture(size, size);
         _white = new Rect(Paint(4, 4, 0, static (canvas, _, _) => canvas.Clear(SKColors.White)).Center, Vector2.Zero);
