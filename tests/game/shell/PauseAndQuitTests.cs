@@ -46,11 +46,61 @@ public sealed class PauseAndQuitTests
         game.Restart(after: Hour);
 
         game.Restart();
-        DismissWelcomeBack(game);
         game.Restart();
 
         Assert.InRange((double)game.SoftCurrency, income * 1799, income * 1810);
         Assert.True(game.Game.isAllowSerialization);
+    }
+
+    [Fact]
+    public void A_bonus_bought_in_the_welcome_back_window_survives_closing_before_the_window_has_gone()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1, gems: 100));
+        game.MinimiseFor(Hour);
+        game.Run(0.5);
+        game.Tap(game.Window<WelcomeBackView>().BuyButton);
+        var bought = (game.SoftCurrency, game.HardCurrency);
+
+        game.Restart();
+
+        Assert.True(bought.HardCurrency < 100);
+        Assert.Equal(bought, (game.SoftCurrency, game.HardCurrency));
+    }
+
+    [Fact]
+    public void A_machine_that_sleeps_with_the_welcome_back_window_open_is_paid_for_both_absences()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+        game.MinimiseFor(Hour);
+        var hourlyPay = game.SoftCurrency;
+
+        game.Clock.Advance(Hour);
+        game.Runtime.SetPaused(false);
+
+        Assert.Equal(2 * hourlyPay, game.SoftCurrency);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_minimised_behind_a_notice_is_paid_once_although_the_pause_is_refused(bool restoresTheWindow)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+        var income = game.Game.summaryIncome.Value;
+        game.Get<IFinanceProcessor>().Process(new HardCurrencyReward(5)).Done();
+        game.Runtime.SetPaused(true);
+        Assert.IsNotType<PauseOnGameState>(game.Overlay.CurrentState);
+
+        game.Clock.Advance(Hour);
+        if (restoresTheWindow)
+        {
+            game.Runtime.SetPaused(false);
+            game.DismissNotice();
+        }
+
+        game.Restart();
+
+        Assert.InRange((double)game.SoftCurrency, income * 1799, income * 1810);
     }
 
     [Fact]

@@ -11,18 +11,26 @@ public sealed class ApplicationPauseController(
     EcsContexts contexts,
     LevelsService levels,
     EcsSerializationController serialization,
+    WelcomeBackEcsController timeAway,
     IDependentRandom dependentRandom)
 {
+    private bool _isAwayUnpaused;
+
     private bool IsPaused => overlayMachine.IsActive<PauseOnGameState>();
 
     public void OnApplicationPause(bool paused)
     {
         // Whatever has happened meanwhile, a paused game must be able to wake up.
         var wakesUp = !paused && IsPaused;
-        if (!wakesUp && !MayInterrupt())
-            return;
+        var isRefused = !wakesUp && !MayInterrupt();
+        _isAwayUnpaused = paused && isRefused;
 
-        if (paused)
+        if (isRefused)
+        {
+            if (!paused)
+                PayQuietly();
+        }
+        else if (paused)
         {
             overlayMachine.Enter<PauseOnGameState>();
         }
@@ -39,6 +47,9 @@ public sealed class ApplicationPauseController(
         if (!serialization.EnableSerialization)
             return;
 
+        if (_isAwayUnpaused)
+            PayQuietly();
+
         // The pause has taken the state already; taking it again would move the time that offline pay counts from.
         if (IsPaused)
             serialization.WriteProfile();
@@ -50,6 +61,17 @@ public sealed class ApplicationPauseController(
     }
 
     private static bool DisablesPause(Type? state) => state?.IsDefined(typeof(DisablePauseAttribute), inherit: true) == true;
+
+    // No window may open now, but the next save would wipe out the time away.
+    private void PayQuietly()
+    {
+        if (!serialization.EnableSerialization || !tutorialProgress.IsTutorialPassed)
+            return;
+
+        timeAway.CalculateGlobalTimers();
+        timeAway.Calculate().Done();
+        serialization.Serialize();
+    }
 
     private bool MayInterrupt()
     {

@@ -6,6 +6,7 @@ public sealed class WelcomeBackGameState(
     WelcomeBackEcsController timeAway,
     WelcomeBackController window,
     EcsRunner runner,
+    EcsSerializationController serialization,
     GameStateMachine gameMachine,
     PauseOverlayGameStateMachine overlayMachine,
     GameContext game,
@@ -35,7 +36,7 @@ public sealed class WelcomeBackGameState(
         Promise.Completed
             .Then(timeAway.CalculateGlobalTimers)
             .Then(timeAway.Calculate)
-            .Then(window.OpenAndWaitForClose)
+            .Then(SaveAndShow)
             .Then(() => PromiseEx.DelayFrames(1))
             .Catch(Log.Exception)
             .Done(() =>
@@ -55,6 +56,14 @@ public sealed class WelcomeBackGameState(
         _isFirstOpen = true;
         window.Close();
         runner.SetAvailable(true);
+    }
+
+    // The window can stay open for long: whatever is bought in it must be saved, and a further absence must count.
+    private Promise SaveAndShow(WelcomeBackModel? earnings)
+    {
+        game.isAllowSerialization = _isAllowSerialization;
+        serialization.Serialize();
+        return window.OpenAndWaitForClose(earnings);
     }
 
     private void Resume()
