@@ -12,6 +12,9 @@ public static class PromiseEx
     /// <summary>Already completed for 0 or less.</summary>
     public static Promise DelayFrames(int frames) => After(WaitFrames(frames));
 
+    /// <summary>Completes once this frame's updates are over, so the game cannot be closed in between.</summary>
+    public static Promise AfterUpdates() => DelayStarter.Get.AfterUpdates();
+
     /// <summary>
     /// Cancelled when the tween is killed before its end. It replaces the tween's completion and kill callbacks.
     /// </summary>
@@ -71,6 +74,8 @@ public static class PromiseEx
     /// <summary>Hosts the delays on an object that survives scene loads.</summary>
     public sealed class DelayStarter : Behaviour
     {
+        private PromiseSource? _afterUpdates;
+
         public static DelayStarter Get
         {
             get
@@ -84,6 +89,15 @@ public static class PromiseEx
 
                 return slot.Starter;
             }
+        }
+
+        internal Promise AfterUpdates() => (_afterUpdates ??= new PromiseSource()).Promise;
+
+        protected override void LateUpdate()
+        {
+            var waiting = _afterUpdates;
+            _afterUpdates = null;
+            waiting?.Complete();
         }
 
         private sealed class Holder : EngineModule

@@ -39,6 +39,24 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void A_chest_claimed_on_arrival_in_a_district_is_shown_before_the_greeting()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(level: 2).With((player, _) =>
+        {
+            player.DailyBonusUnlocked = true;
+            player.DailyBonus = new DailyBonusData { Id = 6, DateTime = new DateTime(2020, 1, 1) };
+            player.TutorialStepsPassed!.Remove(Saves.ArrivalStep(2));
+        }));
+
+        Claim(game);
+        game.Run(3);
+        Assert.True(game.Window<ChestView>().IsVisible && !game.Bubble.IsVisible);
+
+        Assert.True(new Monkey(game, seed: 1).FindTheWayBack());
+        game.PlayTutorialUntil(() => game.HasPassedStep(Saves.ArrivalStep(2)));
+    }
+
+    [Fact]
     public void A_stored_day_beyond_the_calendar_starts_it_over()
     {
         using var game = Start(day: 40);

@@ -80,6 +80,18 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void Closing_in_the_very_frame_that_pays_for_a_district_does_not_pay_for_it_again()
+    {
+        using var game = StartBeforeFirstClosing(opened: 6);
+        game.PlayTutorialUntil(() => !game.IsPlaying || game.HardCurrency > 0);
+
+        game.Restart();
+        game.PlayTutorialUntil(() => game.IsPlaying && game.Get<LevelsService>().LevelId == 2);
+
+        Assert.Equal(15, game.HardCurrency);
+    }
+
+    [Fact]
     public void A_district_finished_behind_the_welcome_back_window_closes_after_it_and_keeps_its_reward()
     {
         using var game = StartBeforeFirstClosing(opened: 5);

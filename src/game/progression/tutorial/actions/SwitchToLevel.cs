@@ -15,7 +15,8 @@ public sealed class SwitchToLevel(int levelId) : ITutorialAction
     [Inject] private readonly TutorialController _tutorial = null!;
 
     // A trigger may have started the step from inside an ECS pass, which must end before the contexts are dropped.
-    public Promise Execute() => _levels.LevelId == levelId ? Promise.Completed : PromiseEx.DelayFrames(1).Then(Switch);
+    // A whole frame's wait would let the game be closed with the step's reward saved and the step still to be played.
+    public Promise Execute() => _levels.LevelId == levelId ? Promise.Completed : PromiseEx.AfterUpdates().Then(Switch);
 
     private void Switch()
     {
