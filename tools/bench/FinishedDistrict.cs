@@ -18,6 +18,9 @@ public static class FinishedDistrict
 
         // Long enough for the crowd to spread over the town.
         game.Run(60);
+        if (game.Game.GetGroup(GameMatcher.CharacterConfig).Count is var crowd && crowd != walkers)
+            throw new InvalidOperationException($"The district has {crowd} walkers instead of {walkers}.");
+
         game.Get<CameraMove>().Position = game.Get<DragPlane>().Limits.Center.ToX0Z();
         return game;
     }

@@ -4,8 +4,6 @@ namespace Mosslight.Bench;
 
 public static class Meter
 {
-    private const int Rounds = 200;
-
     // Long enough for the runtime to compile the hot code a second time, optimised.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
@@ -13,13 +11,13 @@ public static class Meter
     /// Seconds per call of each action. They take turns and each keeps its best round, so that a busy machine disturbs
     /// their ratio as little as possible.
     /// </summary>
-    public static double[] Seconds(int callsPerRound, params Action[] actions)
+    public static double[] Seconds(int rounds, int callsPerRound, params Action[] actions)
     {
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
             Array.ForEach(actions, action => action());
 
         var best = Array.ConvertAll(actions, _ => double.MaxValue);
-        for (var round = 0; round < Rounds; round++)
+        for (var round = 0; round < rounds; round++)
             for (var i = 0; i < actions.Length; i++)
                 best[i] = Math.Min(best[i], Time(actions[i], callsPerRound) / callsPerRound);
         return best;

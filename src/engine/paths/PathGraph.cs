@@ -70,7 +70,13 @@ public sealed class PathGraph
 
         var first = NodeAt(Ground(start));
         var nextSteps = NextStepsTo(Ground(target), AreaOf(first));
-        var nodes = new List<PathNode>();
+
+        // Counted first: a crowd asks for long paths all the time, and a growing list would allocate each about three times over.
+        var length = 0;
+        for (var node = first; node != None; node = nextSteps[node])
+            length++;
+
+        var nodes = new List<PathNode>(length);
         for (var node = first; node != None; node = nextSteps[node])
             nodes.Add(new PathNode(new Vector3(_positions[node].X, 0, _positions[node].Y)));
         return WalkPath.Through(nodes, ToleranceInSteps * _lattice.CellSize);

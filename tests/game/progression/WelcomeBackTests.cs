@@ -73,6 +73,21 @@ public sealed class WelcomeBackTests
         Assert.Equal(left, entity.globalTimer.Current, tolerance: 0.1);
     }
 
+    [Fact]
+    public void Quick_looks_at_a_busy_district_do_not_pile_up_floating_texts()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(level: 5, opened: 24, automated: true));
+        game.Run(10);
+
+        for (var look = 0; look < 6; look++)
+        {
+            game.MinimiseFor(TimeSpan.FromHours(1));
+            game.Run(0.2);
+        }
+
+        Assert.Empty(game.Log.TakeErrors());
+    }
+
     // With no building open, nothing works the income out anew.
     private static HeadlessGame StartEarningTenPerSecond()
     {

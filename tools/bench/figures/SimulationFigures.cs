@@ -6,7 +6,8 @@ namespace Mosslight.Bench;
 /// <summary>What a step costs, and what is left behind by playing on.</summary>
 public sealed class SimulationFigures : ISubject
 {
-    private const int StepsPerRound = 30, SteadyFrames = 3600;
+    // Each span holds several autosaves, so that no round can be the best by leaving them out.
+    private const int Rounds = 5, StepsPerRound = 1800, SteadyFrames = 3600;
 
     public IEnumerable<Figure> Measure()
     {
@@ -27,7 +28,7 @@ public sealed class SimulationFigures : ISubject
     private static double SecondsPerStep(int walkers)
     {
         using var game = FinishedDistrict.Start(walkers);
-        return Meter.Seconds(StepsPerRound, () => game.Step())[0];
+        return Meter.Seconds(Rounds, StepsPerRound, () => game.Step())[0];
     }
 
     private static void Draw(HeadlessGame game, int frames)

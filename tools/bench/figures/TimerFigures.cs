@@ -20,7 +20,7 @@ public sealed class TimerFigures : ISubject
             game.CreateEntity().AddTimer(Seconds, Seconds);
         var plain = Enumerable.Repeat(Seconds, Count).ToArray();
 
-        var seconds = Meter.Seconds(20, StepSystem, () => CountDown(plain));
+        var seconds = Meter.Seconds(rounds: 200, callsPerRound: 20, StepSystem, () => CountDown(plain));
         yield return new Figure("timer_vs_array", seconds[0] / seconds[1]);
         yield return new Figure("timer_ns", seconds[0] / Count * 1e9);
         yield return new Figure("timer_step_bytes", Meter.BytesPerCall(100, StepSystem));

@@ -57,8 +57,11 @@ public sealed class SceneOverlayController(
     {
         var label = floatingIncomeText.Spawn(parentObject.Object);
         label.Text = "+" + ScientificNotation.ToShortString(accumulatedProductValue);
-        label.Transform.TweenLocalPosition(new Vector3(0, FloatingTextRise, 0), FloatingTextTweenDuration);
-        label.TweenAlpha(0, FloatingTextTweenDuration).OnComplete(() =>
+        Tween.Value(0, 1, FloatingTextTweenDuration, progress =>
+        {
+            label.Transform.LocalPosition = new Vector3(0, FloatingTextRise * progress, 0);
+            label.Alpha = 1 - progress;
+        }).SetTarget(label).OnComplete(() =>
         {
             label.Alpha = 1;
             label.Transform.LocalScale = Vector3.One;

@@ -8,7 +8,8 @@ public sealed class CollectionRequestRenderSystem(GameContext game, VisualsConte
 {
     private readonly IGroup<VisualsEntity> _views = visuals.GetLinkedGroup(VisualsMatcher.ProductionReadyView);
 
-    protected override bool Filter(GameEntity entity) => entity.hasAccumulatedProduct;
+    // Catching up on a pause collects several times within one frame, and those texts would only pile up on each other.
+    protected override bool Filter(GameEntity entity) => entity.hasAccumulatedProduct && visuals.isActive;
 
     protected override void Execute(List<GameEntity> entities)
     {
