@@ -63,6 +63,19 @@ public sealed class LiveEventTests
     }
 
     [Fact]
+    public void Quitting_while_a_gift_is_on_show_does_not_offer_it_again()
+    {
+        using var game = Start<RewardEventModel>();
+        game.OpenEventWindow<RewardEventModel>();
+        game.WatchVideo(game.EventWindow.BigAdsButton);
+        game.RunUntil(() => game.Window<NoticeRewardView>().IsVisible);
+
+        game.Restart();
+
+        Assert.Null(game.FindEvent<RewardEventModel>());
+    }
+
+    [Fact]
     public void An_open_window_stops_the_offer_and_closing_it_skips_the_event()
     {
         using var game = Start<IncreaseCharacterPowerEventModel>();

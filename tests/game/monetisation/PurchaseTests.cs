@@ -181,6 +181,24 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void Receipts_add_no_kind_of_record_to_the_profile_and_outlast_a_level_change()
+    {
+        Store.Script.Enqueue(PurchaseOutcome.Pay);
+        Buy("no_ads");
+        _game.Run(1);
+        var modules = _game.Get<PlayerProfileService>().RawProfile.GetMission(LevelType.Campaign)!.ModuleData!;
+        Assert.All(modules, record => Assert.True(record is EventChannelsData or AdditionalGameEventsData));
+
+        _game.Game.isNoAdsPurchased = false;
+        _game.Get<ChangeLevelController>().StartNewLevel(2);
+        _game.Restart();
+        _game.Get<IInappController>().RestorePurchases();
+        _game.Run(1);
+
+        Assert.False(_game.Game.isNoAdsPurchased);
+    }
+
+    [Fact]
     public void Restoring_brings_back_what_is_kept_for_good_and_nothing_twice()
     {
         foreach (var product in new[] { Gems, "no_ads" })

@@ -7,25 +7,23 @@ namespace Controllers.Global;
 /// </summary>
 public sealed class PurchaseDelivery
 {
-    /// <summary>Finished purchases are remembered so that restoring does not grant them again.</summary>
-    private const int ReceiptsKept = 1000;
-
     private readonly IInappController _store;
     private readonly Container<IFinanceProcessor> _finance;
     private readonly Container<EcsSerializationController> _saving;
-    private readonly OrderedDictionary<string, PurchaseReceipt> _receipts = [];
+    private readonly PurchaseReceipts _receipts;
     private readonly HashSet<PurchaseReceipt> _granting = [];
     private readonly Dictionary<PurchaseReceipt, StoreProduct> _unconfirmed = [];
-    private PurchaseReceipt[] _finishedInProfile = [];
     private PurchaseReceipt? _arriving;
 
     public PurchaseDelivery(
         IInappController store,
         PlayerProfileService profile,
+        PurchaseReceipts receipts,
         Container<IFinanceProcessor> finance,
         Container<EcsSerializationController> saving)
     {
         _store = store;
+        _receipts = receipts;
         _finance = finance;
         _saving = saving;
         profile.Saved += ConfirmSaved;
@@ -38,8 +36,7 @@ public sealed class PurchaseDelivery
     public void Receive(StoreProduct purchase, Action<bool> handOver)
     {
         var id = purchase.TransactionId ?? throw new ArgumentException("A purchase needs a transaction id.", nameof(purchase));
-        var isNew = _receipts.TryAdd(id, new PurchaseReceipt { TransactionId = id });
-        var receipt = _receipts[id];
+        var receipt = _receipts.GetOrAdd(id, out var isNew);
         _unconfirmed[receipt] = purchase;
         if (_granting.Contains(receipt))
             return;
@@ -69,20 +66,6 @@ public sealed class PurchaseDelivery
 
     /// <summary>Stops the grants under way. They go on when the store delivers their purchases again.</summary>
     public void Interrupt() => _granting.Clear();
-
-    /// <summary>The receipts to be written into the profile, together with the goods granted so far.</summary>
-    public List<PurchaseReceipt> TakeSnapshot()
-    {
-        _finishedInProfile = [.. _unconfirmed.Keys.Where(receipt => receipt.IsFinished)];
-        return [.. _receipts.Values.TakeLast(ReceiptsKept).Select(receipt => receipt.Copy())];
-    }
-
-    /// <summary>What this run already knows is newer than any level's save.</summary>
-    public void Restore(IEnumerable<PurchaseReceipt> saved)
-    {
-        foreach (var receipt in saved)
-            _receipts.TryAdd(receipt.TransactionId, receipt.Copy());
-    }
 
     private IFinanceProcessor Finance => _finance.Value ?? throw new InvalidOperationException("The game has not started yet.");
 
@@ -119,7 +102,7 @@ public sealed class PurchaseDelivery
 
     private void ConfirmSaved()
     {
-        foreach (var receipt in _finishedInProfile)
+        foreach (var receipt in _unconfirmed.Keys.Where(receipt => receipt.IsFinishedInProfile).ToArray())
             if (_unconfirmed.Remove(receipt, out var purchase))
                 _store.Confirm(purchase);
     }

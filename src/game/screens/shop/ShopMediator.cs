@@ -90,6 +90,18 @@ public sealed class ShopMediator(
                 contexts.Game.CreateEntity().AddBooster(model.ViewName, model.Multiplier, model.DurationInSec, model.IsMultiplier);
     }
 
+    /// <summary>Shows a section only while it has cards. Nothing calls it: every section has an item that never goes.</summary>
+    internal static void UpdateCategoryVisibility(ShopSpawnedContainer container, string categoryId, ShopCategory section)
+    {
+        if (container.GeneratedCategories.ContainsKey(categoryId))
+            section.UIView.Show(instant: true);
+        else
+            section.UIView.Hide(instant: true);
+    }
+
+    /// <summary>Keeps every item: what is sold only once hides itself through its view filter.</summary>
+    internal static IEnumerable<ShopItemModel> FilterBoughtItems(IEnumerable<ShopItemModel> items) => items;
+
     private ShopView GetShopView(ShopType type) => windows.GetWindow<ShopView>(type.ToString())!;
 
     private ShopSpawnedContainer GetContainer(ShopType type) =>
@@ -111,6 +123,7 @@ public sealed class ShopMediator(
             {
                 finance.UnsubscribeEnoughChanged(item.Price, card.SetEnough);
                 container.SpawnedItems.Remove(card);
+                container.GeneratedCategories[item.CategoryId].Remove(card);
                 card.Recycle();
             }
         }
@@ -131,7 +144,10 @@ public sealed class ShopMediator(
         .Then(card =>
         {
             card.OnClickBuy = RouteClicks(type, card, item, startCooldown);
-            GetContainer(type).SpawnedItems.Add(card, item);
+            var container = GetContainer(type);
+            container.SpawnedItems.Add(card, item);
+            container.GeneratedCategories.TryAdd(item.CategoryId, []);
+            container.GeneratedCategories[item.CategoryId].Add(card);
         });
 
     private Action? RouteClicks(ShopType type, ShopBaseItemView card, ShopItemModel item, Action? startCooldown)
@@ -176,5 +192,12 @@ public sealed class ShopMediator(
                 container.UpdateableItems.Add(card, item);
     }
 
-    private void UpdateCategories(ShopType type) => GetShopView(type).UiRect.RebuildLayout();
+    private void UpdateCategories(ShopType type)
+    {
+        var categories = GetContainer(type).GeneratedCategories;
+        foreach (var (categoryId, cardsInIt) in categories)
+            if (cardsInIt.Count == 0)
+                categories.Remove(categoryId);
+        GetShopView(type).UiRect.RebuildLayout();
+    }
 }

@@ -8,6 +8,9 @@ internal sealed class ShopSpawnedContainer
     /// <summary>The cards that are looked at every frame: those with a timer or a video price.</summary>
     public Dictionary<ShopBaseItemView, ShopItemModel> UpdateableItems { get; } = new(15);
 
+    /// <summary>The cards of each category that has any.</summary>
+    public Dictionary<string, List<ShopBaseItemView>> GeneratedCategories { get; } = new(15);
+
     /// <summary>The cards whose price label shows a countdown.</summary>
     public HashSet<ShopBaseItemView> CountingDown { get; } = [];
 

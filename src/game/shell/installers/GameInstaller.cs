@@ -72,7 +72,6 @@ public sealed class GameInstaller : IInstaller, IInitializable, IDisposable
 
         container.Bind<PersistentEcsSerializer>().As<IProfileDataSerializer>();
         container.Bind<MissionEcsSerializer>().As<IProfileDataSerializer>();
-        container.Bind<PurchaseReceiptsSerializer>().AsInterfaces();
         container.Resolve<GameModulesService>().Bind(ModuleScope.Mission, container);
     }
 

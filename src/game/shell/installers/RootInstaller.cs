@@ -95,6 +95,7 @@ public sealed class RootInstaller : IInstaller, IInitializable, IDisposable
         container.Bind<ShopController>().WithInterfaces();
         container.Bind<StoreInappController>().As<IInappController>();
         container.Bind<StoreInappListener>();
+        container.Bind<PurchaseReceipts>();
         container.Bind<PurchaseDelivery>();
 
         container.Bind<SoftCurrencyFinanceProcessor>();

@@ -25,7 +25,8 @@ public sealed class ProfileMappingTests : IDisposable
             new Module<LateRecord>(SerializationOrder.GameModule, _restoredModules),
             new Module<EarlyRecord>(SerializationOrder.SharedModule, _restoredModules),
         ];
-        _serializers = [new PersistentEcsSerializer(_contexts), new MissionEcsSerializer(_contexts, levels, modules)];
+        _serializers =
+            [new PersistentEcsSerializer(_contexts), new MissionEcsSerializer(_contexts, levels, modules, new PurchaseReceipts())];
     }
 
     private GameContext Game => _contexts.GameContext!;

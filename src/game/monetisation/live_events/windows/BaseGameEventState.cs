@@ -60,7 +60,7 @@ public abstract class BaseGameEventState<T> : IGameState, IPayloadedState<GameEv
             return;
 
         if (!_eventIsActive)
-            Channels.RemoveEvent(_params.EventInstanceId);
+            RemoveEvent();
         if (_isCurrent)
             History.GoBack();
     }
@@ -71,6 +71,8 @@ public abstract class BaseGameEventState<T> : IGameState, IPayloadedState<GameEv
     protected abstract void ApplyEvent();
 
     protected virtual Promise ProcessPurchase(IPrice price, IPurchaseTracker tracker) => tracker.Process(price, AnalyticsLabel);
+
+    protected void RemoveEvent() => Channels.RemoveEvent(_params.EventInstanceId);
 
     protected bool Activate(float durationSec) =>
         _eventIsActive = Channels.SetEventActiveState(_params.EventInstanceId, durationSec);

@@ -5,7 +5,7 @@ namespace Serialization;
 /// components and profile share them.
 /// </summary>
 public sealed class MissionEcsSerializer(
-    EcsContexts contexts, LevelsService levels, IEnumerable<IModuleMissionSerializer> modules)
+    EcsContexts contexts, LevelsService levels, IEnumerable<IModuleMissionSerializer> modules, PurchaseReceipts receipts)
     : IProfileDataSerializer
 {
     private readonly IModuleMissionSerializer[] _modules = [.. modules.OrderBy(module => module.Order)];
@@ -20,6 +20,7 @@ public sealed class MissionEcsSerializer(
         data.SetMissionLevelId(level.LevelType, level.Id);
 
         StoreValues(game, mission);
+        receipts.WriteTo(mission);
         mission.Buildings = Store(game, GameMatcher.BuildingConfig, ItemsSerializer.SerializeBuilding);
         mission.Characters = Store(game, GameMatcher.CharacterConfig, ItemsSerializer.SerializeCharacter);
         mission.Boosters = StoreBoosters(game);
@@ -27,11 +28,15 @@ public sealed class MissionEcsSerializer(
         mission.ModuleData = [.. _modules.SelectNotNull(module => module.Serialize())];
     }
 
-    /// <summary>Puts the boosters of the level that is being left into the mission of the one that is now current.</summary>
+    /// <summary>Carries the boosters and the receipts from the level being left into the one that is now current.</summary>
     public void TransferData(PlayerProfileData data)
     {
-        if (contexts.GameContext is { isAllowSerialization: true } game)
-            data.GetOrCreateMission(levels.Level.LevelType).Boosters = StoreBoosters(game);
+        if (contexts.GameContext is not { isAllowSerialization: true } game)
+            return;
+
+        var mission = data.GetOrCreateMission(levels.Level.LevelType);
+        mission.Boosters = StoreBoosters(game);
+        receipts.WriteTo(mission);
     }
 
     public void Deserialize(PlayerProfileData data, LevelType levelType)
@@ -40,6 +45,7 @@ public sealed class MissionEcsSerializer(
             return;
 
         RestoreValues(mission, game);
+        receipts.ReadFrom(mission);
         mission.Buildings.ForEach(building => ItemsSerializer.Deserialize(building, game));
         mission.Characters.ForEach(character => ItemsSerializer.Deserialize(character, game));
         mission.Boosters.ForEach(booster => ItemsSerializer.Deserialize(booster, game));
