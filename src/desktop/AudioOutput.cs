@@ -16,7 +16,8 @@ internal sealed unsafe class AudioOutput : IDisposable
         _mixer = new GCHandle<AudioMixer>(mixer);
         var spec = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
+            _stream =
+                SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &spec, &Feed, GCHandle<AudioMixer>.ToIntPtr(_mixer));
 
         if (_stream is null)
             Log.Warning($"There is no audio device, so the game is silent: {SDL_GetError()}");

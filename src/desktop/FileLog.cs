@@ -12,7 +12,8 @@ public sealed class FileLog(string folder) : ILogSink, IDisposable
     // Made for the first line, as loading the library would hold up the first picture.
     private readonly Lazy<Logger> _logger = new(() => new LoggerConfiguration()
         .WriteTo.File(
-            Path.Combine(folder, "mosslight.log"), fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
+            Path.Combine(folder, "mosslight.log"),
+            fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2)
         .CreateLogger());
 
     public void Write(LogLevel level, string message, Exception? exception)

@@ -11,7 +11,9 @@ public sealed class FramePacer(TimeProvider clock)
     private DateTimeOffset _wallClock = clock.GetUtcNow();
 
     /// <summary>How long to wait before the next frame may begin.</summary>
-    public TimeSpan TimeToSpare => ShortestFrame - clock.GetElapsedTime(_frameStart) is { Ticks: > 0 } spare ? spare : TimeSpan.Zero;
+    public TimeSpan TimeToSpare => ShortestFrame - clock.GetElapsedTime(_frameStart) is { Ticks: > 0 } spare
+        ? spare
+        : TimeSpan.Zero;
 
     /// <returns>The time since the last frame began, and whether the wall clock has leapt ahead meanwhile.</returns>
     public (float Seconds, bool Slept) BeginFrame()

@@ -9,7 +9,8 @@ internal static partial class NativeHeap
     private const int TrimThresholdOption = -1;
 
     private static readonly bool IsGlibc =
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var handle) && NativeLibrary.TryGetExport(handle, "malloc_trim", out _);
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var handle) &&
+            NativeLibrary.TryGetExport(handle, "malloc_trim", out _);
 
     /// <summary>
     /// Mesa's software renderer frees and reallocates its scene memory every frame, and glibc would hand it back to the system

@@ -8,7 +8,8 @@ public sealed class DeviceTests : IDisposable
     private readonly OffscreenGraphics _graphics = new();
     private readonly TestEngine _engine;
 
-    public DeviceTests() => _engine = new TestEngine(host => host with { Graphics = _graphics.Device, ScreenSize = new Vector2Int(8, 8) });
+    public DeviceTests() =>
+        _engine = new TestEngine(host => host with { Graphics = _graphics.Device, ScreenSize = new Vector2Int(8, 8) });
 
     public void Dispose()
     {

@@ -23,11 +23,14 @@ public sealed class WindowTests
             return seen.FindAll(IsButtonOrWheel);
         }
 
-        static bool IsButtonOrWheel(InputEvent input) => input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel;
+        static bool IsButtonOrWheel(InputEvent input) =>
+            input.Kind is InputKind.PointerDown or InputKind.PointerUp or InputKind.Wheel;
 
         var (from, to) = (new Vector2(100, 200), new Vector2(300, 700));
         InputEvent[] click = [new(InputKind.PointerDown, from), new(InputKind.PointerUp, from)];
-        Assert.Equal(Enumerable.Repeat(click, 20).SelectMany(pair => pair), Arrived(40, $"{RealWindow.MoveTo(from)} click --repeat 20 --delay 5 1"));
+        Assert.Equal(
+            Enumerable.Repeat(click, 20).SelectMany(pair => pair),
+            Arrived(40, $"{RealWindow.MoveTo(from)} click --repeat 20 --delay 5 1"));
 
         Assert.Equal([click[0], new(InputKind.PointerUp, to)], Arrived(2, $"mousedown 1 {RealWindow.MoveTo(to)} mouseup 1"));
         Assert.Contains(new InputEvent(InputKind.PointerMove, to), seen);

@@ -31,7 +31,8 @@ public sealed class ZonePictureTests
         Assert.True(closed.Detail < available.Detail / 2, $"The clouds hide the land: {closed}, {available}");
         Assert.True(closed.Brightness < available.Brightness, $"Closed land is darker: {closed}, {available}");
         Assert.True(available.Colourfulness < opened.Colourfulness / 2, $"Available land is drained: {available}, {opened}");
-        Assert.True(closed.Warmth < 0 && available.Warmth < 0 && opened.Warmth > 0, $"Only opened land is warm: {available}, {opened}");
+        Assert.True(
+            closed.Warmth < 0 && available.Warmth < 0 && opened.Warmth > 0, $"Only opened land is warm: {available}, {opened}");
 
         Impression Look()
         {
@@ -45,7 +46,8 @@ public sealed class ZonePictureTests
     {
         public static Impression Of(Color[] pixels) => new(
             pixels.Average(pixel => 0.3 * pixel.R + 0.59 * pixel.G + 0.11 * pixel.B),
-            pixels.Average(pixel => Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)) - Math.Min(pixel.R, Math.Min(pixel.G, pixel.B))),
+            pixels.Average(
+                pixel => Math.Max(pixel.R, Math.Max(pixel.G, pixel.B)) - Math.Min(pixel.R, Math.Min(pixel.G, pixel.B))),
             pixels.Average(pixel => pixel.R - pixel.B),
             pixels.Zip(pixels.Skip(1), (left, right) => Math.Abs(left.G - right.G)).Average());
     }

@@ -30,7 +30,8 @@ internal abstract class GlCache<T> where T : GlCopy
     public void Sweep()
     {
         foreach (var (id, copy) in _copies)
-            if (!copy.Original.TryGetTarget(out var original) || (original is not RenderTexture && _frame - copy.LastUsed > IdleFrames))
+            if (!copy.Original.TryGetTarget(out var original) ||
+                (original is not RenderTexture && _frame - copy.LastUsed > IdleFrames))
                 Release(id);
     }
 

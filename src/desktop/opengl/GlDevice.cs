@@ -6,7 +6,9 @@ namespace Mosslight.Desktop;
 /// <summary>Draws with OpenGL 3.3 on the context that is current.</summary>
 public sealed unsafe class GlDevice : IGraphicsDevice
 {
-    /// <summary>A software renderer starts to fill pixels only at a flush; flushing early lets its threads work beside ours.</summary>
+    /// <summary>
+    /// A software renderer starts to fill pixels only at a flush; flushing early lets its threads work beside ours.
+    /// </summary>
     private const int TrianglesPerFlush = 4000;
 
     private readonly GL _gl;
@@ -78,7 +80,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     {
         _drawsOverlays = false;
         FlushAfter(triangles: 1);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? _screen.Framebuffer : _textures.FramebufferOf(target));
+        _gl.BindFramebuffer(
+            FramebufferTarget.Framebuffer, target is null ? _screen.Framebuffer : _textures.FramebufferOf(target));
         var (width, height) = target is null ? (_screen.Size.X, _screen.Size.Y) : (target.Width, target.Height);
 
         // A software renderer takes a slow path for any mesh that crosses the viewport's edge, so that edge is moved well off
@@ -110,12 +113,14 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         Count(part.IndexCount * instances.Length);
     }
 
-    public void SetTriangles(ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices) => _meshes.BindStream(vertices, indices);
+    public void SetTriangles(ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices) =>
+        _meshes.BindStream(vertices, indices);
 
     public void DrawTriangles(int indexStart, int indexCount, in DrawState state)
     {
         Prepare(state);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(indexStart * sizeof(int)));
+        _gl.DrawElements(
+            PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(indexStart * sizeof(int)));
         Count(indexCount);
     }
 

@@ -26,7 +26,8 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
         gl.BindVertexArray(copy.Array);
         if (copy.Version != mesh.Version)
         {
-            Upload(copy, mesh.VertexData, mesh.IndexData, copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
+            Upload(
+                copy, mesh.VertexData, mesh.IndexData, copy.Version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.DynamicDraw);
             DescribeVertices(mesh.Layout);
             DescribeInstances(copy);
             copy.Version = mesh.Version;
@@ -60,7 +61,8 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
         gl.DeleteBuffer(copy.Instances);
     }
 
-    private void Upload<TVertex, TIndex>(GlMesh copy, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<TIndex> indices, BufferUsageARB usage)
+    private void Upload<TVertex, TIndex>(
+        GlMesh copy, ReadOnlySpan<TVertex> vertices, ReadOnlySpan<TIndex> indices, BufferUsageARB usage)
         where TVertex : unmanaged
         where TIndex : unmanaged
     {
@@ -95,7 +97,8 @@ internal sealed unsafe class GlMeshes(GL gl) : GlCache<GlMesh>
         {
             var location = FirstInstanceLocation + i;
             gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)(i * sizeof(Vector4)));
+            gl.VertexAttribPointer(
+                location, 4, VertexAttribPointerType.Float, false, (uint)sizeof(MeshInstance), (void*)(i * sizeof(Vector4)));
             gl.VertexAttribDivisor(location, 1);
         }
     }

@@ -3,7 +3,9 @@ using Shader = Mosslight.Engine.Graphics.Shader;
 
 namespace Mosslight.Desktop;
 
-/// <summary>One compiled variant of a shader. A uniform that nobody sets keeps the value that the shader initialises it with.</summary>
+/// <summary>
+/// One compiled variant of a shader. A uniform that nobody sets keeps the value that the shader initialises it with.
+/// </summary>
 internal sealed unsafe class GlProgram
 {
     /// <summary>"_MainTex_ST" holds the scale and offset of "_MainTex".</summary>

@@ -41,7 +41,8 @@ internal sealed class GlScreen(GL gl, bool offscreen)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _final.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0, 0, Size.X, Size.Y, 0, 0, Size.X, Size.Y, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     /// <summary>None when the driver cannot make such a buffer, or cannot resolve it to the screen.</summary>

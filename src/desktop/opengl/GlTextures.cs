@@ -64,7 +64,9 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         texture.ResetChanges();
     }
 
-    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Alpha8 ? PixelFormat.Red : PixelFormat.Rgba;
+    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Alpha8
+        ? PixelFormat.Red
+        : PixelFormat.Rgba;
 
     private void Allocate(Texture texture)
     {
@@ -77,9 +79,11 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
+        gl.TexParameter(
+            Target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
         if (isAlpha)
-            gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba, [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
+            gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba,
+                [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
     }
 
     private void Upload(Texture texture, PixelArea area)
@@ -90,7 +94,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         fixed (byte* first = texture.Pixels[((area.Y * texture.Width + area.X) * texture.BytesPerPixel)..])
-            gl.TexSubImage2D(Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, FormatOf(texture), PixelType.UnsignedByte, first);
+            gl.TexSubImage2D(
+                Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, FormatOf(texture), PixelType.UnsignedByte, first);
         if (texture.Mipmaps)
             gl.GenerateMipmap(Target);
     }

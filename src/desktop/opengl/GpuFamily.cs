@@ -18,6 +18,7 @@ public static class GpuFamily
 
     /// <summary>The renderer's own name when it belongs to no known family.</summary>
     public static string Of(string vendor, string renderer) => Families
-        .FirstOrDefault(entry => entry.Marks.Any(mark => $"{vendor} {renderer}".Contains(mark, StringComparison.OrdinalIgnoreCase)))
+        .FirstOrDefault(
+            entry => entry.Marks.Any(mark => $"{vendor} {renderer}".Contains(mark, StringComparison.OrdinalIgnoreCase)))
         .Family ?? renderer;
 }

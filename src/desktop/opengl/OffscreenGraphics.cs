@@ -1,6 +1,8 @@
 namespace Mosslight.Desktop;
 
-/// <summary>A real device without a visible window, for pictures and measurements. It belongs to the thread that made it.</summary>
+/// <summary>
+/// A real device without a visible window, for pictures and measurements. It belongs to the thread that made it.
+/// </summary>
 public sealed class OffscreenGraphics : IDisposable
 {
     private readonly GameWindow _window = new(offscreen: true);

@@ -65,7 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = icon.Pixels)
         {
-            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            var surface = SDL_CreateSurfaceFrom(
+                icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(_window, surface);
             SDL_DestroySurface(surface);

@@ -18,7 +18,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>Handles all that has arrived; with <paramref name="wait"/> it first sleeps until something does, or for a second.</summary>
+    /// <summary>
+    /// Handles all that has arrived; with <paramref name="wait"/> it first sleeps until something does, or for a second.
+    /// </summary>
     public void Pump(bool wait)
     {
         SDL_Event next;
@@ -37,7 +39,8 @@ internal sealed unsafe class WindowEvents(GameWindow window, InputQueue input)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Enqueue(new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, Mouse(e.button.x, e.button.y)));
+                input.Enqueue(
+                    new InputEvent(e.button.down ? InputKind.PointerDown : InputKind.PointerUp, Mouse(e.button.x, e.button.y)));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Enqueue(new InputEvent(InputKind.PointerMove, Mouse(e.motion.x, e.motion.y)));

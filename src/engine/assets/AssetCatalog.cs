@@ -19,7 +19,8 @@ public sealed class AssetCatalog : EngineModule
     public void AddUnshared(string address, Func<object> create) => Add(address, new Entry(create, [], false));
 
     /// <summary>Puts another asset at an address, under the same labels.</summary>
-    public void Replace(string address, Func<object> create) => _entries[address] = new Entry(create, _entries[address].Labels, true);
+    public void Replace(string address, Func<object> create) =>
+        _entries[address] = new Entry(create, _entries[address].Labels, true);
 
     public Promise Initialize() => NextFrame(() => true);
 
@@ -31,11 +32,12 @@ public sealed class AssetCatalog : EngineModule
 
     /// <summary>Every asset of that type with the label, in the order in which they were added.</summary>
     public AssetLoad<IReadOnlyList<T>> LoadByLabel<T>(string label) =>
-        Hold<IReadOnlyList<T>>([.. _entries.Values.Where(entry => entry.Labels.Contains(label))], assets => [.. assets.OfType<T>()]);
+        Hold<IReadOnlyList<T>>(
+            [.. _entries.Values.Where(entry => entry.Labels.Contains(label))], assets => [.. assets.OfType<T>()]);
 
     /// <summary>Everything ships with the game, so this only makes sure that each key is an address or a label.</summary>
     public Promise EnsureAvailable(IEnumerable<string> keys) => NextFrame(() =>
-        keys.FirstOrDefault(key => !_entries.ContainsKey(key) && !_entries.Values.Any(entry => entry.Labels.Contains(key))) is { } unknown
+        keys.Except(_entries.Keys).Except(_entries.Values.SelectMany(entry => entry.Labels)).FirstOrDefault() is { } unknown
             ? throw new KeyNotFoundException($"The catalog has no address or label '{unknown}'.")
             : true);
 

@@ -31,7 +31,8 @@ public static class DataFile
 
     /// <summary>The files of one folder in name order, as paths relative to assets/.</summary>
     public static string[] List(string folder, string pattern) =>
-        [.. Directory.GetFiles(PathOf(folder), pattern).Select(path => $"{folder}/{Path.GetFileName(path)}").Order(StringComparer.Ordinal)];
+        [.. Directory.GetFiles(PathOf(folder), pattern).Order(StringComparer.Ordinal)
+            .Select(path => $"{folder}/{Path.GetFileName(path)}")];
 
     public static string ReadText(string file) => Open(PathOf(file), File.ReadAllText);
 
@@ -80,7 +81,8 @@ public static class DataFile
     private sealed class FloatTupleConverter<T>(int length, Func<float[], T> create) : ReadOnlyConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.StartArray && JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values &&
+            reader.TokenType == JsonTokenType.StartArray &&
+                JsonSerializer.Deserialize<float[]>(ref reader, options) is { } values &&
             values.Length == length
                 ? create(values)
                 : throw new JsonException($"Expected an array of {length} numbers.");
@@ -89,6 +91,8 @@ public static class DataFile
     private sealed class ColorConverter : ReadOnlyConverter<Color>
     {
         public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("Expected a colour such as #7BC950.");
+            Color.TryParse(reader.GetString(), out var color)
+                ? color
+                : throw new JsonException("Expected a colour such as #7BC950.");
     }
 }

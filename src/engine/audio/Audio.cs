@@ -21,7 +21,8 @@ public static class Audio
     public static void AddDatabase(string database, IEnumerable<SoundData> sounds) =>
         Mixer.Databases[database] = sounds.ToDictionary(sound => sound.Name);
 
-    public static SoundData? Find(string database, string name) => Mixer.Databases.GetValueOrDefault(database)?.GetValueOrDefault(name);
+    public static SoundData? Find(string database, string name) =>
+        Mixer.Databases.GetValueOrDefault(database)?.GetValueOrDefault(name);
 
     /// <summary>Null when there is no such sound.</summary>
     public static SoundPlayer? Play(string database, string name) => Find(database, name) is { } sound ? Play(sound) : null;

@@ -7,7 +7,9 @@ public enum OpaqueSorting
     FrontToBack,
 }
 
-/// <summary>Looks along its object's +z. Screen points are pixels from the lower left, with the depth in world units as z.</summary>
+/// <summary>
+/// Looks along its object's +z. Screen points are pixels from the lower left, with the depth in world units as z.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     /// <summary>The first enabled camera that draws to the screen.</summary>

@@ -11,7 +11,9 @@ public interface IScreenOverlay
     void Draw(DrawList list);
 }
 
-/// <summary>A run of a draw list's indices. No texture is the material's own, or white; no material is the sprite shader.</summary>
+/// <summary>
+/// A run of a draw list's indices. No texture is the material's own, or white; no material is the sprite shader.
+/// </summary>
 public record struct DrawBatch(Texture? Texture, Material? Material, Rect? Clip, int IndexStart, int IndexCount);
 
 /// <summary>Triangles gathered afresh for each picture and drawn in order. Neighbours of equal state share a draw call.</summary>

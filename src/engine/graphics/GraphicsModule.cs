@@ -101,7 +101,8 @@ internal sealed class GraphicsModule : EngineModule
         foreach (var batch in list.Batches)
         {
             var state = StateFor(batch.Material ?? SpriteMaterial, viewProjection);
-            Device.DrawTriangles(batch.IndexStart, batch.IndexCount, state with { MainTexture = batch.Texture, Clip = batch.Clip });
+            Device.DrawTriangles(
+                batch.IndexStart, batch.IndexCount, state with { MainTexture = batch.Texture, Clip = batch.Clip });
         }
     }
 

@@ -11,11 +11,16 @@ public static class Rendering
     /// <summary>Draws all cameras and then the overlays. A host that shows a picture calls this after each step.</summary>
     public static void DrawFrame() => GraphicsModule.Current.DrawFrame();
 
-    /// <summary>Spares the game the hitch of each shader's first use. It takes a moment: call it behind a loading screen.</summary>
+    /// <summary>
+    /// Spares the game the hitch of each shader's first use. It takes a moment: call it behind a loading screen.
+    /// </summary>
     public static void CompileShaders() => Device.Compile(
-        DataFile.List("shaders", "*.glsl").Select(file => Shader.Find(Path.GetFileNameWithoutExtension(file))), Shader.GlobalMaximumLod);
+        DataFile.List("shaders", "*.glsl").Select(file => Shader.Find(Path.GetFileNameWithoutExtension(file))),
+        Shader.GlobalMaximumLod);
 
-    /// <summary>Gives back the memory of what nothing refers to any more. It takes a moment: call it behind a loading screen.</summary>
+    /// <summary>
+    /// Gives back the memory of what nothing refers to any more. It takes a moment: call it behind a loading screen.
+    /// </summary>
     public static void ReleaseUnused()
     {
         if (!HasPicture)

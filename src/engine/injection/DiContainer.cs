@@ -26,7 +26,8 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
     private IDisposable[] _disposables = [];
 
     /// <summary>Until it is built, a container resolves only what its parent has.</summary>
-    private ILifetimeScope Scope => _scope ?? parent?.Scope ?? throw new InvalidOperationException("The container is not built yet.");
+    private ILifetimeScope Scope =>
+        _scope ?? parent?.Scope ?? throw new InvalidOperationException("The container is not built yet.");
 
     public Binding Bind<T>() where T : class => Bind(typeof(T));
 
@@ -35,7 +36,8 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
 
     public Binding BindInstance<T>(T instance) where T : class => BindFactory(_ => instance);
 
-    public Binding BindFactory<T>(Func<DiContainer, T> factory) where T : class => Add(new Binding(typeof(T)) { Factory = factory });
+    public Binding BindFactory<T>(Func<DiContainer, T> factory) where T : class =>
+        Add(new Binding(typeof(T)) { Factory = factory });
 
     public T Resolve<T>(object? id = null) where T : notnull => (T)Resolve(typeof(T), id);
 
@@ -72,7 +74,9 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
         return target;
     }
 
-    /// <summary>Runs the installers, then makes the eager objects and after them those that take part in the life cycle.</summary>
+    /// <summary>
+    /// Runs the installers, then makes the eager objects and after them those that take part in the life cycle.
+    /// </summary>
     public DiContainer Build(params IEnumerable<IInstaller> installers)
     {
         foreach (var installer in installers)
@@ -136,7 +140,8 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
         ? []
         : [.. FindInjectedMembers(type.BaseType), .. type.GetMembers(DeclaredMembers).Where(IsInjected)];
 
-    private static bool IsInjected(MemberInfo member) => member is FieldInfo or PropertyInfo && member.IsDefined(typeof(InjectAttribute));
+    private static bool IsInjected(MemberInfo member) =>
+        member is FieldInfo or PropertyInfo && member.IsDefined(typeof(InjectAttribute));
 
     private static Parameter[] ParametersOf(Binding binding) =>
     [
@@ -178,7 +183,8 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
     // a parent remembers every key that a child was asked for, and would keep the child's objects alive.
     private static IRegistrationBuilder<object, TData, TStyle> Expose<TData, TStyle>(
         IRegistrationBuilder<object, TData, TStyle> registration, Binding binding) => registration
-        .As([.. binding.Contracts.Select(Service (type) => binding.Id is null ? new TypedService(type) : new KeyedService(binding.Id, type))])
+        .As([.. binding.Contracts.Select(Service (type) =>
+            binding.Id is null ? new TypedService(type) : new KeyedService(binding.Id, type))])
         .Keyed<object>(binding.Index)
         .SingleInstance()
         .ExternallyOwned();

@@ -1,6 +1,8 @@
 namespace Mosslight.Engine.Injection;
 
-/// <summary>Ties a container to a scene: it starts and ticks with the scene's behaviours and is disposed before they go.</summary>
+/// <summary>
+/// Ties a container to a scene: it starts and ticks with the scene's behaviours and is disposed before they go.
+/// </summary>
 public sealed class SceneScope : Behaviour
 {
     private SceneScope(DiContainer container) => Container = container;
@@ -13,7 +15,8 @@ public sealed class SceneScope : Behaviour
     /// </summary>
     public static DiContainer Install(Scene scene, params IEnumerable<IInstaller> installers)
     {
-        var parent = SceneManager.LoadedScenes.Prepend(SceneManager.PersistentScene).Select(Of).LastOrDefault(each => each is not null);
+        var parent =
+            SceneManager.LoadedScenes.Prepend(SceneManager.PersistentScene).Select(Of).LastOrDefault(each => each is not null);
         var container = new DiContainer(parent).Build(installers);
         foreach (var behaviour in scene.FindAll<Behaviour>(includeInactive: true).ToArray())
             container.Inject(behaviour);

@@ -29,7 +29,8 @@ public sealed class EmitterShape(Func<Random, Ray> draw)
 
     /// <summary>One way, from anywhere in a box.</summary>
     public static EmitterShape Box(Vector3 size, Vector3 direction) => new(random =>
-        new Ray((new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * size, direction));
+        new Ray(
+            (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f)) * size, direction));
 
     public Ray Draw(Random random) => draw(random);
 

@@ -78,7 +78,9 @@ public sealed class ParticleSystem(ParticleSettings main, ParticleEmission emiss
                 system.Stop(withChildren: false, clear);
     }
 
-    /// <summary>Adds a quad in world space for each particle, spanned by the given unit vectors, showing a part of the texture.</summary>
+    /// <summary>
+    /// Adds a quad in world space for each particle, spanned by the given unit vectors, showing a part of the texture.
+    /// </summary>
     public void AppendQuads(DrawList list, Vector3 right, Vector3 up, Rect? textureArea = null, float alpha = 1)
     {
         var uv = textureArea ?? new Rect(0, 0, 1, 1);
@@ -95,7 +97,8 @@ public sealed class ParticleSystem(ParticleSettings main, ParticleEmission emiss
             var x = (right * cos + up * sin) * half;
             var y = (up * cos - right * sin) * half * MathF.Cos(particle.Tumble * age * MathF.Tau);
             var center = Vector3.Transform(particle.Position, toWorld);
-            Color32 color = particle.Color.WithAlpha(particle.Color.A * alpha * (main.AlphaOverLife?.Invoke(Progress(particle)) ?? 1));
+            Color32 color =
+                particle.Color.WithAlpha(particle.Color.A * alpha * (main.AlphaOverLife?.Invoke(Progress(particle)) ?? 1));
             list.AddQuad(
                 new DrawVertex(center - x - y, color, uv.Min),
                 new DrawVertex(center - x + y, color, new Vector2(uv.X, uv.YMax)),

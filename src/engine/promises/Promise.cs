@@ -121,7 +121,8 @@ public partial class Promise
     /// <summary>Settles as another, settled promise did.</summary>
     internal virtual void Adopt(Promise outcome) => Settle(outcome.Exception);
 
-    private protected TPromise Finally<TPromise>(TPromise result, Action action) where TPromise : Promise => Continue(result, () =>
+    private protected TPromise Finally<TPromise>(TPromise result, Action action)
+        where TPromise : Promise => Continue(result, () =>
     {
         action();
         return this;

@@ -22,7 +22,9 @@ public static class Rng
     /// <summary>A float between the two ends, both included.</summary>
     public static float Range(float min, float max) => min == max ? min : float.Lerp(min, max, Value);
 
-    /// <summary>An integer from <paramref name="min"/> towards, but never at, the other end; equal ends give that value.</summary>
+    /// <summary>
+    /// An integer from <paramref name="min"/> towards, but never at, the other end; equal ends give that value.
+    /// </summary>
     public static int Range(int min, int maxExclusive) =>
         min <= maxExclusive ? Generator.Next(min, maxExclusive) : Generator.Next(maxExclusive, min) + 1;
 }

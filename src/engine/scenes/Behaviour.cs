@@ -182,7 +182,8 @@ public abstract class Behaviour
     }
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Behaviour);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType !=
+        typeof(Behaviour);
 
     /// <summary>Which per-frame callbacks a class has; the frame skips the rest.</summary>
     internal readonly record struct FrameCallbacks(bool Start, bool Update, bool LateUpdate);

@@ -49,7 +49,9 @@ internal sealed class SceneGraph
         load.Done.Complete();
     }
 
-    /// <summary>Runs a recipe and holds back the callbacks of the behaviours that it adds until the outermost recipe ends.</summary>
+    /// <summary>
+    /// Runs a recipe and holds back the callbacks of the behaviours that it adds until the outermost recipe ends.
+    /// </summary>
     public T RunRecipe<T>(Func<T> recipe)
     {
         _recipeDepth++;

@@ -47,7 +47,9 @@ public static class Easing
 
     private static float Reversed(Ease ease, float t) => 1f - ease.Evaluate(1f - t);
 
-    private static float Mirrored(Ease ease, float t) => t < 0.5f ? ease.Evaluate(2f * t) / 2f : 0.5f + Reversed(ease, 2f * t - 1f) / 2f;
+    private static float Mirrored(Ease ease, float t) => t < 0.5f
+        ? ease.Evaluate(2f * t) / 2f
+        : 0.5f + Reversed(ease, 2f * t - 1f) / 2f;
 
     // A fall and three rebounds, each a parabola half as wide as the one before.
     private static float Bounce(float x)

@@ -15,7 +15,8 @@ public abstract partial class Tween
         new ValueTween<float>(get, set, end, duration, float.Lerp, static (a, b) => MathF.Abs(b - a));
 
     public static Tween To(Func<double> get, Action<double> set, double end, float duration) =>
-        new ValueTween<double>(get, set, end, duration, static (a, b, t) => double.Lerp(a, b, t), static (a, b) => (float)Math.Abs(b - a));
+        new ValueTween<double>(
+            get, set, end, duration, static (a, b, t) => double.Lerp(a, b, t), static (a, b) => (float)Math.Abs(b - a));
 
     public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         new ValueTween<Vector2>(get, set, end, duration, Vector2.Lerp, Vector2.Distance);
@@ -34,14 +35,16 @@ public abstract partial class Tween
 
     /// <summary>Swings a vector out by <paramref name="punch"/> and lets it settle back where it was.</summary>
     public static Tween Punch(Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int swings = 3) =>
-        new ValueTween<Vector3>(get, set, punch, duration, (rest, by, t) => rest + by * (MathF.Sin(t * swings * MathF.PI) * (1f - t)))
+        new ValueTween<Vector3>(
+            get, set, punch, duration, (rest, by, t) => rest + by * (MathF.Sin(t * swings * MathF.PI) * (1f - t)))
             .SetEase(Ease.Linear);
 
     /// <summary>Jitters a vector, each axis on its own and ever more weakly, and leaves it where it was.</summary>
     public static Tween Shake(Func<Vector3> get, Action<Vector3> set, Vector3 strength, float duration, int swings = 8)
     {
         var rates = new Vector3(Rng.Range(0.7f, 1.3f), Rng.Range(0.7f, 1.3f), Rng.Range(0.7f, 1.3f)) * swings * MathF.PI;
-        return new ValueTween<Vector3>(get, set, strength, duration, (rest, by, t) => rest + by * Vector3.Sin(rates * t) * (1f - t))
+        return new ValueTween<Vector3>(
+            get, set, strength, duration, (rest, by, t) => rest + by * Vector3.Sin(rates * t) * (1f - t))
             .SetEase(Ease.Linear);
     }
 

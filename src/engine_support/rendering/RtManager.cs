@@ -63,7 +63,8 @@ public sealed class RtManager(Material blurMaterial) : Behaviour
 
     public void MakeBlurredScreenShot(ref Texture? texture)
     {
-        var small = RenderTexture.GetTemporary(Math.Max(Screen.Width / BlurScale, 1), Math.Max(Screen.Height / BlurScale, 1), hasDepth: true);
+        var small = RenderTexture.GetTemporary(
+            Math.Max(Screen.Width / BlurScale, 1), Math.Max(Screen.Height / BlurScale, 1), hasDepth: true);
         Blur(RenderCameras(small));
         texture = ReadBack(small, texture);
         RenderTexture.ReleaseTemporary(small);

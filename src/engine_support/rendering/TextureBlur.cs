@@ -8,7 +8,8 @@ public static class TextureBlur
     /// Blurs across with the given pass and upwards with the next, with a radius that grows by a step each iteration.
     /// The source is used as scratch; only the last blit writes the destination.
     /// </summary>
-    public static void Run(RenderTexture source, RenderTexture destination, Material material, int firstPass, float step, int iterations)
+    public static void Run(
+        RenderTexture source, RenderTexture destination, Material material, int firstPass, float step, int iterations)
     {
         var between = RenderTexture.GetTemporary(source.Width, source.Height);
         for (var i = 1; i <= iterations; i++)

@@ -7,7 +7,8 @@ public static class TextureExtensions
     /// <summary>Renders the camera into its target texture and encodes that.</summary>
     public static byte[] ExportScreenToPNG(this Camera camera)
     {
-        var target = camera.TargetTexture ?? throw new InvalidOperationException("Only a camera with a target texture can be exported.");
+        var target =
+            camera.TargetTexture ?? throw new InvalidOperationException("Only a camera with a target texture can be exported.");
         camera.Render();
         var picture = new Texture(target.Width, target.Height, TextureFormat.Rgb24);
         picture.ReadPixels(target);
@@ -36,7 +37,8 @@ public static class TextureExtensions
     }
 
     /// <summary>The caller gives the result back with <see cref="RenderTexture.ReleaseTemporary"/>.</summary>
-    public static RenderTexture ExportToTempRT(this Texture tex, int depthBuffer = 24) => CopyToTemporary(tex, tex.Width, tex.Height, depthBuffer > 0);
+    public static RenderTexture ExportToTempRT(this Texture tex, int depthBuffer = 24) =>
+        CopyToTemporary(tex, tex.Width, tex.Height, depthBuffer > 0);
 
     public static Texture GetScaled(this Texture tex, int newWidth, int newHeight)
     {

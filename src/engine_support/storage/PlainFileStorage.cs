@@ -10,7 +10,8 @@ public interface IPersistentStorage
 
 public sealed class PlainFileStorage(FileOperations? files = null) : IPersistentStorage
 {
-    public void Write(string fullPath, ArraySegment<byte> data) => (files ?? FileOperations.Current).WriteAtomically(fullPath, data);
+    public void Write(string fullPath, ArraySegment<byte> data) =>
+        (files ?? FileOperations.Current).WriteAtomically(fullPath, data);
 
     public byte[] Read(string fullPath) => File.ReadAllBytes(fullPath);
 }

@@ -93,7 +93,8 @@ public sealed class RenderingTests : IDisposable
         var screen = _camera.WorldToScreenPoint(world);
 
         var clip = Vector4.Transform(new Vector4(world, 1), _camera.ViewProjection);
-        Assert.Equal(0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * _camera.PixelSize, screen.AsVector2()), 0.01);
+        Assert.Equal(
+            0, Vector2.Distance((clip.AsVector2() / clip.W + Vector2.One) / 2 * _camera.PixelSize, screen.AsVector2()), 0.01);
         Assert.Equal(0, Vector3.Distance(world, _camera.ScreenToWorldPoint(screen)), 1e-4);
         Assert.True(_camera.ScreenPointToRay(screen.AsVector2()).Hits(new Plane(Vector3.UnitZ, -1), out var hit));
         Assert.Equal(0, Vector3.Distance(world, hit), 1e-3);

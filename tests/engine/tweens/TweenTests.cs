@@ -61,7 +61,8 @@ public sealed class TweenTests : IDisposable
         Assert.Equal([0, 1, 1], Sample(3));
     }
 
-    private Tween To(float end, float duration) => Tween.To(() => _value, value => _value = value, end, duration).SetEase(Ease.Linear);
+    private Tween To(float end, float duration) =>
+        Tween.To(() => _value, value => _value = value, end, duration).SetEase(Ease.Linear);
 
     private List<float> Sample(int frames)
     {

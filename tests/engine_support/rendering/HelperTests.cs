@@ -61,7 +61,8 @@ public sealed class HelperTests
             engine.Clock.Advance(TimeSpan.FromMilliseconds(10));
         }
 
-        Assert.Equal(["HelperTests.Buy( id = 'gem', counts = [1, 2, 3] )", "load : 30ms"], engine.Log.Lines.Select(line => line.Message));
+        Assert.Equal(
+            ["HelperTests.Buy( id = 'gem', counts = [1, 2, 3] )", "load : 30ms"], engine.Log.Lines.Select(line => line.Message));
         TraceLog.Stop("load");
         Assert.Equal(["Timer with message 'load' not found"], engine.Log.TakeErrors());
     }

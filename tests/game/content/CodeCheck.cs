@@ -10,7 +10,8 @@ internal sealed partial class CodeCheck(Faults faults, TermCheck terms, IReadOnl
     private readonly HashSet<string> _termRoots = [.. terms.All.Select(term => term.Split('/')[0])];
 
     // What a gap in a term can be filled with: the name of a type or an enum member, or a word from another string.
-    private readonly HashSet<string> _words = [.. sources.SelectMany(source => Word.Matches(source.Text).Select(word => word.Value))];
+    private readonly HashSet<string> _words =
+        [.. sources.SelectMany(source => Word.Matches(source.Text).Select(word => word.Value))];
 
     [GeneratedRegex("[A-Za-z]+")]
     private static partial Regex Word { get; }
@@ -48,7 +49,8 @@ internal sealed partial class CodeCheck(Faults faults, TermCheck terms, IReadOnl
         {
             var text = literal.Groups["text"].Value;
             if (text.EndsWith('/') || stems.TrueForAll(stem => stem.Text != text))
-                CheckName(stems.Aggregate(text, (name, stem) => name.Replace(stem.Gap, stem.Text)), literal.Groups["lookUp"].Success, place);
+                CheckName(stems.Aggregate(text, (name, stem) => name.Replace(stem.Gap, stem.Text)),
+                    literal.Groups["lookUp"].Success, place);
         }
 
         foreach (var name in SpriteName.Matches(line).Select(match => match.Groups["name"].Value))

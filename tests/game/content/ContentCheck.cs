@@ -60,21 +60,26 @@ internal sealed class ContentCheck
 
     private void CheckBalance()
     {
-        const string boostersFile = "balance/boosters.json", shopFile = "balance/shop.json", calendarFile = "balance/daily_bonus.json";
+        const string boostersFile = "balance/boosters.json";
+        const string shopFile = "balance/shop.json";
+        const string calendarFile = "balance/daily_bonus.json";
         const string constantsFile = "balance/global_constants.json";
 
         var (boosters, shop) = (DataFile.Read<BoosterModel[]>(boostersFile), DataFile.Read<ShopModel>(shopFile));
         _references.AddProducts(DataFile.Read<LocalStore.Listing[]>(LocalStore.CatalogFile), LocalStore.CatalogFile);
         _references.AddBoosters(new object[] { boosters, shop });
 
-        string[] rungs = [IncomeBoostController.AdBoosterX2Id, IncomeBoostController.AdBoosterX4Id, IncomeBoostController.AdBoosterX8Id];
+        string[] rungs =
+            [IncomeBoostController.AdBoosterX2Id, IncomeBoostController.AdBoosterX4Id, IncomeBoostController.AdBoosterX8Id];
         foreach (var id in rungs.Except(boosters.Where(each => each.ViewName == IncomeBoostController.AdBoosterId).Select(each => each.Id)))
-            _faults.Add($"{boostersFile}, {id}", $"There is no such booster with the view name {IncomeBoostController.AdBoosterId}.");
+            _faults.Add(
+                $"{boostersFile}, {id}", $"There is no such booster with the view name {IncomeBoostController.AdBoosterId}.");
         foreach (var (id, _) in shop.ShopItems.CountBy(item => item.Id).Where(count => count.Value > 1))
             _faults.Add($"{shopFile}, item {id}", "Two items have this id.");
 
         var calendar = DataFile.Read<DailyBonusConfig>(calendarFile);
-        _faults.Unless(calendar.Rewards.Count <= byte.MaxValue, $"{calendarFile}, rewards", "The days do not fit the 8 bits of a save.");
+        _faults.Unless(
+            calendar.Rewards.Count <= byte.MaxValue, $"{calendarFile}, rewards", "The days do not fit the 8 bits of a save.");
 
         _references.Check(shop, shopFile);
         _references.Check(calendar, calendarFile);
@@ -89,7 +94,8 @@ internal sealed class ContentCheck
         foreach (var (folder, level) in levels)
         {
             var file = $"{folder}/level.json";
-            _faults.Unless(levels.Values.Count(other => other.Id == level.Id) == 1, $"{file}, id", "Another level has this id too.");
+            _faults.Unless(
+                levels.Values.Count(other => other.Id == level.Id) == 1, $"{file}, id", "Another level has this id too.");
             _references.Check(level.Quarters, $"{file}, quarters");
             _references.Check(level.Characters, $"{file}, characters");
             foreach (var building in level.Buildings)

@@ -45,7 +45,8 @@ public sealed class ContentTests
     [InlineData(Upgrades, @"\z", "999,Income,Global,0,2,1,true,998\n", "Unlocks names 998")]
     [InlineData(Upgrades, @"\z", "999,Income,Global,0,2,1,false,\n", "upgrade 999: It cannot be unlocked")]
     [InlineData(Hollow + "level.json", @"\['simple-mossling", "['toad", "viewNames[0]: There is no template 'toad'")]
-    [InlineData(Layout, @"(?<='quarter': 1, 'width': [\d.]+, 'points': \[)\[.*?\], \[.*?\], ", "", "plot 4: It cannot be walked to")]
+    [InlineData(Layout, @"(?<='quarter': 1, 'width': [\d.]+, 'points': \[)\[.*?\], \[.*?\], ", "",
+        "plot 4: It cannot be walked to")]
     [InlineData(Shop, "'gems_1'", "'gems_0'", "price.productId: The store has no product 'gems_0'")]
     [InlineData(Shop, "'gems_huge'", "'gems_vast'", "reward.viewId: There is no sprite 'gems_vast'")]
     [InlineData(Calendar, "'hard', 'amount': \\d+", "'booster', 'boosterModel': { 'viewName': 'star' }", "no booster 'star'")]
@@ -56,7 +57,8 @@ public sealed class ContentTests
     [InlineData(Chapter, @"'target': \d+", "'target': 99", "step 202, TargetBuilding: Level 2 has no building 99")]
     [InlineData(Chapter, "BuildingOpenedTrigger", "BuildingOpened", "is no trigger")]
     [InlineData(Chapter, "/Arrival", "/Hello", "step 201, ShowText, terms[0].text: There is no term")]
-    public void A_fault_in_a_file_is_reported_with_the_file_and_the_place(string file, string pattern, string spoilt, string report) =>
+    public void A_fault_in_a_file_is_reported_with_the_file_and_the_place(
+        string file, string pattern, string spoilt, string report) =>
         Assert.Contains(CheckSpoilt(file, pattern, spoilt), fault => fault.Contains(file) && fault.Contains(report));
 
     [Fact]
@@ -110,7 +112,8 @@ public sealed class ContentTests
     {
         var root = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(root, "Mosslight.slnx")))
-            root = Path.GetDirectoryName(root) ?? throw new DirectoryNotFoundException("The tests are not run inside the repository.");
+            root = Path.GetDirectoryName(root)
+                ?? throw new DirectoryNotFoundException("The tests are not run inside the repository.");
 
         return
         [

@@ -17,7 +17,9 @@ internal sealed class Faults
             Add(place, problem);
     }
 
-    /// <summary>Runs a step that reads data. The game's loaders check much themselves, and name the place when they refuse.</summary>
+    /// <summary>
+    /// Runs a step that reads data. The game's loaders check much themselves, and name the place when they refuse.
+    /// </summary>
     /// <returns>Whether the step got through.</returns>
     public bool Catch(Action step)
     {

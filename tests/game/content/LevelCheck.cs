@@ -53,7 +53,8 @@ internal sealed class LevelCheck(Faults faults, LevelModel level, string folder)
     {
         var place = PlaceOf(building);
         var lastPrice = building.FirstUpgradePrice * Math.Pow(building.IncreaseUpgradePriceMultiplier, building.MaxUpgradedLevel);
-        faults.Unless(building.BuildingNumber is >= 1 and <= byte.MaxValue, place, "The number does not fit the 8 bits of a save.");
+        faults.Unless(
+            building.BuildingNumber is >= 1 and <= byte.MaxValue, place, "The number does not fit the 8 bits of a save.");
         faults.Unless(building.MaxUpgradedLevel <= short.MaxValue, place, "MaxLevel does not fit the 16 bits of a save.");
         faults.Unless(
             double.IsFinite(lastPrice + building.FirstIncomePerSec + building.RequiredPower + building.IncomeProductionTime),
@@ -87,7 +88,8 @@ internal sealed class LevelCheck(Faults faults, LevelModel level, string folder)
                 faults.Add(PlaceOf(building), $"Its plot in {file} is a {plot.Kind} in quarter {plot.Quarter}.");
         }
 
-        foreach (var plot in layout.Plots.ExceptBy(level.Buildings.Select(building => building.BuildingNumber), plot => plot.Number))
+        foreach (var plot in layout.Plots.ExceptBy(
+            level.Buildings.Select(building => building.BuildingNumber), plot => plot.Number))
             faults.Add($"{file}, plot {plot.Number}", $"{folder}/buildings.csv has no building with this number.");
     }
 
@@ -96,9 +98,11 @@ internal sealed class LevelCheck(Faults faults, LevelModel level, string folder)
         var paths = SiteObjects.Paths(new SceneObject(), new WalkPlan(new LevelPlan(layout)));
         var graph = new PathGraph(paths.GetData()!);
         foreach (var (plot, quarters) in layout.Plots.Join(
-                     openings, plot => plot.Number, opening => opening.Key.BuildingNumber, (plot, opening) => (plot, opening.Value)))
+                     openings, plot => plot.Number, opening => opening.Key.BuildingNumber,
+                     (plot, opening) => (plot, opening.Value)))
         {
-            graph.Connect(paths.Links.Where(link => quarters.Select(PathLinkIds.Quarter).Contains(link.Id)).Select(link => link.NodeLink!));
+            graph.Connect(
+                paths.Links.Where(link => quarters.Select(PathLinkIds.Quarter).Contains(link.Id)).Select(link => link.NodeLink!));
 
             // A search always gives a path: to the nearest place that can be reached.
             var end = graph.FindPath(layout.Spawn.Door.Lifted(), plot.Door.Lifted())!.Waypoints[^1];

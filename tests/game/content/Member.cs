@@ -8,7 +8,9 @@ namespace Mosslight.Game.Tests.ContentChecks;
 /// <param name="Name">The property that holds it, or the list that it is in.</param>
 internal sealed record Member(string Place, object? Owner, string Name, object Value)
 {
-    /// <summary>The record and everything in it. Types of the engine, such as sprites and templates, are not looked into.</summary>
+    /// <summary>
+    /// The record and everything in it. Types of the engine, such as sprites and templates, are not looked into.
+    /// </summary>
     public static IEnumerable<Member> AllOf(object record, string place) => new Member($"{place}, ", null, "", record).AndBelow();
 
     private IEnumerable<Member> AndBelow() => Children().SelectMany(child => child.AndBelow()).Prepend(this);

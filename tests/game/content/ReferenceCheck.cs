@@ -17,9 +17,12 @@ internal sealed class ReferenceCheck(Faults faults, TermCheck terms)
         }
     }
 
-    /// <summary>A level has an entity for the boosters of the boost button and of the shop, so only those can be granted.</summary>
+    /// <summary>
+    /// A level has an entity for the boosters of the boost button and of the shop, so only those can be granted.
+    /// </summary>
     public void AddBoosters(object record) =>
-        _boosters.UnionWith(Member.AllOf(record, "").Select(member => member.Value).OfType<BoosterModel>().Select(model => model.ViewName));
+        _boosters.UnionWith(
+            Member.AllOf(record, "").Select(member => member.Value).OfType<BoosterModel>().Select(model => model.ViewName));
 
     public void Check(object record, string place)
     {

@@ -39,7 +39,8 @@ public sealed class SoundDatabaseTests : IDisposable
         Assert.InRange(Steepest([.. samples[^2..], .. samples[..2]]), 0f, steepest + 0.001f);
     }
 
-    private static float Steepest(float[] stereo) => stereo.Zip(stereo.Skip(2), (before, after) => Math.Abs(after - before)).Max();
+    private static float Steepest(float[] stereo) =>
+        stereo.Zip(stereo.Skip(2), (before, after) => Math.Abs(after - before)).Max();
 
     private static float[] Decode(SoundData sound)
     {

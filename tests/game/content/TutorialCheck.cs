@@ -5,8 +5,11 @@ using Mosslight.Engine.Graphs;
 
 namespace Mosslight.Game.Tests.ContentChecks;
 
-/// <summary>Checks the steps' ids and what their nodes name. A chapter plays in the levels that its CurrentLevel nodes name.</summary>
-internal sealed class TutorialCheck(Faults faults, ReferenceCheck references, IReadOnlyList<LevelModel> levels, TutorialConfig tutorial)
+/// <summary>
+/// Checks the steps' ids and what their nodes name. A chapter plays in the levels that its CurrentLevel nodes name.
+/// </summary>
+internal sealed class TutorialCheck(
+    Faults faults, ReferenceCheck references, IReadOnlyList<LevelModel> levels, TutorialConfig tutorial)
 {
     private readonly ILookup<int, TutorialStepNode> _steps =
         tutorial.TutorialChapters.SelectMany(chapter => chapter.EnumerateStepNodes()).ToLookup(step => step.Id);
@@ -15,7 +18,8 @@ internal sealed class TutorialCheck(Faults faults, ReferenceCheck references, IR
     {
         foreach (var chapter in tutorial.TutorialChapters)
         {
-            var settings = levels.IntersectBy(chapter.Nodes.OfType<CurrentLevelNode>().Select(node => node.LevelId), level => level.Id);
+            var settings =
+                levels.IntersectBy(chapter.Nodes.OfType<CurrentLevelNode>().Select(node => node.LevelId), level => level.Id);
 
             // The nodes that are written inside a step follow it in the list.
             TutorialStepNode? step = null;

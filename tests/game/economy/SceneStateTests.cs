@@ -46,7 +46,8 @@ public sealed class SceneStateTests
     {
         using var game = Start();
         var contexts = game.Get<EcsContexts>();
-        var filter = new TriggerViewFilter("Term", EcsTriggerAvailable: new TargetValueBigIntegerTrigger(new HasSoftTrigger(), 100));
+        var filter =
+            new TriggerViewFilter("Term", EcsTriggerAvailable: new TargetValueBigIntegerTrigger(new HasSoftTrigger(), 100));
 
         foreach (var coins in new[] { 99, 100, 0, 500 })
         {

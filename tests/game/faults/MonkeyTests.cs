@@ -16,7 +16,8 @@ public sealed class MonkeyTests
     [InlineData(4, 4)]
     public void An_hour_of_random_play_breaks_nothing(int seed, int level)
     {
-        using var game = HeadlessGame.Start(level == 0 ? null : Saves.Veteran(level, opened: 2, coins: 1e9, gems: 2000).With(Unlock));
+        using var game = HeadlessGame.Start(
+            level == 0 ? null : Saves.Veteran(level, opened: 2, coins: 1e9, gems: 2000).With(Unlock));
         game.FrameTime = 0.1f;
         var monkey = new Monkey(game, seed);
 

@@ -42,7 +42,8 @@ public sealed class SaveFaultTests
     public void While_the_disk_fails_play_goes_on_over_the_old_save_and_afterwards_saving_resumes(FailingFiles.Step failing)
     {
         var disk = new FailingFiles();
-        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1, automated: true), new GameSetup(host => host with { Files = disk }));
+        using var game =
+            HeadlessGame.Start(Saves.Veteran(opened: 1, automated: true), new GameSetup(host => host with { Files = disk }));
         game.Run(8);
         var (old, coins) = (File.ReadAllBytes(game.ProfilePath), game.SoftCurrency);
 
@@ -60,7 +61,8 @@ public sealed class SaveFaultTests
 
     private static HeadlessGame PlayedGame(out byte[] profile)
     {
-        var game = HeadlessGame.Start(Saves.Veteran(opened: 2, coins: 900, gems: 30).With((player, _) => player.AvailableOffers = true));
+        var game =
+            HeadlessGame.Start(Saves.Veteran(opened: 2, coins: 900, gems: 30).With((player, _) => player.AvailableOffers = true));
         game.FrameTime = 0.1f;
         game.Run(30);
         profile = File.ReadAllBytes(game.ProfilePath);

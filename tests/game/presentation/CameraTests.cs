@@ -126,7 +126,8 @@ public sealed class CameraTests : IDisposable
         Assert.False(_zoom.IsZooming);
     }
 
-    private Vector3 GroundAt(Vector2 screenPoint) => _rig.Camera.ScreenPointToRay(screenPoint).Hits(_rig.Plane.Plane, out var point)
+    private Vector3 GroundAt(Vector2 screenPoint) =>
+        _rig.Camera.ScreenPointToRay(screenPoint).Hits(_rig.Plane.Plane, out var point)
         ? point
         : throw new InvalidOperationException("The camera looks past the ground.");
 

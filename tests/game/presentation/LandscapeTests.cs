@@ -18,7 +18,8 @@ public sealed class LandscapeTests : IDisposable
         _assets = new CatalogAssetProvider();
         LevelRendering.Register(AssetCatalog.Current);
         var level = LevelRendering.Build(null, _materials, new Rect(0, 0, 130, 130));
-        _landscape = new LandscapeViewController(level.Mask, level.Globals, _assets, new SceneObject().Add<LandscapeView>(), level.Fog, _visuals);
+        _landscape = new LandscapeViewController(
+            level.Mask, level.Globals, _assets, new SceneObject().Add<LandscapeView>(), level.Fog, _visuals);
     }
 
     public void Dispose() => _engine.Dispose();
@@ -28,7 +29,8 @@ public sealed class LandscapeTests : IDisposable
     {
         const string layer = "01 02000000 01000000 02000000";
         var bytes = Convert.FromHexString(
-            $"0100 01 0000803F 00000040 0000003F 02000000 01000000 03000000 {layer} 0007 {layer} FF00 {layer} 0809".Replace(" ", ""));
+            $"0100 01 0000803F 00000040 0000003F 02000000 01000000 03000000 {layer} 0007 {layer} FF00 {layer} 0809"
+                .Replace(" ", ""));
 
         Assert.True(Load(bytes).IsCompleted);
 
@@ -145,5 +147,6 @@ public sealed class LandscapeTests : IDisposable
     }
 
     private string OpenLand() => string.Join(' ', _landscape.GetMaskLayer(LandscapeMaskModel.LayerBuildings).Data.ToArray()
-        .Select(cell => cell == LandscapeMask.Open ? '#' : '.').Chunk(_landscape.Mask.Dimensions.X).Select(row => new string(row)));
+        .Select(cell => cell == LandscapeMask.Open ? '#' : '.').Chunk(_landscape.Mask.Dimensions.X)
+        .Select(row => new string(row)));
 }

@@ -21,7 +21,8 @@ public sealed class QualityAndEffectTests
         quality.Initialize().Done();
         engine.Step(2);
 
-        Assert.Equal((expected, (int)expected), (quality.CurrentQuality, Preferences.GetInt(QualitySettingsService.PreferenceKey)));
+        Assert.Equal(
+            (expected, (int)expected), (quality.CurrentQuality, Preferences.GetInt(QualitySettingsService.PreferenceKey)));
         Assert.Equal((expected.ToString(), shaderLod), (QualitySettings.Current.Name, Shader.GlobalMaximumLod));
         Assert.Equal(isUnknown ? ["unable find Android gpu: Abacus, used by default Medium"] : [], engine.Log.TakeErrors());
     }

@@ -24,7 +24,8 @@ public sealed class ScreenStateTests
     public void Quitting_while_the_free_chest_is_on_show_does_not_give_a_second_one()
     {
         using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
-        var item = game.Get<ModelsCacheService>().GetSingle<ShopModel>().ShopItems.Single(each => each.ViewFilter is FreeChestViewFilter);
+        var item = game.Get<ModelsCacheService>().GetSingle<ShopModel>()
+            .ShopItems.Single(each => each.ViewFilter is FreeChestViewFilter);
         game.Screens.Enter<ChestInfoGameState, ShopItemModel>(item);
         game.Run(1);
         game.Tap(game.Window<ChestInfoView>().BuyButton);

@@ -33,7 +33,8 @@ public sealed class RecordedLog : ILogSink
     public void ThrowIfErrors()
     {
         if (HasErrors)
-            throw new InvalidOperationException($"Errors were logged:\n{string.Join("\n\n", Take().DistinctBy(line => line.Message).Take(3))}");
+            throw new InvalidOperationException(
+                $"Errors were logged:\n{string.Join("\n\n", Take().DistinctBy(line => line.Message).Take(3))}");
     }
 
     private LogLine[] Take()

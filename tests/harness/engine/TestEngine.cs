@@ -3,7 +3,9 @@ using Mosslight.Engine;
 
 namespace Mosslight.Harness;
 
-/// <summary>The real engine loop without a window: a manual clock, seeded chance, scripted input and a folder of its own.</summary>
+/// <summary>
+/// The real engine loop without a window: a manual clock, seeded chance, scripted input and a folder of its own.
+/// </summary>
 public class TestEngine : IDisposable
 {
     private readonly TempFolder _folder = new();
@@ -42,7 +44,8 @@ public class TestEngine : IDisposable
     public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime - 1e-3));
 
     /// <summary>Steps until the condition holds, and fails when that takes more than the limit in game time.</summary>
-    public void RunUntil(Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0.0; !condition(); waited += FrameTime)
         {

@@ -17,7 +17,8 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop()
     {
-        _server = Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_frameBuffer.Path} -br -noreset -nolisten tcp");
+        _server =
+            Start("Xvfb", $"-displayfd 1 -screen 0 {Width}x{Height}x24 -fbdir {_frameBuffer.Path} -br -noreset -nolisten tcp");
         Display = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
         _manager = Start("openbox", "--sm-disable --startup \"echo ready\"");
         while (_manager.StandardOutput.ReadLine() is not (null or "ready"))

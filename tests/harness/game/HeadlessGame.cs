@@ -32,7 +32,8 @@ public sealed class HeadlessGame : TestEngine
         Window<LoaderView>().View.IsHidden;
 
     private static DiContainer? Innermost =>
-        SceneManager.LoadedScenes.Prepend(SceneManager.PersistentScene).Select(SceneScope.Of).LastOrDefault(scope => scope is not null);
+        SceneManager.LoadedScenes.Prepend(SceneManager.PersistentScene).Select(SceneScope.Of)
+            .LastOrDefault(scope => scope is not null);
 
     /// <summary>Starts the game and waits until a level can be played. Without a save it is a new player's.</summary>
     public static HeadlessGame Start(PlayerProfileData? save = null, GameSetup? setup = null)

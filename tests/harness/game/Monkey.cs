@@ -3,7 +3,8 @@ namespace Mosslight.Harness;
 /// <summary>Does at random whatever a player and their computer can do to the game.</summary>
 public sealed class Monkey(HeadlessGame game, int seed)
 {
-    private static readonly Vector2Int[] WindowSizes = [new(540, 960), new(1280, 720), new(1920, 1080), new(360, 640), new(900, 900)];
+    private static readonly Vector2Int[] WindowSizes =
+        [new(540, 960), new(1280, 720), new(1920, 1080), new(360, 640), new(900, 900)];
 
     private readonly Random _random = new(seed);
     private readonly Queue<string> _recent = [];
@@ -18,7 +19,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
         : !game.Overlay.IsActive<EmptyPauseOverlayGameState>() ? game.Overlay.CurrentStateType?.Name
         : game.IsLocked ? "the screen lock"
         : !game.Get<CameraMove>().userInputActive ? "a camera that takes no input"
-        : game.Get<UIWindowContainer>().AllWindows.FirstOrDefault(window => window.IsModalWindow && !window.View.IsHidden)?.GetType().Name
+        : game.Get<UIWindowContainer>()
+            .AllWindows.FirstOrDefault(window => window.IsModalWindow && !window.View.IsHidden)?.GetType().Name
           ?? (game.CanTap(game.Window<BottomMainScreenView>().ShopButton) ? null : "a bottom panel out of reach");
 
     public void Move()

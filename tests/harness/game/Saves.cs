@@ -11,7 +11,8 @@ public static class Saves
     /// </summary>
     /// <param name="opened">How many buildings, from number 1 up, are open.</param>
     /// <param name="automated">Whether those collect their coins themselves.</param>
-    public static PlayerProfileData Veteran(int level = 1, int opened = 0, double coins = 0, double gems = 0, bool automated = false)
+    public static PlayerProfileData Veteran(
+        int level = 1, int opened = 0, double coins = 0, double gems = 0, bool automated = false)
     {
         var save = PlayerProfileService.CreateNew();
         save.System.AllowEcsSerialization = true;
@@ -34,7 +35,8 @@ public static class Saves
             SoftCurrency = new BigInteger(coins),
 
             // In every district, building n is automated by the upgrade 10n + 1.
-            BoughtHyperUpgrades = [.. Enumerable.Range(1, automated ? opened : 0).Select(number => $"Building_{number}_{number}1")],
+            BoughtHyperUpgrades =
+                [.. Enumerable.Range(1, automated ? opened : 0).Select(number => $"Building_{number}_{number}1")],
             Buildings =
             [
                 .. Enumerable.Range(1, opened).Select(number =>

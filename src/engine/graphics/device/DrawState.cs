@@ -16,7 +16,8 @@ public readonly record struct DrawState(Material Material, PropertyBlock Globals
     public Rect? Clip { get; init; }
 
     public bool TryGet(int id, out ShaderValue value) =>
-        (Overrides is not null && Overrides.TryGet(id, out value)) || Material.TryGet(id, out value) || Globals.TryGet(id, out value);
+        (Overrides is not null && Overrides.TryGet(id, out value)) ||
+        Material.TryGet(id, out value) || Globals.TryGet(id, out value);
 }
 
 /// <summary>One placed copy of a mesh. X, Y and Z give that world coordinate when dotted with a local point.</summary>

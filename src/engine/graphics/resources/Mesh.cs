@@ -18,7 +18,9 @@ public sealed class Mesh : GraphicsResource
     {
     }
 
-    /// <summary>Stores no more than it must: a district has hundreds of thousands of vertices, and the device holds them again.</summary>
+    /// <summary>
+    /// Stores no more than it must: a district has hundreds of thousands of vertices, and the device holds them again.
+    /// </summary>
     public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices)
     {
         Vector3 min = vertices.IsEmpty ? default : vertices[0].Position, max = min;

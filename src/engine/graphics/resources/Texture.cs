@@ -126,7 +126,8 @@ public class Texture : GraphicsResource
     private SKBitmap ToBitmap(bool topRowFirst = false)
     {
         var colorType = Format == TextureFormat.Alpha8 ? SKColorType.Alpha8 : SKColorType.Rgba8888;
-        var bitmap = new SKBitmap(Width, Height, colorType, Format == TextureFormat.Rgb24 ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        var bitmap = new SKBitmap(
+            Width, Height, colorType, Format == TextureFormat.Rgb24 ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var target = bitmap.GetPixelSpan();
         var rowBytes = Width * BytesPerPixel;
         for (var y = 0; y < Height; y++)

@@ -47,7 +47,8 @@ internal readonly struct PackedVertex(in MeshVertex vertex)
     public static readonly VertexLayout Textured = new([.. Plain.Fields, VertexField.Uv]);
 
     public readonly Vector3 Position = vertex.Position;
-    public readonly sbyte NormalX = Pack(vertex.Normal.X), NormalY = Pack(vertex.Normal.Y), NormalZ = Pack(vertex.Normal.Z), Unused = 0;
+    public readonly sbyte NormalX = Pack(vertex.Normal.X), NormalY = Pack(vertex.Normal.Y), NormalZ = Pack(vertex.Normal.Z);
+    public readonly sbyte Unused = 0;
     public readonly Color32 Color = vertex.Color;
 
     /// <summary>Cut off in the plain layout.</summary>

@@ -3,7 +3,9 @@ namespace Mosslight.Engine.Graphics;
 /// <summary>A float, a vector or a colour; or a texture, whose <c>Vector</c> is its scale and offset.</summary>
 public readonly record struct ShaderValue(Vector4 Vector, Texture? Texture = null);
 
-/// <summary>Typed access to shader values by the ids of <see cref="Shader.PropertyToId"/>. What is not set reads as zero.</summary>
+/// <summary>
+/// Typed access to shader values by the ids of <see cref="Shader.PropertyToId"/>. What is not set reads as zero.
+/// </summary>
 public abstract class ShaderProperties
 {
     public abstract bool TryGet(int id, out ShaderValue value);

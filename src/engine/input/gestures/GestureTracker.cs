@@ -38,7 +38,9 @@ public sealed class GestureTracker : EngineModule
     protected internal override int Order => -100;
 
     /// <summary>The share of a velocity that is lost in this time; all of it for a negative dampening.</summary>
-    public static float DampenFactor(float dampening, float deltaTime) => dampening < 0 ? 1 : 1 - MathF.Exp(-dampening * deltaTime);
+    public static float DampenFactor(float dampening, float deltaTime) => dampening < 0
+        ? 1
+        : 1 - MathF.Exp(-dampening * deltaTime);
 
     /// <summary>Finds the finger on the world, if there is exactly one that neither started nor is now over the UI.</summary>
     public bool TryGetWorldFinger(out Finger found)
@@ -51,7 +53,9 @@ public sealed class GestureTracker : EngineModule
         return count == 1;
     }
 
-    /// <summary>The factor by which the view should grow this frame: below 1 as fingers part or the wheel turns forward.</summary>
+    /// <summary>
+    /// The factor by which the view should grow this frame: below 1 as fingers part or the wheel turns forward.
+    /// </summary>
     /// <param name="wheelSensitivity">The share by which a notch of the wheel zooms.</param>
     public float GetPinchRatio(float wheelSensitivity)
     {

@@ -5,7 +5,8 @@ public sealed record ScreenDepth(Camera Camera, DragPlane Plane)
 {
     /// <summary>No movement when either point misses the plane.</summary>
     public Vector3 ConvertDelta(Vector2 from, Vector2 to) =>
-        Camera.ScreenPointToRay(from).Hits(Plane.Plane, out var start) && Camera.ScreenPointToRay(to).Hits(Plane.Plane, out var end)
+        Camera.ScreenPointToRay(from).Hits(Plane.Plane, out var start) &&
+        Camera.ScreenPointToRay(to).Hits(Plane.Plane, out var end)
             ? end - start
             : Vector3.Zero;
 }

@@ -65,7 +65,8 @@ public sealed partial class Sprite
     internal void Draw(SKCanvas canvas, Vector2 pixels)
     {
         // Only the drawing commands are kept; the parsed document is many times their size.
-        var picture = _picture ??= SKSvg.CreateFromSvg(_markup.Value).Picture ?? throw new DataException(Name, null, "It is not a valid SVG.");
+        var picture = _picture ??= SKSvg.CreateFromSvg(_markup.Value).Picture
+            ?? throw new DataException(Name, null, "It is not a valid SVG.");
         canvas.Translate(0f, pixels.Y);
         canvas.Scale(pixels.X / picture.CullRect.Width, -pixels.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);

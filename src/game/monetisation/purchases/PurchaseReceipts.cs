@@ -40,7 +40,8 @@ public sealed class PurchaseReceipts
     public void ReadFrom(MissionData mission)
     {
         foreach (var (key, steps) in (mission.QuestIntParams ?? []).Where(IsReceipt))
-            _receipts.TryAdd(key[KeyPrefix.Length..], new PurchaseReceipt { GrantedSteps = Math.Max(steps, 0), IsFinished = steps < 0 });
+            _receipts.TryAdd(
+                key[KeyPrefix.Length..], new PurchaseReceipt { GrantedSteps = Math.Max(steps, 0), IsFinished = steps < 0 });
     }
 
     private static bool IsReceipt(KeyValuePair<string, int> entry) => entry.Key.StartsWith(KeyPrefix, StringComparison.Ordinal);

@@ -6,10 +6,13 @@ public sealed class CameraBoundsVariant(Rect area) : Behaviour
     public Rect Area => area;
 }
 
-/// <summary>Switches the drag plane between the areas among its children: the whole district first, then the tutorial's.</summary>
+/// <summary>
+/// Switches the drag plane between the areas among its children: the whole district first, then the tutorial's.
+/// </summary>
 public sealed class CameraBoundsVariants(DragPlane plane, Transform cameraStart) : Behaviour
 {
-    public IReadOnlyList<CameraBoundsVariant> Variants => field ??= Object.GetAllInChildren<CameraBoundsVariant>(includeInactive: true);
+    public IReadOnlyList<CameraBoundsVariant> Variants =>
+        field ??= Object.GetAllInChildren<CameraBoundsVariant>(includeInactive: true);
 
     /// <summary>-1 while none is set.</summary>
     public int CurrentVariant { get; private set; } = -1;

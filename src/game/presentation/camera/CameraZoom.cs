@@ -46,7 +46,8 @@ public sealed class CameraZoom : ILateTickable
             return;
         }
 
-        _glide = Tween.Value(CurrentZoom, Limited(target), duration, SetZoom).SetEase(Ease.InOutQuad).SetTarget(_view).OnComplete(() =>
+        _glide = Tween.Value(CurrentZoom, Limited(target), duration, SetZoom).SetEase(Ease.InOutQuad)
+            .SetTarget(_view).OnComplete(() =>
         {
             StopAnimation();
             SetZoom(target);

@@ -1,6 +1,8 @@
 namespace Models;
 
-/// <summary>Which cells are open now: <see cref="Open"/> or <see cref="LandscapeMaskModel.Empty"/> in the land and fog layers.</summary>
+/// <summary>
+/// Which cells are open now: <see cref="Open"/> or <see cref="LandscapeMaskModel.Empty"/> in the land and fog layers.
+/// </summary>
 public sealed class LandscapeMask(LandscapeMaskModel model) : ILandscapeGrid
 {
     public const byte Open = 1;
@@ -9,7 +11,8 @@ public sealed class LandscapeMask(LandscapeMaskModel model) : ILandscapeGrid
     public static IReadOnlyList<Vector2Int> Neighbours { get; } =
         [new(-1, -1), new(0, -1), new(1, -1), new(1, 0), new(1, 1), new(0, 1), new(-1, 1), new(-1, 0)];
 
-    public IReadOnlyList<LandscapeMaskLayer> Layers { get; } = [.. model.Layers.Select(_ => new LandscapeMaskLayer(model.Dimensions))];
+    public IReadOnlyList<LandscapeMaskLayer> Layers { get; } =
+        [.. model.Layers.Select(_ => new LandscapeMaskLayer(model.Dimensions))];
     public IReadOnlyList<LandscapeMaskLayer> ModelLayers => model.Layers;
     public Vector2 Origin => model.Origin;
     public float CellSize => model.CellSize;

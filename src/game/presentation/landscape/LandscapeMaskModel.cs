@@ -1,6 +1,8 @@
 namespace Models;
 
-/// <summary>A level's ground as a grid whose cells name the building that they belong to. Area 0 is open from the start.</summary>
+/// <summary>
+/// A level's ground as a grid whose cells name the building that they belong to. Area 0 is open from the start.
+/// </summary>
 public sealed class LandscapeMaskModel : IFastSerializable, ILandscapeGrid
 {
     public const string AssetName = "LandscapeMask";
@@ -54,7 +56,8 @@ public sealed class LandscapeMaskModel : IFastSerializable, ILandscapeGrid
             if (_layers.ElementAtOrDefault(i) is not { } layer)
                 throw new BinSerializationException($"Layer {i} of the landscape mask is missing.");
             if (layer.Dimensions != Dimensions || layer.Data.Length != (long)Dimensions.X * Dimensions.Y)
-                throw new BinSerializationException($"Layer {i} of the landscape mask does not have {Dimensions.X} x {Dimensions.Y} cells.");
+                throw new BinSerializationException(
+                    $"Layer {i} of the landscape mask does not have {Dimensions.X} x {Dimensions.Y} cells.");
         }
     }
 }

@@ -49,7 +49,10 @@ public sealed class MaskMeshBuilder
 
         SubmitSubMesh();
         _mesh.SetData<Vertex, ushort>(
-            VbLayout, CollectionsMarshal.AsSpan(_vertices), CollectionsMarshal.AsSpan(_indices), CollectionsMarshal.AsSpan(_subMeshes));
+            VbLayout,
+            CollectionsMarshal.AsSpan(_vertices),
+            CollectionsMarshal.AsSpan(_indices),
+            CollectionsMarshal.AsSpan(_subMeshes));
         if (_renderer.SharedMaterials.Length != _subMeshes.Count)
             _renderer.SharedMaterials = [.. Enumerable.Repeat(_material, _subMeshes.Count)];
         _renderer.Object.SetActive(true);

@@ -1,7 +1,11 @@
 namespace Views;
 
-/// <summary>Draws the open cells into a soft-edged texture: red where the land has healed, green where the fog has lifted.</summary>
-/// <param name="camera">Orthographic, on an inactive object, seeing only the mask layer. Its target becomes the mask texture.</param>
+/// <summary>
+/// Draws the open cells into a soft-edged texture: red where the land has healed, green where the fog has lifted.
+/// </summary>
+/// <param name="camera">
+/// Orthographic, on an inactive object, seeing only the mask layer. Its target becomes the mask texture.
+/// </param>
 /// <param name="blur">Softens the cells' edges.</param>
 /// <param name="material">Draws the cells.</param>
 public sealed class MaskRenderer(Camera camera, MaskBlur blur, Material material) : Behaviour

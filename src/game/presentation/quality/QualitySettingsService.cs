@@ -15,7 +15,7 @@ public sealed class QualitySettingsService(IAssetProvider assetProvider) : IDisp
     /// <summary>Medium when the config could not be loaded, so that the game still starts.</summary>
     public QualityLevel CurrentQuality => _currentLevel ?? DefaultLevel;
 
-    public Promise Initialize() => assetProvider.Load<QualityConfig>(QualityConfig.AssetName, AssetCategory.Persistent).Then(config =>
+    public Promise Initialize() => assetProvider.Load<QualityConfig>(QualityConfig.AssetName).Then(config =>
     {
         _qualityConfig = config;
         Restore();

@@ -1,7 +1,8 @@
 namespace Ecs.Systems.Visuals.Quality;
 
 /// <summary>Mirrors the quality level into the visuals context.</summary>
-public sealed class QualityUpdateSystem(VisualsContext visuals, QualitySettingsService quality) : IInitializeSystem, ITearDownSystem
+public sealed class QualityUpdateSystem(VisualsContext visuals, QualitySettingsService quality)
+    : IInitializeSystem, ITearDownSystem
 {
     public void Initialize()
     {

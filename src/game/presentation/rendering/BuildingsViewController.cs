@@ -10,7 +10,8 @@ public sealed class BuildingsViewController
     private readonly BuildingInfectedFx[] _buildingFx;
     private Template<MultiParticles>? _openingFxPrefab;
 
-    public BuildingsViewController(RenderGlobals renderGlobals, IAssetProvider assetProvider, IReadOnlyList<BuildingInfectedFx> buildingFx)
+    public BuildingsViewController(
+        RenderGlobals renderGlobals, IAssetProvider assetProvider, IReadOnlyList<BuildingInfectedFx> buildingFx)
     {
         (_renderGlobals, _assetProvider, _buildingFx) = (renderGlobals, assetProvider, [.. buildingFx]);
         renderGlobals.AfterApply += ApplyConfig;

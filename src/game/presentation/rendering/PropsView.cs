@@ -71,7 +71,9 @@ public sealed class PropsView : Behaviour
             .Append(Transform.ShakeScale(new Vector3(0.2f), duration: 1, swings: 10));
     }
 
-    /// <summary>Ends any animation and leaves the prop as its state says. The shake outlasts the fade, so it is always cut off.</summary>
+    /// <summary>
+    /// Ends any animation and leaves the prop as its state says. The shake outlasts the fade, so it is always cut off.
+    /// </summary>
     private void Settle()
     {
         foreach (var tween in _anims)

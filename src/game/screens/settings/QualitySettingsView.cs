@@ -1,6 +1,7 @@
 namespace Views;
 
-public sealed class QualitySettingsView(SettingsToggleButton normalToggle, SettingsToggleButton highToggle, SettingsToggleButton ultraToggle)
+public sealed class QualitySettingsView(
+    SettingsToggleButton normalToggle, SettingsToggleButton highToggle, SettingsToggleButton ultraToggle)
     : SettingsWindow
 {
     public SettingsToggleButton NormalToggle => normalToggle;

@@ -4,7 +4,8 @@ using Models.EcsTriggers;
 namespace Controllers.Game;
 
 /// <summary>Asks for a rating once, just after the fifth building has opened.</summary>
-public sealed class RateUsController(IRateUsController prompt, EcsContexts contexts, GameContext game, RewardNoticeController notices)
+public sealed class RateUsController(
+    IRateUsController prompt, EcsContexts contexts, GameContext game, RewardNoticeController notices)
     : IDisposable
 {
     public const int CountBuildingsForRateUs = 5;

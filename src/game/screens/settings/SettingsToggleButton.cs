@@ -1,7 +1,8 @@
 namespace Views;
 
 /// <summary>A switch with one look for on and one for off. It only reports clicks; its owner decides the state.</summary>
-public sealed class SettingsToggleButton(Button button, SceneObject toggleOnContainer, SceneObject toggleOffContainer) : UiBehaviour
+public sealed class SettingsToggleButton(Button button, SceneObject toggleOnContainer, SceneObject toggleOffContainer)
+    : UiBehaviour
 {
     public Action? Click { get; set; }
     public bool IsOn => toggleOnContainer.ActiveSelf;

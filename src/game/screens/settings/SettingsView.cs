@@ -27,7 +27,8 @@ public sealed class SettingsView : SettingsWindow
     public Action? ClickLanguages { get; set; }
     public Action? ClickQuality { get; set; }
 
-    public void SetLanguage() => LanguageText.Text = Localization.Get(string.Format(LocalizationKeyPath, Localization.CurrentLanguage));
+    public void SetLanguage() =>
+        LanguageText.Text = Localization.Get(string.Format(LocalizationKeyPath, Localization.CurrentLanguage));
 
     public void SetQuality(string term) => SelectedQualityText.Text = Localization.Get(term);
 

@@ -87,7 +87,8 @@ public sealed class ShopMediator(
         var rewards = shop.ShopItems.SelectMany(item => item.Reward is PackReward pack ? pack.Rewards : [item.Reward]);
         foreach (var model in rewards.OfType<BoosterReward>().Select(reward => reward.BoosterModel))
             if (contexts.Game.FindBooster(model.ViewName) is null)
-                contexts.Game.CreateEntity().AddBooster(model.ViewName, model.Multiplier, model.DurationInSec, model.IsMultiplier);
+                contexts.Game.CreateEntity()
+                    .AddBooster(model.ViewName, model.Multiplier, model.DurationInSec, model.IsMultiplier);
     }
 
     /// <summary>Shows a section only while it has cards. Nothing calls it: every section has an item that never goes.</summary>
@@ -105,7 +106,7 @@ public sealed class ShopMediator(
     private ShopView GetShopView(ShopType type) => windows.GetWindow<ShopView>(type.ToString())!;
 
     private ShopSpawnedContainer GetContainer(ShopType type) =>
-        _spawnedContainers.TryGetValue(type, out var container) ? container : _spawnedContainers[type] = new ShopSpawnedContainer();
+        _spawnedContainers.TryGetValue(type, out var container) ? container : _spawnedContainers[type] = new();
 
     private void UpdateOpenedViews(ShopType type)
     {
@@ -169,7 +170,8 @@ public sealed class ShopMediator(
         }
     }
 
-    private Promise OnBuy(ShopItemModel item, Action? startCooldown) => purchases.Process(item.Price, item.Reward, item, startCooldown);
+    private Promise OnBuy(ShopItemModel item, Action? startCooldown) =>
+        purchases.Process(item.Price, item.Reward, item, startCooldown);
 
     // A purchase can outlast its level.
     private void RefreshAfterPurchase(ShopType type)

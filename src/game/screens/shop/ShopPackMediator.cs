@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Controllers.Game;
 
-/// <summary>Fills the pack window: the rewards as cards that only show, the texts, the price and a crossed-out former price.</summary>
+/// <summary>
+/// Fills the pack window: the rewards as cards that only show, the texts, the price and a crossed-out former price.
+/// </summary>
 public sealed partial class ShopPackMediator(
     IFinanceProcessor finance,
     ViewContainer<ShopPackView> view,

@@ -17,7 +17,8 @@ public sealed class ModelsCacheOptions
     public ModelsCacheOptions AsList<THolder, TModel>(AssetLabel label, Func<TModel, object> getKey)
         where THolder : BaseHolder<TModel> => AsList<THolder, TModel>(label, holder => holder.Item, getKey);
 
-    public ModelsCacheOptions AsList<THolder, TModel>(AssetLabel label, Func<THolder, TModel> getConfig, Func<TModel, object> getKey) =>
+    public ModelsCacheOptions AsList<THolder, TModel>(
+        AssetLabel label, Func<THolder, TModel> getConfig, Func<TModel, object> getKey) =>
         ByLabel<THolder>(label, (cache, holders) => cache.AddList(holders.Select(getConfig), getKey));
 
     public ModelsCacheOptions AsSingle<TModel>(string address) => AsSingle<TModel, TModel>(address, model => model);

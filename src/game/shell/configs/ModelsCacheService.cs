@@ -8,7 +8,8 @@ public sealed class ModelsCacheService(IAssetProvider assetProvider)
     private readonly Dictionary<Type, CacheEntry> _cache = new(8);
 
     public Promise Apply(ModelsCacheOptions options) => assetProvider.Preload(options.PreloadRequests)
-        .Then(() => Promise.Sequence(options.CacheRequests.Select(Func<Promise> (request) => () => request(assetProvider, this))));
+        .Then(() => Promise.Sequence(
+            options.CacheRequests.Select(Func<Promise> (request) => () => request(assetProvider, this))));
 
     public void AddList<TModel>(IEnumerable<TModel> models, Func<TModel, object> getKey)
     {

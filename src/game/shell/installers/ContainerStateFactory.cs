@@ -1,6 +1,8 @@
 namespace Installers;
 
-/// <summary>Gives a state machine its states: every concrete class of the state interface, as singletons of one container.</summary>
+/// <summary>
+/// Gives a state machine its states: every concrete class of the state interface, as singletons of one container.
+/// </summary>
 public sealed class ContainerStateFactory<T>(DiContainer container) : IStateFactory<T> where T : class
 {
     public static void BindAll(DiContainer container)

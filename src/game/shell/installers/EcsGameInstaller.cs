@@ -11,7 +11,8 @@ public sealed class EcsGameInstaller : IInstaller, IInitializable, IDisposable
 
     private DiContainer _container = null!;
 
-    private Container<EcsSerializationController> SerializationHolder => _container.Resolve<Container<EcsSerializationController>>();
+    private Container<EcsSerializationController> SerializationHolder =>
+        _container.Resolve<Container<EcsSerializationController>>();
 
     /// <summary>The groups in the order in which they run.</summary>
     public static Dictionary<string, List<ISystem>> GetSystems(DiContainer container)
@@ -24,7 +25,8 @@ public sealed class EcsGameInstaller : IInstaller, IInitializable, IDisposable
             [RenderSystems] = Resolve(SystemOrder.Render),
             [VisualsSystems] = Resolve(SystemOrder.Visuals),
         };
-        container.Resolve<GameModulesService>().RegisterEcsSystems(ModuleScope.Mission, container, groups[IgnoreWelcomeBackLogicSystems]);
+        container.Resolve<GameModulesService>()
+            .RegisterEcsSystems(ModuleScope.Mission, container, groups[IgnoreWelcomeBackLogicSystems]);
         return groups;
 
         List<ISystem> Resolve(Type[] systems) => [.. systems.Select(type => (ISystem)container.Resolve(type))];

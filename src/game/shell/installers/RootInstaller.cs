@@ -11,7 +11,8 @@ public sealed class RootInstaller : IInstaller, IInitializable, IDisposable
     private DiContainer _container = null!;
     private bool _installerIsInitialized;
 
-    public bool IsInitialized => _installerIsInitialized && _container.Resolve<Container<GameInitModel>>().Value is { IsInitialized: true };
+    public bool IsInitialized =>
+        _installerIsInitialized && _container.Resolve<Container<GameInitModel>>().Value is { IsInitialized: true };
 
     private GlobalStateMachine Machine => field ??= _container.Resolve<GlobalStateMachine>();
     private IPausableState? PausableState => IsInitialized ? Machine.CurrentState as IPausableState : null;

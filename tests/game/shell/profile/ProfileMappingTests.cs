@@ -26,7 +26,10 @@ public sealed class ProfileMappingTests : IDisposable
             new Module<EarlyRecord>(SerializationOrder.SharedModule, _restoredModules),
         ];
         _serializers =
-            [new PersistentEcsSerializer(_contexts), new MissionEcsSerializer(_contexts, levels, modules, new PurchaseReceipts())];
+            [
+                new PersistentEcsSerializer(_contexts),
+                new MissionEcsSerializer(_contexts, levels, modules, new PurchaseReceipts()),
+            ];
     }
 
     private GameContext Game => _contexts.GameContext!;
@@ -41,7 +44,8 @@ public sealed class ProfileMappingTests : IDisposable
         var saved = Save(new PlayerProfileData());
 
         Assert.Equal([nameof(EarlyRecord), nameof(LateRecord)], _restoredModules);
-        Assert.Equal([typeof(EarlyRecord), typeof(LateRecord)], saved.Missions[0]!.ModuleData!.Select(record => record.GetType()));
+        Assert.Equal(
+            [typeof(EarlyRecord), typeof(LateRecord)], saved.Missions[0]!.ModuleData!.Select(record => record.GetType()));
         Assert.Equal(Encode(Played()), Encode(saved));
     }
 
@@ -166,7 +170,8 @@ public sealed class ProfileMappingTests : IDisposable
         Buildings =
         [
             new() { Number = 1, UpgradeCount = 300, AccumulatedProduct = 22, Opened = true, Timer = Timer(32) },
-            new() { Number = 2, EarnedProduction = 23, CollectedPower = 24, RequiredPower = 25, IsOpening = true, Automation = true },
+            new() { Number = 2, EarnedProduction = 23, CollectedPower = 24, RequiredPower = 25, IsOpening = true,
+                Automation = true },
         ],
         Characters = [new() { LogicPosition = new Vector2(26, 27), CharacterSpeedVariationMult = 1.1f, ModelId = "mossling" }],
         Boosters = Boosters(),

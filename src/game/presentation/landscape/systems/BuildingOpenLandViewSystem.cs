@@ -4,7 +4,8 @@ namespace Ecs.Systems.Game.Landscape;
 public sealed class BuildingOpenLandViewSystem(GameContext game, LandscapeViewController landscape)
     : ReactiveSystem<GameEntity>(game.Collect(GameMatcher.Opened.Added())), IInitializeSystem
 {
-    public void Initialize() => Execute([.. game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened)).GetEntities()]);
+    public void Initialize() =>
+        Execute([.. game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened)).GetEntities()]);
 
     protected override bool Filter(GameEntity entity) => entity.hasBuildingConfig && entity.isOpened;
 

@@ -1,7 +1,8 @@
 namespace Ecs.Systems.Visuals.Landscape;
 
 /// <summary>Sends a ripple over the ground where it is tapped.</summary>
-public sealed class LandscapeTapFxSystem(VisualsContext visuals, Template<TapFx> tapFx, CharactersRootView root) : IInitializeSystem
+public sealed class LandscapeTapFxSystem(VisualsContext visuals, Template<TapFx> tapFx, CharactersRootView root)
+    : IInitializeSystem
 {
     public void Initialize()
     {

@@ -15,7 +15,8 @@ public sealed class ForceGameState(GameStatesEnum state) : ITutorialAction
     [Inject] private readonly PauseOverlayGameStateMachine _overlays = null!;
     private PromiseSource? _pending;
 
-    private bool IsWayFree => _overlays.IsActive<EmptyPauseOverlayGameState>() && !_stateMachine.IsActive<ChestRewardsGameState>();
+    private bool IsWayFree =>
+        _overlays.IsActive<EmptyPauseOverlayGameState>() && !_stateMachine.IsActive<ChestRewardsGameState>();
 
     public Promise Execute()
     {

@@ -1,13 +1,16 @@
 namespace GameStates;
 
-/// <summary>Shows a chest before it is opened: for sale when it comes as a shop item, just to look at when it is part of a pack.</summary>
+/// <summary>
+/// Shows a chest before it is opened: for sale when it comes as a shop item, just to look at when it is part of a pack.
+/// </summary>
 [IgnoreInHistory]
 public sealed class ChestInfoGameState(
     ViewContainer<ChestInfoView> view,
     ChestInfoController chestInfo,
     IPurchaseTracker purchases,
     ShopItemController shopItems,
-    IGameStateHistoryController history) : IGameState, IPayloadedState<ShopItemModel>, IPayloadedState<ChestReward>, IBackButtonState
+    IGameStateHistoryController history)
+    : IGameState, IPayloadedState<ShopItemModel>, IPayloadedState<ChestReward>, IBackButtonState
 {
     public void OnEnter(ChestReward chest)
     {

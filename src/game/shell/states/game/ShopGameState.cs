@@ -1,6 +1,8 @@
 namespace GameStates;
 
-/// <summary>The shop. Its window stays open beneath the screens entered from it. The payload is a category to scroll to.</summary>
+/// <summary>
+/// The shop. Its window stays open beneath the screens entered from it. The payload is a category to scroll to.
+/// </summary>
 [PersistentState]
 [FullScreenWindow]
 public sealed class ShopGameState(ShopMediator shop, IGameStateHistoryController history)

@@ -18,7 +18,8 @@ public sealed class LevelsService(ModelsCacheService models, PlayerProfileServic
     public bool LevelLoadCompleted { get; private set; }
 
     /// <summary>The save names a campaign level that this build does not have.</summary>
-    public bool IsStoredCampaignLevelUnknown => StoredCampaignLevelId > 0 && Find(StoredCampaignLevelId)?.LevelType != LevelType.Campaign;
+    public bool IsStoredCampaignLevelUnknown =>
+        StoredCampaignLevelId > 0 && Find(StoredCampaignLevelId)?.LevelType != LevelType.Campaign;
 
     private int StoredCampaignLevelId => profile.RawProfile.GetMissionLevelId(LevelType.Campaign);
 
