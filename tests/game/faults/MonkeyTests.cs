@@ -23,13 +23,9 @@ public sealed class MonkeyTests
 
         for (var round = 0; round < Rounds; round++)
         {
-            for (var until = game.SecondsRun + RoundSeconds; game.SecondsRun < until;)
-            {
-                monkey.Move();
-                Assert.False(game.Log.HasErrors, game.Log.HasErrors ? $"An error was logged after: {monkey.RecentMoves}" : null);
-                Assert.True(!game.IsPlaying || (game.SoftCurrency >= 0 && game.HardCurrency >= 0), "A balance went negative.");
-            }
-
+            Play(game, monkey, RoundSeconds / 2);
+            CloseAndCompare(game, monkey);
+            Play(game, monkey, RoundSeconds / 2);
             Assert.True(monkey.FindTheWayBack(), $"Stuck behind {monkey.Obstacle} after: {monkey.RecentMoves}");
         }
 
@@ -38,6 +34,35 @@ public sealed class MonkeyTests
             player.AvailableOffers = player.DailyBonusUnlocked = player.StarterPackAvailable = true;
             player.RateUsShowed = false;
             player.TutorialStepsPassed!.Remove(Saves.ClosingStep(level));
+        }
+    }
+
+    private static void Play(HeadlessGame game, Monkey monkey, double seconds)
+    {
+        for (var until = game.SecondsRun + seconds; game.SecondsRun < until;)
+        {
+            monkey.Move();
+            Assert.False(game.Log.HasErrors, game.Log.HasErrors ? $"An error was logged after: {monkey.RecentMoves}" : null);
+            Assert.True(!game.IsPlaying || (game.SoftCurrency >= 0 && game.HardCurrency >= 0), "A balance went negative.");
+        }
+    }
+
+    /// <summary>Closes the game in whatever state the monkey has left it. Nothing may be lost, and nothing paid twice.</summary>
+    private static void CloseAndCompare(HeadlessGame game, Monkey monkey)
+    {
+        game.WaitForLevel();
+        var before = Progress();
+
+        game.Relaunch();
+        game.RunUntil(() => game.IsLevelRunning);
+
+        Assert.True(before == Progress(), $"{before} came back as {Progress()} after: {monkey.RecentMoves}");
+
+        (int Level, BigInteger Coins, double Gems, int Steps, int Opened, int Upgrades) Progress()
+        {
+            var buildings = game.Game.GetGroup(GameMatcher.BuildingConfig).GetEntities();
+            return (game.Get<LevelsService>().LevelId, game.SoftCurrency, game.HardCurrency, game.Game.passedTutorialSteps.Value.Count,
+                buildings.Count(building => building.isOpened), buildings.Sum(building => building.buildingConfig.UpgradeCount));
         }
     }
 }

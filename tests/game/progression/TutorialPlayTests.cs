@@ -92,6 +92,23 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void No_save_on_the_way_to_the_next_district_would_strand_the_player_in_the_old_one()
+    {
+        using var game = StartBeforeFirstClosing(opened: 6);
+        var saves = new HashSet<(bool IsClosed, int Level)>();
+        game.Get<PlayerProfileService>().Saved += () =>
+        {
+            var save = new PlayerProfileService().ReadFromLocalStorage()!;
+            saves.Add((save.Player.TutorialStepsPassed!.Contains(Saves.ClosingStep(1)), save.GetMissionLevelId(LevelType.Campaign)));
+        };
+
+        game.PlayTutorialUntil(() => game.IsPlaying && game.Get<LevelsService>().LevelId == 2);
+
+        Assert.Contains((true, 2), saves);
+        Assert.DoesNotContain((true, 1), saves);
+    }
+
+    [Fact]
     public void A_district_finished_behind_the_welcome_back_window_closes_after_it_and_keeps_its_reward()
     {
         using var game = StartBeforeFirstClosing(opened: 5);

@@ -26,10 +26,12 @@ public sealed class HeadlessGame : TestEngine
     public SystemDialogView? SaveProblemDialog =>
         SceneManager.PersistentScene.FindAll<SystemDialogView>().FirstOrDefault(dialog => dialog.IsVisible);
 
+    /// <summary>A level has started, though the loading screen may still cover it.</summary>
+    public bool IsLevelRunning =>
+        Innermost is not null && Get<LevelsService>().LevelLoadCompleted && !Screens.IsActive<ExitLevelGameState>();
+
     /// <summary>A level has started and the loading screen has gone.</summary>
-    public bool IsPlaying =>
-        Innermost is not null && Get<LevelsService>().LevelLoadCompleted && !Screens.IsActive<ExitLevelGameState>() &&
-        Window<LoaderView>().View.IsHidden;
+    public bool IsPlaying => IsLevelRunning && Window<LoaderView>().View.IsHidden;
 
     private static DiContainer? Innermost =>
         SceneManager.LoadedScenes.Prepend(SceneManager.PersistentScene).Select(SceneScope.Of)

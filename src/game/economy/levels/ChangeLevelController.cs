@@ -19,7 +19,8 @@ public sealed class ChangeLevelController(
                     ?? throw new KeyNotFoundException($"Level #{levelId} not found!");
         OnBeforeGoNextLevel?.Invoke(levelsService.Level.Id, levelId);
 
-        serializationController.Serialize(EcsSerializationController.Options.None);
+        // The reset writes both at once: a save with the closing step passed but the old level in it would be a dead end.
+        serializationController.UpdateProfile();
         levelsService.ResetMissionData(level.LevelType, levelId);
         levelsService.SetLevel(levelId);
         if (level.LevelType == LevelType.Campaign)

@@ -39,18 +39,17 @@ public sealed class EcsSerializationController : IDisposable
     public bool RestoreFailed { get; private set; }
 
     private bool IsGameInitialized => _gameInit.Value is { IsInitialized: true };
+    private bool CanSave => IsGameInitialized && EnableSerialization;
 
     /// <summary>Copies the contexts into the profile and writes it. After a failure the file stays as it was.</summary>
-    public void Serialize(Options options = Options.Default) => Save(() =>
+    public void Serialize(Options options = Options.Default) => Save(() => CopyToProfile(options));
+
+    /// <summary>Copies the contexts into the profile, for a write that is about to follow.</summary>
+    public void UpdateProfile()
     {
-        foreach (var serializer in _serializers)
-        {
-            if (options.HasFlag(Options.TransferData))
-                serializer.TransferData(_profile.RawProfile);
-            else
-                serializer.Serialize(_profile.RawProfile);
-        }
-    });
+        if (CanSave)
+            Log.Guard(() => CopyToProfile(Options.None));
+    }
 
     /// <summary>Writes the profile as the last <see cref="Serialize"/> left it.</summary>
     public void WriteProfile() => Save(null);
@@ -84,9 +83,20 @@ public sealed class EcsSerializationController : IDisposable
 
     private void OnLevelLoaded() => EnableSerialization = !RestoreFailed;
 
+    private void CopyToProfile(Options options)
+    {
+        foreach (var serializer in _serializers)
+        {
+            if (options.HasFlag(Options.TransferData))
+                serializer.TransferData(_profile.RawProfile);
+            else
+                serializer.Serialize(_profile.RawProfile);
+        }
+    }
+
     private void Save(Action? updateProfile)
     {
-        if (IsGameInitialized && EnableSerialization)
+        if (CanSave)
             Log.Guard(updateProfile + (() => _profile.Save()));
     }
 }
