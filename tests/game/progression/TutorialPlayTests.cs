@@ -52,6 +52,18 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void Closing_while_the_arrow_fades_does_not_run_the_rest_of_the_step()
+    {
+        using var game = HeadlessGame.Start();
+        game.PlayTutorialUntil(game.Screens.IsActive<HyperUpgradesGameState>);
+        game.RunUntil(() => game.Bubble.View.IsHidden);
+
+        game.Restart();
+
+        Assert.Empty(game.Log.TakeErrors());
+    }
+
+    [Fact]
     public void Each_districts_last_building_earns_gems_and_leads_on_to_the_farewell()
     {
         using var game = StartBeforeFirstClosing();

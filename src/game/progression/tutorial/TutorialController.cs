@@ -95,6 +95,9 @@ public sealed class TutorialController(
     public void Dispose()
     {
         _isLevelOver = true;
+
+        // Tearing the scene down cuts animations short, which would wake the step.
+        _activeStep?.Abandon();
         _activeStep = null;
         triggerFactory.DisarmAll();
     }

@@ -5,6 +5,9 @@ public interface ITutorialStep
     int Id { get; }
 
     Promise Execute();
+
+    /// <summary>Skips the actions that have not begun.</summary>
+    void Abandon();
 }
 
 /// <summary>A compiled step. However often its trigger fires, it hands itself to the runner once.</summary>
@@ -13,6 +16,7 @@ public sealed class TutorialStepInstance(
     : ITutorialStep
 {
     private bool _isHandedOver;
+    private bool _isAbandoned;
 
     public int Id => model.Id;
 
@@ -21,8 +25,10 @@ public sealed class TutorialStepInstance(
     public Promise Execute()
     {
         Log.Info($"TutorialStep: #{Id}");
-        return Promise.Sequence(actions.Select(action => (Func<Promise>)action.Execute));
+        return Promise.Sequence(actions.Select(action => (Func<Promise>)(() => _isAbandoned ? Promise.Completed : action.Execute())));
     }
+
+    public void Abandon() => _isAbandoned = true;
 
     private void HandOver()
     {
