@@ -23,7 +23,8 @@ const vec2 SPAN = vec2(36.0, 45.0);
 float closedBelow(vec3 world) {
     vec2 ground = maskCoord(world - _ViewDirection * (world.y / _ViewDirection.y));
     vec2 reach = 1.2 * _MaskTM.zw, across = reach * vec2(1.0, -1.0);
-    return 1.0 - 0.25 * (maskAt(ground + reach).g + maskAt(ground - reach).g + maskAt(ground + across).g + maskAt(ground - across).g);
+    vec2 sum = maskAt(ground + reach) + maskAt(ground - reach) + maskAt(ground + across) + maskAt(ground - across);
+    return 1.0 - 0.25 * sum.g;
 }
 
 void main() {

@@ -15,6 +15,7 @@ void main() {
 void main() {
     // Paving and other things that lie flat cast nothing.
     float stands = saturate(height * 8.0 - 0.8);
-    result = stands * (PASS == 0 ? vec4(1.0, 0.0, height / TALLEST_CASTER, 0.0) : vec4(0.0, saturate(1.4 - height * 0.25), 0.0, 0.0));
+    result =
+        stands * (PASS == 0 ? vec4(1.0, 0.0, height / TALLEST_CASTER, 0.0) : vec4(0.0, saturate(1.4 - height * 0.25), 0.0, 0.0));
 }
 #endif

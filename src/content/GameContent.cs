@@ -13,9 +13,9 @@ public static class GameContent
         SceneManager.Register(InitializeState.InitializeSceneName, _ =>
         {
             LoadingScreen.Build();
-            new SceneObject("Entry point").Add(new EntryPoint([.. platform, new ServiceScreensInstaller()]));
+            new SceneObject("Entry point").Add(new EntryPoint([new AssetsInstaller(), .. platform, new ServiceScreensInstaller()]));
         });
-        Install();
+        TermTables.Load();
         SceneManager.Load(InitializeState.InitializeSceneName).Done();
     }
 
@@ -23,6 +23,11 @@ public static class GameContent
     public static void Install()
     {
         TermTables.Load();
+        RegisterAssets();
+    }
+
+    private static void RegisterAssets()
+    {
         SoundDatabase.Register();
         FillCatalog(AssetCatalog.Current);
         RegisterScenes();
@@ -45,5 +50,11 @@ public static class GameContent
         SceneManager.Register(LoadSceneState.GameSceneName, GameScene.Build);
         SceneManager.Register(UnloadSceneState.EmptySceneName, _ => { });
         Levels.LevelScenes.Register(AssetCatalog.Current);
+    }
+
+    /// <summary>The loading screen needs only the texts, so the rest waits until it has been drawn.</summary>
+    private sealed class AssetsInstaller : IInstaller
+    {
+        public void InstallBindings(DiContainer container) => RegisterAssets();
     }
 }

@@ -1,8 +1,8 @@
 using System.Runtime.InteropServices;
 using Mosslight.Content;
+using Mosslight.Content.Shell;
 using Mosslight.Desktop;
 using Mosslight.Engine.Assets;
-using Mosslight.Engine.Ui;
 using Mosslight.LocalServices;
 
 try
@@ -12,7 +12,7 @@ try
 
     // Opening the window takes longest, so all that can is done meanwhile.
     var settings = Task.Run(LoadSettings);
-    _ = Task.Run(Sprite.WarmUp);
+    LoadingScreen.ReadAhead();
     using var window = new GameWindow();
     using var log = new FileLog(folder.Path);
     using var host = new DesktopHost(window, new EngineHost
@@ -28,7 +28,7 @@ try
 
     var services = new LocalServicesInstaller(new SystemUrlLauncher(), DBusNotifier.Find());
 #if DEBUG
-    GameContent.Start(services, Mosslight.Content.Shell.ConsoleScreen.Installer);
+    GameContent.Start(services, ConsoleScreen.Installer);
 #else
     GameContent.Start(services);
 #endif

@@ -81,7 +81,7 @@ public sealed class DeviceTests : IDisposable
         var held = _graphics.Device.ObjectCount;
 
         Rendering.RemoveOverlay(overlay);
-        for (var i = 0; i < 1300; i++)
+        for (var i = 0; i < 400; i++)
             Rendering.DrawFrame();
         Assert.Equal(held - 1, _graphics.Device.ObjectCount);
 

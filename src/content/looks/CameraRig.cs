@@ -13,7 +13,15 @@ public sealed record CameraRig(Camera Camera, Camera FxOverlayCamera, CameraTarg
     /// <param name="start">Where it begins.</param>
     public static CameraRig Build(SceneObject? parent, Rect bounds, Rect tutorialBounds, Vector2 start)
     {
-        var zoom = new CameraZoomSpec { StartZoom = 15, DefaultZoom = 11.5f, MinZoom = 6.5f, MaxZoom = 16, WheelSensitivity = 0.1f, Relative = true };
+        var zoom = new CameraZoomSpec
+        {
+            StartZoom = 15,
+            DefaultZoom = 11.5f,
+            MinZoom = 6.5f,
+            MaxZoom = 16,
+            WheelSensitivity = 0.1f,
+            Relative = true,
+        };
 
         var target = new SceneObject("Camera rig", parent);
         target.Transform.LocalPosition = start.ToX0Z();

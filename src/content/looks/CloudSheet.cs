@@ -14,7 +14,8 @@ public static class CloudSheet
         var chunk = ChunkMesh();
         for (var z = area.Y; z < area.YMax; z += chunkSize)
             for (var x = area.X; x < area.XMax; x += chunkSize)
-                new SceneObject("Chunk", root).Add(new MeshRenderer(chunk, material) { SortingOrder = -1 }).Transform.LocalPosition = new(x, 0, z);
+                new SceneObject("Chunk", root)
+                    .Add(new MeshRenderer(chunk, material) { SortingOrder = -1 }).Transform.LocalPosition = new(x, 0, z);
         return root.Add<LandscapeFogView>();
     }
 

@@ -22,13 +22,15 @@ public static class DriftTextures
 
     /// <summary>A gentle swell around a half, in red.</summary>
     public static Texture Ripples() =>
-        Texture.Paint(128, 128, repeats: true, colorAt: uv => new Color(0.5f + Swell(uv, 8, 5) * 0.36f + Swell(uv, 16, 6) * 0.14f, 0, 0));
+        Texture.Paint(
+            128, 128, repeats: true, colorAt: uv => new Color(0.5f + Swell(uv, 8, 5) * 0.36f + Swell(uv, 16, 6) * 0.14f, 0, 0));
 
     private static void ScatterPuffs(CloudTexel[] texels, int perSide, int seed, float size)
     {
         for (var i = 0; i < perSide * perSide; i++)
         {
-            var uv = new Vector2(i % perSide + Noise.Hash(i, 0, seed) * 0.8f, i / perSide + Noise.Hash(i, 1, seed) * 0.8f) / perSide;
+            var uv =
+                new Vector2(i % perSide + Noise.Hash(i, 0, seed) * 0.8f, i / perSide + Noise.Hash(i, 1, seed) * 0.8f) / perSide;
             var radius = size * (0.75f + 0.45f * Noise.Hash(i, 2, seed)) * CloudSize / perSide;
             AddPuff(texels, uv * CloudSize, radius, bank: 0.5f + 0.5f * Swell(uv, 4, 3));
         }

@@ -29,7 +29,8 @@ public static class Effects
         {
             var root = new SceneObject();
             var ground = new SceneObject("Ground", root).Add<OnTheGround>().Object;
-            MultiParticles.FxInfo Part(float delay, float height, Material look, ParticleSettings settings, ParticleEmission emission, bool flat = false) =>
+            MultiParticles.FxInfo Part(float delay, float height, Material look, ParticleSettings settings,
+                ParticleEmission emission, bool flat = false) =>
                 new(Emitter(ground, new Vector3(0, height, 0), look, settings, emission, flat), new RangeF(delay, delay * 1.3f));
 
             return root.Add(new MultiParticles(
@@ -39,7 +40,8 @@ public static class Effects
                 Part(0, 0.5f, looks.Puff, Dust, Bursting(26, EmitterShape.Ring(2))),
                 Part(0.05f, 3, looks.Confetti, Confetti, Bursting(70, EmitterShape.Cone(50, 0.8f))),
                 Part(0.15f, 2, looks.Leaf, Leaves, Bursting(30, EmitterShape.Cone(65, 1.5f))),
-                Part(0.1f, 2.5f, looks.Star, Glitter, new ParticleEmission { Rate = 30, Shape = EmitterShape.Box(new Vector3(6, 4, 6), Maths.Up) }),
+                Part(0.1f, 2.5f, looks.Star, Glitter,
+                    new ParticleEmission { Rate = 30, Shape = EmitterShape.Box(new Vector3(6, 4, 6), Maths.Up) }),
             ])
             { AutokillAfter = 3.5f });
         });
@@ -47,7 +49,8 @@ public static class Effects
 
     /// <summary>A particle system with its renderer, on a new child.</summary>
     public static ParticleSystem Emitter(
-        SceneObject parent, Vector3 position, Material look, ParticleSettings settings, ParticleEmission emission, bool flat = false)
+        SceneObject parent, Vector3 position, Material look, ParticleSettings settings, ParticleEmission emission,
+        bool flat = false)
     {
         var emitter = new SceneObject("Particles", parent);
         emitter.Transform.LocalPosition = position;

@@ -31,7 +31,8 @@ public sealed record LevelRendering(RenderGlobals Globals, MaskRenderer Mask, La
         {
             WaterConfig = new WaterConfig(materials.Water, waterDepth, maskArea.Min, maskArea.Width),
         };
-        return new LevelRendering(root.Add(new RenderGlobals(config, sun)), BuildMask(root), CloudSheet.Build(root, maskArea, clouds));
+        return new LevelRendering(
+            root.Add(new RenderGlobals(config, sun)), BuildMask(root), CloudSheet.Build(root, maskArea, clouds));
     }
 
     private static RenderConfig Look(MaskConfig mask, Material clouds) => new()

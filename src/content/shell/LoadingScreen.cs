@@ -3,6 +3,12 @@ namespace Mosslight.Content.Shell;
 /// <summary>The title picture with its progress bar, on a canvas above all others.</summary>
 public static class LoadingScreen
 {
+    private const string ValleyPicture = "title_valley";
+
+    /// <summary>May be called before there is an engine.</summary>
+    public static void ReadAhead() =>
+        Sprite.ReadAhead(Path.Combine(EngineHost.DefaultAssetsPath, "icons", "title", $"{ValleyPicture}.svg"));
+
     public static LoaderCanvas Build()
     {
         var loader = Layer(
@@ -31,7 +37,7 @@ public static class LoadingScreen
     private static UiRect Valley()
     {
         const AspectRatioFitterEx.AspectMode mode = AspectRatioFitterEx.AspectMode.WidthControlsHeight;
-        var picture = Sprites.Get("title_valley");
+        var picture = Sprites.Get(ValleyPicture);
         var ratio = picture.Size.X / picture.Size.Y;
         return Box(picture.Size.X, picture.Size.Y).Fill().AtLeast(picture.Size.X).On(picture).Also(
             new AspectRatioFitterEx { AspectMode169 = mode, AspectMode43 = mode, AspectRatio169 = ratio, AspectRatio43 = ratio });

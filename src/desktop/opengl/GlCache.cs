@@ -14,7 +14,7 @@ internal abstract class GlCopy
 /// </summary>
 internal abstract class GlCache<T> where T : GlCopy
 {
-    private const int SweepInterval = 60, IdleFrames = 1200;
+    private const int SweepInterval = 60, IdleFrames = 240;
 
     private readonly Dictionary<int, T> _copies = [];
     private int _frame;

@@ -92,10 +92,11 @@ public sealed class HeadlessGame : TestEngine
         Runtime.SetPaused(false);
     }
 
-    private void Boot()
+    private void Boot() => GameContent.Start(new Fixtures(_setup.Content), new LocalServicesInstaller(Links));
+
+    private sealed class Fixtures(Action<AssetCatalog>? replace) : IInstaller
     {
-        GameContent.Start(new LocalServicesInstaller(Links));
-        _setup.Content?.Invoke(AssetCatalog.Current);
+        public void InstallBindings(DiContainer container) => replace?.Invoke(AssetCatalog.Current);
     }
 }
 

@@ -50,7 +50,8 @@ public sealed class FrameFigures : ISubject
         game.Get<QualitySettingsService>().SetQuality(quality, apply: true);
         var quad = new DrawList();
         quad.AddRect(new Rect(-1, -1, 2, 2), Color.White);
-        var material = new Material(Shader.Find("copy")) { MainTexture = Texture.Paint(256, 256, uv => new Color(uv.X, uv.Y, 1)) };
+        var material =
+            new Material(Shader.Find("copy")) { MainTexture = Texture.Paint(256, 256, uv => new Color(uv.X, uv.Y, 1)) };
 
         var (frames, floors) = (new double[Frames], new double[Frames]);
         for (var i = -WarmUpFrames; i < Frames; i++)

@@ -32,7 +32,8 @@ public sealed class WindowFigures : ISubject
         using var desktop = new VirtualDesktop();
         using var home = new TempFolder();
         var settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-        FinishedDistrict.Start(host: host => host with { PersistentDataPath = Path.Combine(home.Path, "Mosslight"), Settings = settings }).Dispose();
+        FinishedDistrict.Start(
+            host: host => host with { PersistentDataPath = Path.Combine(home.Path, "Mosslight"), Settings = settings }).Dispose();
 
         var firstStart = SecondsToPicture("Mosslight");
         using var game = Start("Mosslight");
@@ -56,7 +57,8 @@ public sealed class WindowFigures : ISubject
 
         // By now the game has left its note of what to compile ahead, as it has for every start but a player's first.
         var starts = Enumerable.Range(0, Starts)
-            .Select(_ => (Bare: SecondsToPicture("Mosslight.Bench", BareWindowArgument), Game: SecondsToPicture("Mosslight"))).ToList();
+            .Select(_ => (Bare: SecondsToPicture("Mosslight.Bench", BareWindowArgument), Game: SecondsToPicture("Mosslight")))
+                .ToList();
         yield return new Figure("first_start_vs_bare_window", firstStart / starts.Min(start => start.Bare));
         yield return new Figure("start_s", starts.Min(start => start.Game));
         yield return new Figure("start_vs_bare_window", starts.Min(start => start.Game) / starts.Min(start => start.Bare));

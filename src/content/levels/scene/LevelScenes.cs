@@ -10,12 +10,14 @@ public static class LevelScenes
     /// <summary>Adds a scene for every layout file, and the mask of whichever of them is loaded.</summary>
     public static void Register(AssetCatalog catalog)
     {
-        var layouts = LevelLayout.Files.ToDictionary(LevelLayout.ReadScene, file => new Lazy<LevelLayout>(() => LevelLayout.Read(file)));
+        var layouts =
+            LevelLayout.Files.ToDictionary(LevelLayout.ReadScene, file => new Lazy<LevelLayout>(() => LevelLayout.Read(file)));
         foreach (var (name, layout) in layouts)
             SceneManager.Register(name, scene => SceneScope.Install(scene, Build(new LevelPlan(layout.Value))));
 
         catalog.AddUnshared(LandscapeMaskModel.AssetName, () =>
-            new TextAsset(FastSerializer.SerializeStatic(MaskPlan.Build(new LevelPlan(layouts[SceneManager.ActiveScene.Name].Value)))));
+            new TextAsset(
+                FastSerializer.SerializeStatic(MaskPlan.Build(new LevelPlan(layouts[SceneManager.ActiveScene.Name].Value)))));
     }
 
     public static LevelInstaller Build(LevelPlan plan)

@@ -70,7 +70,8 @@ internal sealed class RenderList(GraphicsModule graphics)
 
     // Ids are cut short to fit; a clash costs a draw call, never a wrong picture.
     private static ulong StateOrder(Material material, Mesh mesh) =>
-        (ulong)(byte)material.Shader.Id << 52 | (ulong)(ushort)material.Keywords.Bits << 36 | (ulong)(ushort)material.Values.Id << 20 |
+        (ulong)(byte)material.Shader.Id << 52 |
+        (ulong)(ushort)material.Keywords.Bits << 36 | (ulong)(ushort)material.Values.Id << 20 |
         (uint)mesh.Id & 0xFFFFF;
 
     private void Draw(Camera? camera, in Matrix4x4 viewProjection, int pass, Rect? clip)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
@@ -12,6 +13,8 @@ namespace Mosslight.Engine.Ui;
 /// </summary>
 public sealed partial class Sprite
 {
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> PicturesReadAhead = new();
+
     private readonly Lazy<string> _markup;
     private (Vector2 Size, Insets Border, bool TakesTextColor)? _header;
     private SKPicture? _picture;
@@ -38,18 +41,13 @@ public sealed partial class Sprite
     private (Vector2 Size, Insets Border, bool TakesTextColor) Header => _header ??= ReadHeader();
 
     /// <summary>
-    /// Reading the first SVG costs a quarter of a second of compiling. Any thread may pay that in advance, while the window
-    /// opens.
+    /// Reading the first SVG costs a quarter of a second, mostly of compiling. This has a worker pay that while the window opens.
     /// </summary>
-    public static void WarmUp() => SKSvg.CreateFromSvg(
-        """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9" stroke-linejoin="round">
-          <linearGradient id="a" x2="0"><stop offset=".5" stop-color="#fff"/></linearGradient><radialGradient id="b" href="#a"/>
-          <path id="c" d="M0 0h4q2 2 0 4a2 2 0 0 1-4 0z"/><clipPath id="d"><use href="#c"/></clipPath>
-          <g clip-path="url(#d)" transform="translate(1 1)"><use href="#c" fill="url(#a)" stroke="#000" stroke-width="2"/></g>
-          <rect width="4" height="4" rx="1" fill="url(#b)" fill-opacity=".5"/>
-        </svg>
-        """).Dispose();
+    public static void ReadAhead(string path) => Task.Run(() =>
+    {
+        var markup = File.ReadAllText(path);
+        return PicturesReadAhead.GetOrAdd(markup, new Lazy<SKPicture?>(() => Parse(markup))).Value;
+    });
 
     /// <summary>Rasterises the sprite into a texture of its own.</summary>
     public Texture ToTexture(int width, int height)
@@ -64,13 +62,15 @@ public sealed partial class Sprite
 
     internal void Draw(SKCanvas canvas, Vector2 pixels)
     {
-        // Only the drawing commands are kept; the parsed document is many times their size.
-        var picture = _picture ??= SKSvg.CreateFromSvg(_markup.Value).Picture
-            ?? throw new DataException(Name, null, "It is not a valid SVG.");
+        _picture ??= PicturesReadAhead.TryRemove(_markup.Value, out var ahead) ? ahead.Value : Parse(_markup.Value);
+        var picture = _picture ?? throw new DataException(Name, null, "It is not a valid SVG.");
         canvas.Translate(0f, pixels.Y);
         canvas.Scale(pixels.X / picture.CullRect.Width, -pixels.Y / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    // Only the drawing commands are kept; the parsed document is many times their size.
+    private static SKPicture? Parse(string markup) => SKSvg.CreateFromSvg(markup).Picture;
 
     [GeneratedRegex("""(viewBox|data-border|data-tint)="([^"]*)"[\s>/]""")]
     private static partial Regex Attribute();
