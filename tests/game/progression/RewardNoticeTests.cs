@@ -73,6 +73,20 @@ public sealed class RewardNoticeTests
     }
 
     [Fact]
+    public void A_shortage_notice_goes_when_another_screen_opens()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran());
+        var view = game.Window<NoticeNotEnoughResource>();
+        game.Get<NoticeMediator>().Notify(new HardCurrencyPrice(game.HardCurrency + 1));
+        game.RunUntil(() => view.IsVisible);
+
+        game.Screens.Enter<SystemDialogGameState>();
+        game.Run(1);
+
+        Assert.True(view.View.IsHidden);
+    }
+
+    [Fact]
     public void Videos_climb_the_booster_ladder_until_the_booster_runs_out()
     {
         using var game = HeadlessGame.Start(Saves.Veteran());

@@ -91,6 +91,19 @@ public sealed class TutorialViewTests : IDisposable
         Assert.Equal(new Vector2(5, 100), margin);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.5f, 0)]
+    [InlineData(1, -1)]
+    public void A_presenter_stands_where_asked_but_never_off_the_screen(float position, float inwards)
+    {
+        var mayor = _layer.Mayor;
+        mayor.ShowMayor(position);
+        _engine.Step();
+
+        Assert.Equal(_layer.Root.Size.X * position + inwards * mayor.UiRect.Size.X / 2, mayor.UiRect.AnchoredPosition.X, 0.01f);
+    }
+
     private List<string> TapBoth()
     {
         _clicks.Clear();

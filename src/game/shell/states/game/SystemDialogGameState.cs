@@ -20,7 +20,7 @@ public sealed class SystemDialogGameState(ViewContainer<SystemDialogView> view, 
     public Promise<SystemDialogResult> ShowModalDialog(string title, string text, string buttonText, bool enableClose)
     {
         if (_request is not null)
-            return Promise.Failed<SystemDialogResult>(new InvalidOperationException("Another dialog already shown!"));
+            return Promise.Failed<SystemDialogResult>(new InvalidOperationException(SystemDialogMediator.AlreadyShownMessage));
 
         _request = new PromiseSource<SystemDialogResult>();
         view.Get().SetData(title, text, buttonText, enableClose);
