@@ -6,11 +6,12 @@
 void main() {
     // Pixels are shaded two by two. Each looks outwards from its block, so that one fetch apiece gives the slope over 4 x 4.
     vec2 outwards = 2.0 * fract(0.5 * gl_FragCoord.xy) - 1.0;
-    float brightness = textureLod(_MainTex, coord + outwards * _TexelSize, 0.0).g;
-    vec2 along = vec2(dFdy(brightness), -dFdx(brightness));
+    vec4 nearby = textureLod(_MainTex, coord + outwards * _TexelSize, 0.0);
+    vec2 along = vec2(dFdy(nearby.g), -dFdx(nearby.g));
 
-    // Where there is hardly an edge, both taps fall back on the pixel itself.
-    along *= 0.75 * _TexelSize * inversesqrt(dot(along, along) + 0.0004);
-    result = 0.5 * (textureLod(_MainTex, coord + along, 0.0) + textureLod(_MainTex, coord - along, 0.0));
+    // Where there is hardly an edge, both taps fall back on the pixel itself. So they do under lettering and sprites,
+    // which are smooth already.
+    along *= 0.75 * nearby.a * _TexelSize * inversesqrt(dot(along, along) + 0.0004);
+    result = vec4(0.5 * (textureLod(_MainTex, coord + along, 0.0) + textureLod(_MainTex, coord - along, 0.0)).rgb, 1.0);
 }
 #endif

@@ -84,6 +84,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             FramebufferTarget.Framebuffer, target is null ? _screen.Framebuffer : _textures.FramebufferOf(target));
         var (width, height) = target is null ? (_screen.Size.X, _screen.Size.Y) : (target.Width, target.Height);
 
+        var ownAlpha = target is { HasDepth: true } ? BlendingFactor.Zero : BlendingFactor.One;
+        _gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, ownAlpha, BlendingFactor.OneMinusSrcAlpha);
+
         // A software renderer takes a slow path for any mesh that crosses the viewport's edge, so that edge is moved well off
         // the target, and the projection shrunk to match.
         var margin = _isSoftware && (target?.HasDepth ?? true) ? 1 : 0;
@@ -189,7 +192,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice
         Switch(EnableCap.DepthTest, pass.Depth != DepthMode.Off);
         Switch(EnableCap.Blend, pass.Blend != BlendMode.None);
         _gl.DepthMask(pass.Depth == DepthMode.Write);
-        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.BlendEquation(pass.Blend == BlendMode.Max ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
     }
 

@@ -3,6 +3,7 @@ namespace Mosslight.Engine.Graphics;
 /// <summary>A texture that cameras and blits draw into. Its picture lives on the device only.</summary>
 public sealed class RenderTexture(int width, int height, bool hasDepth = false) : Texture(width, height), IDisposable
 {
+    /// <summary>It holds a scene. Its alpha then tells how much of the opaque things shows through the transparent ones.</summary>
     public bool HasDepth => hasDepth;
 
     /// <summary>Borrows one from a pool; its contents are undefined. Give it back with <see cref="ReleaseTemporary"/>.</summary>
