@@ -48,9 +48,9 @@ vec4 layer(vec2 cloud, float cover, float crispness, float brightness) {
 }
 
 void main() {
-    result = layer(textureLod(_MainTex, layers.xy, 0.0).rg, (closed - CLEAR_SKY) * _Density, 6.0, 0.9);
+    result = layer(textureLod(_MainTex, layers.xy, 0.0).rg, (closed - CLEAR_SKY) * _Density, 16.0, 1.0);
 #if LOD >= 200
-    vec4 upper = layer(textureLod(_MainTex, layers.zw, 0.0).rg, (closed - CLEAR_SKY) * _Density * 0.45, 2.2, 1.25) * 0.6;
+    vec4 upper = layer(textureLod(_MainTex, layers.zw, 0.0).rg, (closed - CLEAR_SKY) * _Density * 0.45, 9.0, 1.35) * 0.4;
     result = upper + result * (1.0 - upper.a);
 #endif
     result *= _Opacity;

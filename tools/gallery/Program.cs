@@ -2,9 +2,14 @@ using System.Reflection;
 using Mosslight.Desktop;
 using Mosslight.Gallery;
 
-if (args is not [var folder, .. var filters])
+var size = Studio.Portrait;
+if (args is ["--size", var text, .. var rest] && text.Split('x') is [var across, var down] &&
+    int.TryParse(across, out var width) && int.TryParse(down, out var height) && width > 0 && height > 0)
+    (size, args) = (new Vector2Int(width, height), rest);
+
+if (args is not [var folder, .. var filters] || folder.StartsWith('-'))
 {
-    Console.Error.WriteLine("Usage: gallery.sh FOLDER [beginnings of page names]");
+    Console.Error.WriteLine("Usage: gallery.sh [--size 1920x1080] FOLDER [beginnings of page names]");
     return 2;
 }
 
@@ -27,7 +32,7 @@ foreach (var (name, method) in chosen)
 {
     try
     {
-        method.CreateDelegate<Action<Studio>>()(new Studio(graphics.Device, folder, name));
+        method.CreateDelegate<Action<Studio>>()(new Studio(graphics.Device, folder, name, size));
     }
     catch (Exception exception)
     {

@@ -10,12 +10,12 @@ public static class Mosslings
 {
     private const float HopSeconds = 0.36f;
 
-    private static readonly Color Moss = Color.Hex(0x8BE046);
+    private static readonly Color Moss = Color.Hex(0xA2EC4E);
 
     public static void Register(AssetCatalog catalog)
     {
-        Add(CharacterSpawnController.SimpleCharacter, Simple, size: 1.1f, hop: 0.2f);
-        Add(CharacterSpawnController.AngryCharacter, Power, size: 1.4f, hop: 0.3f);
+        Add(CharacterSpawnController.SimpleCharacter, Simple, size: 1.32f, hop: 0.24f);
+        Add(CharacterSpawnController.AngryCharacter, Power, size: 1.6f, hop: 0.32f);
 
         void Add(string name, Action<Pen> drawing, float size, float hop) =>
             catalog.Add(name, () => MakeTemplate(name, drawing, size, hop), nameof(AssetLabel.Characters));

@@ -50,7 +50,7 @@ public static class HudPanels
                         Row(Label("Hud/Income", Theme.Tag).AsObject(out var income), Label(out var next, Theme.SmallButtonText))
                             .Spaced(Theme.TinyGap),
                         Label(out var info, Theme.Tag)).Spaced(0f)))
-            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.TopRight, Anchor.BottomRight, -Theme.Gap, 104f)
+            .Named("IncomeBoost").Spaced(Theme.TinyGap).Pin(Anchor.BottomRight).Also(new KeepToCorner())
             .AsView(new ViewTransition { HiddenScale = 0.5f })
             .With(new IncomeBoostView
             {
@@ -89,5 +89,21 @@ public static class HudPanels
             .Named(term).Fill().Height(276f).Spaced(0f).Aligned(Anchor.Bottom).Padded(new Insets(14f, 26f, 14f, 0f));
         slot = new BottomMainScreenView.UpgradeSlot(button, price, value, offer, max);
         return card;
+    }
+
+    /// <summary>Keeps to the right edge of the screen: beside the tray where there is room, and otherwise above it.</summary>
+    private sealed class KeepToCorner : UiBehaviour
+    {
+        private const float AboveTray = TrayHeight + 104f;
+
+        protected override void LateUpdate()
+        {
+            if (UiRect.Parent is not { Parent: { } screen } tray)
+                return;
+
+            var margin = (screen.Size.X - tray.Size.X) / 2;
+            var fitsBeside = margin >= UiRect.Size.X + 2 * Theme.Gap;
+            UiRect.AnchoredPosition = new Vector2(margin - Theme.Gap, fitsBeside ? Theme.Gap : AboveTray);
+        }
     }
 }

@@ -59,10 +59,15 @@ public static partial class Elements
         return view.Also(new ScrollView(content) { Thumb = thumb }, out scroll);
     }
 
-    /// <summary>A canvas over the whole window that always shows all of <see cref="Theme.CanvasSize"/>.</summary>
+    /// <summary>A canvas over the whole window that always shows all of <see cref="Theme.LeastCanvasSize"/>.</summary>
     public static UiRect ScreenCanvas(string name, int sortingOrder, Camera? camera, params IEnumerable<UiRect> children) =>
+        ScreenCanvas(name, sortingOrder, camera, Theme.LeastCanvasSize, children);
+
+    /// <summary>A canvas over the whole window that always shows all of <paramref name="area"/>.</summary>
+    public static UiRect ScreenCanvas(
+        string name, int sortingOrder, Camera? camera, Vector2 area, params IEnumerable<UiRect> children) =>
         UiRect.Create(name)
-            .Also(new CanvasScaler { ReferenceResolution = Theme.CanvasSize })
+            .Also(new CanvasScaler { ReferenceResolution = area })
             .Also(new Canvas { SortingOrder = sortingOrder, Camera = camera })
             .Also(new UiRaycaster())
             .Holding(children);

@@ -39,6 +39,9 @@ public static class Theme
 
     public static Vector2 CanvasSize => new(1080f, 1920f);
 
+    /// <summary>The least that the HUD and the windows need. A wide window shows no more height, to keep them legible.</summary>
+    public static Vector2 LeastCanvasSize => new(1080f, 1560f);
+
     // Text on paper.
     public static TextStyle Heading { get; } = new(46f, Palette.Ink);
     public static TextStyle Subheading { get; } = new(38f, Palette.Ink);

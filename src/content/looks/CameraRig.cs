@@ -5,6 +5,9 @@ public sealed record CameraRig(Camera Camera, Camera FxOverlayCamera, CameraTarg
 {
     public const float Pitch = 36;
 
+    /// <summary>How far beyond the point it looks at the camera can see; a level has ground that far round its bounds.</summary>
+    public static readonly Vector2 Sight = new(38, 33);
+
     private const float Distance = 60;
 
     /// <param name="parent">Where the new objects go.</param>
@@ -15,10 +18,13 @@ public sealed record CameraRig(Camera Camera, Camera FxOverlayCamera, CameraTarg
     {
         var zoom = new CameraZoomSpec
         {
-            StartZoom = 15,
-            DefaultZoom = 11.5f,
+            StartZoom = 16,
+
+            // A zoom counts height, so an upright window needs more of it to show two buildings side by side.
+            DefaultZoom = Screen.Height > Screen.Width ? 13.5f : 11.5f,
             MinZoom = 6.5f,
-            MaxZoom = 16,
+            MaxZoom = 17,
+            MaxHalfWidth = Sight.X - 1,
             WheelSensitivity = 0.1f,
             Relative = true,
         };

@@ -5,18 +5,24 @@ namespace Mosslight.Content.Looks;
 /// <summary>The tiling textures that drift over clouds and water.</summary>
 public static class DriftTextures
 {
-    private const int CloudSize = 512;
+    private const int CloudSize = 1024;
 
     /// <summary>Heaps of round puffs, each lit on top. Red: how thick the cloud is. Green: how bright.</summary>
     public static Texture Clouds()
     {
         var texels = new CloudTexel[CloudSize * CloudSize];
-        ScatterPuffs(texels, perSide: 10, seed: 1, size: 0.95f);
-        ScatterPuffs(texels, perSide: 17, seed: 5, size: 0.72f);
+        Array.Fill(texels, new CloudTexel(0, 0.3f));
+
+        // From the back to the front, with copies above and below so that the texture tiles.
+        var puffs = Puffs(perSide: 10, seed: 1, size: 0.9f).Concat(Puffs(perSide: 19, seed: 5, size: 0.62f))
+            .SelectMany(puff => new[] { -CloudSize, 0, CloudSize }.Select(dy => puff with { Center = puff.Center + new Vector2(0, dy) }));
+        foreach (var puff in puffs.OrderByDescending(puff => puff.Center.Y))
+            Paint(texels, puff);
+
         return Texture.Paint(CloudSize, CloudSize, repeats: true, colorAt: uv =>
         {
             var texel = texels[(int)(uv.X * CloudSize) + (int)(uv.Y * CloudSize) * CloudSize];
-            return new Color(texel.Thickness, texel.Weight > 0 ? texel.WeightedLight / texel.Weight : 0.3f, 0);
+            return new Color(texel.Thickness, texel.Light, 0);
         });
     }
 
@@ -25,24 +31,21 @@ public static class DriftTextures
         Texture.Paint(
             128, 128, repeats: true, colorAt: uv => new Color(0.5f + Swell(uv, 8, 5) * 0.36f + Swell(uv, 16, 6) * 0.14f, 0, 0));
 
-    private static void ScatterPuffs(CloudTexel[] texels, int perSide, int seed, float size)
+    private static IEnumerable<Puff> Puffs(int perSide, int seed, float size)
     {
         for (var i = 0; i < perSide * perSide; i++)
         {
             var uv =
                 new Vector2(i % perSide + Noise.Hash(i, 0, seed) * 0.8f, i / perSide + Noise.Hash(i, 1, seed) * 0.8f) / perSide;
             var radius = size * (0.75f + 0.45f * Noise.Hash(i, 2, seed)) * CloudSize / perSide;
-            AddPuff(texels, uv * CloudSize, radius, bank: 0.5f + 0.5f * Swell(uv, 4, 3));
+            yield return new Puff(uv * CloudSize, radius, Bank: 0.5f + 0.5f * Swell(uv, 4, 3));
         }
     }
 
-    /// <param name="texels">What has been heaped up so far.</param>
-    /// <param name="center">In texels.</param>
-    /// <param name="radius">In texels.</param>
-    /// <param name="bank">From 0 in the troughs between cloud banks to 1 on their crests.</param>
-    private static void AddPuff(CloudTexel[] texels, Vector2 center, float radius, float bank)
+    private static void Paint(CloudTexel[] texels, Puff puff)
     {
-        for (var y = (int)(center.Y - radius); y <= center.Y + radius; y++)
+        var (center, radius, bank) = puff;
+        for (var y = Math.Max(0, (int)(center.Y - radius)); y <= Math.Min(CloudSize - 1, center.Y + radius); y++)
         {
             for (var x = (int)(center.X - radius); x <= center.X + radius; x++)
             {
@@ -51,11 +54,10 @@ public static class DriftTextures
                 if (dome <= 0)
                     continue;
 
-                // A puff's top hides the foot of the one behind it; the weight fades to nothing at its soft rim.
-                var weight = MathF.Exp(offset.Y * 5) * dome * dome;
-                ref var texel = ref texels[(x & CloudSize - 1) + (y & CloudSize - 1) * CloudSize];
-                texel.Weight += weight;
-                texel.WeightedLight += weight * (0.42f + 0.26f * bank + 0.32f * offset.Y - 0.1f * offset.X);
+                // The top has a sharp rim, two texels wide; the foot melts into what lies under it.
+                var cover = Maths.Clamp01(dome * radius / 4) * Maths.Clamp01(offset.Y * 1.8f + 0.7f);
+                ref var texel = ref texels[(x & CloudSize - 1) + y * CloudSize];
+                texel.Light = float.Lerp(texel.Light, 0.4f + 0.26f * bank + 0.3f * offset.Y - 0.08f * offset.X, cover);
                 texel.Thickness = MathF.Max(texel.Thickness, dome * (0.55f + 0.45f * bank));
             }
         }
@@ -71,5 +73,8 @@ public static class DriftTextures
         return float.Lerp(Row(y), Row(y + 1), Maths.SmoothStep(y, y + 1, point.Y)) * 2 - 1;
     }
 
-    private record struct CloudTexel(float Thickness, float WeightedLight, float Weight);
+    /// <summary>Measured in texels. The bank runs from 0 in the troughs between the heaps to 1 on their crests.</summary>
+    private readonly record struct Puff(Vector2 Center, float Radius, float Bank);
+
+    private record struct CloudTexel(float Thickness, float Light);
 }

@@ -3,7 +3,7 @@ namespace Mosslight.Content.Overlays;
 /// <summary>The sign in front of a building. It stands in the world and so grows as the camera comes closer.</summary>
 public static class NamePlate
 {
-    private const float WorldUnitsPerCanvasUnit = 0.011f;
+    private const float WorldUnitsPerCanvasUnit = 0.0135f;
     private const float MarkSize = 60f;
 
     /// <summary>Returns the object to add to the building's binding.</summary>

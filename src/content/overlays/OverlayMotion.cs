@@ -5,19 +5,65 @@ namespace Mosslight.Content.Overlays;
 /// </summary>
 internal static class OverlayMotion
 {
+    private const float CountersHeight = 140f;
+    private const float TrayHeight = 340f;
+    private const float SignSize = 112f;
+
     public static UiRect PoppingIn(this UiRect element) => element.Also(new PopIn());
 
     public static UiRect Bobbing(this UiRect element) => element.Also(new Bob());
 
-    /// <summary>
-    /// Moves a callout aside, and down from under the counters, when its anchor is near the edge of the screen.
-    /// </summary>
+    /// <summary>Moves a callout aside, and out from under the HUD, when its anchor is near the edge of the screen.</summary>
     public static UiRect StayingOnScreen(this UiRect callout) =>
         callout.Also(new StayOnScreen(callout.Object.Children[^1].Get<UiRect>()!));
 
+    /// <summary>What the HUD leaves free of the screen, measured from an overlay's anchor in the overlay's own units.</summary>
+    private static Rect FreeArea(UiRect root, UiRect canvas)
+    {
+        var hudUnit = MathF.Min(canvas.Size.X / Theme.LeastCanvasSize.X, canvas.Size.Y / Theme.LeastCanvasSize.Y);
+        var min = canvas.Rect.Min + new Vector2(0f, TrayHeight * hudUnit) - root.LocalPosition;
+        var max = canvas.Rect.Max - new Vector2(0f, CountersHeight * hudUnit) - root.LocalPosition;
+        return Rect.FromMinMax(min / root.Transform.LocalScale.X, max / root.Transform.LocalScale.X);
+    }
+
+    /// <summary>Shows a small sign at the edge of the screen that points the way while the overlay itself is out of sight.</summary>
+    public static UiRect Signposted(this UiRect root, string icon, Hue hue)
+    {
+        var sign = Box(SignSize, SignSize,
+                Box(0f, 0f, Icon("needle").Pin(Anchor.Center, y: -SignSize * 0.5f)).Pin(Anchor.Center).As(out var needle),
+                Layer().On(Surfaces.Disc(hue)),
+                Icon(icon, SignSize * 0.62f).Pin(Anchor.Center, y: 6f))
+            .Named("Signpost").Pin(Anchor.Center).ClickThrough().PoppingIn().Inactive();
+        var callout = root.Object.Children[0];
+        return root.Holding(sign).Also(new Signpost(callout, sign, needle)).Also(new ShownOutOfView());
+    }
+
+    private sealed class Signpost(SceneObject callout, UiRect sign, UiRect needle) : UiBehaviour
+    {
+        // About the middle of a callout.
+        private static readonly Vector2 Target = new(0f, 110f);
+
+        protected override void LateUpdate()
+        {
+            if (UiRect.Parent is not { } canvas)
+                return;
+
+            var free = FreeArea(UiRect, canvas);
+            callout.SetActive(canvas.Rect.Contains(UiRect.LocalPosition));
+            sign.Object.SetActive(!callout.ActiveSelf || !free.Inflate(SignSize / 2).Contains(Target));
+            if (!sign.Object.ActiveSelf)
+                return;
+
+            // An oval track passes by the corners, where the offers and the boost button are.
+            var radii = free.Size / 2 - new Vector2(SignSize * 0.85f);
+            var way = Target - free.Center;
+            sign.AnchoredPosition = free.Center + way / (way / radii).Length();
+            needle.Rotated(float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y)));
+        }
+    }
+
     private sealed class StayOnScreen(UiRect tail) : UiBehaviour
     {
-        private const float CountersHeight = 140f;
         private const float CornerWidth = 64f;
 
         protected override void LateUpdate()
@@ -25,13 +71,11 @@ internal static class OverlayMotion
             if (UiRect.Parent is not { Parent: { } canvas } root)
                 return;
 
-            // Measured from the anchor, in the overlay's own units.
-            var scale = root.Transform.LocalScale.X;
-            var (min, max) = ((canvas.Rect.Min - root.LocalPosition) / scale, (canvas.Rect.Max - root.LocalPosition) / scale);
+            var free = FreeArea(root, canvas);
             var reach = UiRect.Size.X / 2 + Theme.TinyGap;
             var shift = new Vector2(
-                MathF.Max(0f, min.X + reach) + MathF.Min(0f, max.X - reach),
-                MathF.Min(0f, max.Y - CountersHeight - UiRect.Size.Y));
+                MathF.Max(0f, free.X + reach) + MathF.Min(0f, free.XMax - reach),
+                MathF.Max(0f, free.Y) + MathF.Min(0f, free.YMax - UiRect.Size.Y));
             var slack = MathF.Max(0f, reach - CornerWidth - Theme.TinyGap);
 
             UiRect.AnchoredPosition = shift;

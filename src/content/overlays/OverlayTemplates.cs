@@ -10,13 +10,14 @@ public static class OverlayTemplates
     private const float HoldDelay = 0.3f;
 
     private static readonly StateColors OnButton = new(Palette.BrightText, Palette.DimText);
-    private static readonly ButtonStyle Offer = Theme.Primary.Small with { Height = 132f, MinWidth = 230f };
+    private static readonly ButtonStyle Offer = Theme.Primary.Small with { Height = 138f, MinWidth = 230f };
 
     public static Template<BuildingReadyToOpenView> ReadyToOpen { get; } = new("ReadyToOpen", () =>
         OverBuilding(
                 Callout(PriceButton(out var button, Offer, out var caption, out var price,
                         Label(out var free, Offer.Text).Inactive()))
                     .Holding(Icon("hammer").Pin(Anchor.TopLeft, Anchor.Center, 16f, -12f)))
+            .Signposted("hammer", Palette.Cream)
             .With(new BuildingReadyToOpenView
             {
                 OpenButton = button,
@@ -85,7 +86,7 @@ public static class OverlayTemplates
                 Icon("star", 76f).Pin(Anchor.Right, y: 3f)).Fill(),
             PriceButton(out var buy, Offer, out var caption, out var price, MaxLevelMark().AsObject(out var max).Inactive())
                 .Fill().Also(new HolderController { PointerDownDefaultDelay = HoldDelay }, out var holder))
-            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen());
+            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen()).Also(new ShownOutOfView());
 
         caption.Object.Add(new LocalizedLabel { Term = "Upgrades/Upgrade" });
         holder.OnHold += buy.PlayClickSound;
@@ -109,6 +110,7 @@ public static class OverlayTemplates
                     Box(0f, 44f, Spotlight(Icon("lock", 128f), 280f).Pin(Anchor.Bottom, y: -4f)),
                     Label("Upgrades/NewQuarter", Theme.Subheading),
                     PriceButton(out var button, Offer with { Hue = Palette.Gold }, out var caption, out var price).Fill()))
+            .Signposted("lock", Palette.Cream)
             .With(new QuarterStatusView
             {
                 Button = button,
@@ -141,7 +143,7 @@ public static class OverlayTemplates
             Label(out caption, Theme.Tag with { Size = 30f }),
             Row(Label(out price, style.Text).Holding(Icon("soft", 46f).Pin(Anchor.Left, Anchor.Right, x: -4f)))
                 .Hug().Padded(new Insets(50f, 0f, 0f, 0f)),
-        ]).Hug().Spaced(-8f)).Holding(instead.Select(each => each.Pin(Anchor.Center, y: 8f)));
+        ]).Hug().Spaced(-4f)).Holding(instead.Select(each => each.Pin(Anchor.Center, y: 8f)));
 
     private static UiRect CycleBar(out Image fill, Hue hue, params UiRect[] badge) =>
         Layer(ProgressBar(out fill, hue, 40f).Width(BarWidth).Pin(Anchor.Bottom).ClickThrough())

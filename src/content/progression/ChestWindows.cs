@@ -47,14 +47,14 @@ public static class ChestWindows
     {
         var glow = Box(0f, 0f).AsObject(out var glowContainer);
         glow.Transform.LocalScale = new Vector3(1.8f);
-        var stage = Box(Theme.PopupWidth, 1600f,
+        var stage = Box(Theme.PopupWidth, 1260f,
             Box(0f, 0f, glow).Pin(Anchor.Center, y: 40f).As(out var topPin),
-            Box(0f, 0f).Pin(Anchor.Center, y: -380f).As(out var bottomPin),
+            Box(0f, 0f).Pin(Anchor.Center, y: -196f).As(out var bottomPin),
             Box(0f, 0f).As(out var chest),
             Ribbon(Palette.Gold, Label(out var name, Theme.Title)).Pin(Anchor.Top),
             Layer(Label("Window/Chest/Open", Theme.Number).Pin(Anchor.Center, y: -400f).Pulsing(1.06f)).AsView()
                 .As(out var closed),
-            Layer(Grid(3).Pin(Anchor.Center, y: 220f).As(out var cards)).AsView().As(out var opened),
+            Layer(Grid(3).Pin(Anchor.Center, y: 280f).As(out var cards)).AsView().As(out var opened),
             Button(out var collect, Theme.Reward, "Window/Chest/Collect").Pin(Anchor.Bottom));
         return Showcase(out var anywhere, stage).With(new ChestView
         {

@@ -53,7 +53,7 @@ public static class Presenters
         var name = Chip(hue, Label(nameTerm, Theme.Tag)).Pin(Anchor.Bottom, Anchor.Top, y: 28f);
         return Box(TutorialLayer.BubbleWidth, size.Y,
                 Box(size.X, size.Y, name).Also(figure)
-                    .Pin(isOnLeft ? Anchor.BottomLeft : Anchor.BottomRight, isOnLeft ? -40f : 40f))
+                    .Pin(isOnLeft ? Anchor.BottomLeft : Anchor.BottomRight).Also(new StepAside(outwards: isOnLeft ? -1f : 1f)))
             .Pin(Anchor.BottomLeft, Anchor.Bottom, y: TutorialBubbleView.YOffset + TutorialLayer.BubbleHeight - ShadowDepth)
             .ClickThrough()
             .Inactive();
@@ -108,5 +108,19 @@ public static class Presenters
             .. Enumerable.Range(0, last + 1).Select(key =>
                 (seconds * key / last, fromRest && (key == 0 || key == last) ? 0 : key % 2 == 0 ? from : to)),
         ]);
+    }
+
+    /// <summary>Where the window is wide enough, the figure steps down beside the bubble and leaves the town in view.</summary>
+    private sealed class StepAside(float outwards) : UiBehaviour
+    {
+        private const float Overhang = 40f;
+
+        protected override void LateUpdate()
+        {
+            var margin = (UiRect.Canvas!.UiRect.Size.X - TutorialLayer.BubbleWidth) / 2;
+            UiRect.AnchoredPosition = margin >= UiRect.Size.X
+                ? new Vector2(outwards * (UiRect.Size.X - Overhang), Overhang - TutorialLayer.BubbleHeight)
+                : new Vector2(outwards * Overhang, 0f);
+        }
     }
 }

@@ -5,10 +5,12 @@ public static class RewardWindows
     private const int DaysInRow = 3;
     private const int DaysShown = 7;
     private const float DayHeight = 290f;
+    private const float WideDayHeight = 200f;
+    private const float WideDayTextWidth = 280f;
 
-    public static SystemDialogView SystemDialog() =>
+    public static SystemDialogView SystemDialog(string icon) =>
         Popup(out var title, out var close,
-                Icon("hourglass", Theme.LargeIcon),
+                Icon(icon, Theme.LargeIcon),
                 Label(out var text, Theme.Body),
                 Button(out var confirm, out var confirmLabel, Theme.Primary))
             .With(new SystemDialogView(text, confirm, confirmLabel) { TitleView = title, CloseableView = close });
@@ -68,7 +70,7 @@ public static class RewardWindows
 
     public static DailyBonusView DailyBonus()
     {
-        var days = Enumerable.Range(0, DaysShown).Select(_ => Day()).ToArray();
+        var days = Enumerable.Range(0, DaysShown).Select(index => Day(isWide: index == DaysShown - 1)).ToArray();
         var window = Popup(out var title, out var close, "Window/DailyBonus/Title",
             Label("Window/DailyBonus/Hint", Theme.Caption),
             Column(days.Chunk(DaysInRow).Select(week => Row(week.Select(day => day.UiRect)))).Spaced(Theme.SmallGap),
@@ -79,21 +81,26 @@ public static class RewardWindows
         return window.With(new DailyBonusView(claim, days) { TitleView = title, CloseableView = close });
     }
 
-    private static DailyBonusItemView Day()
+    private static DailyBonusItemView Day(bool isWide)
     {
-        static UiRect Prize(out Image icon) => Icon(out icon, Theme.LargeIcon).Pin(Anchor.Center, y: 4f);
+        UiRect Prize(out Image icon) => Icon(out icon, Theme.LargeIcon).Pin(Anchor.Center, y: 4f);
 
-        return Box(0f, DayHeight,
+        // A day that has a row to itself puts its texts beside the prize.
+        UiRect Text(UiRect label, Vector2 edge, float y, float besideX) =>
+            isWide ? label.Width(WideDayTextWidth).Pin(Anchor.Center, besideX, 4f) : label.Pin(edge, y: y);
+
+        var height = isWide ? WideDayHeight : DayHeight;
+        return Box(0f, height,
                 Layer(Prize(out var comingIcon)).On(Surfaces.Card).AsObject(out var coming),
                 Layer(
                         Prize(out var collectedIcon).Tinted(Color.White.WithAlpha(0.4f)),
                         Box(84f, 88f, Icon("check", 56f).Pin(Anchor.Center, y: 4f)).On(Surfaces.Disc(Palette.Moss))
                             .Pin(Anchor.Center))
                     .On(Surfaces.Well).AsObject(out var collected),
-                Layer(Icon("rays", DayHeight - 30f).Pin(Anchor.Center).Spinning(), Prize(out var todayIcon).Pulsing())
+                Layer(Icon("rays", height - 30f).Pin(Anchor.Center).Spinning(), Prize(out var todayIcon).Pulsing())
                     .On(Surfaces.Tile(Palette.Gold)).AsObject(out var today),
-                Label(out var day, Theme.Subheading with { Size = 34f }).Pin(Anchor.Top, y: -14f),
-                Label(out var count, Theme.SmallButtonText).Pin(Anchor.Bottom, y: 20f))
+                Text(Label(out var day, Theme.Subheading with { Size = 34f }), Anchor.Top, -14f, besideX: -230f),
+                Text(Label(out var count, Theme.SmallButtonText), Anchor.Bottom, 20f, besideX: 230f))
             .Named("Day").Fill()
             .With(new DailyBonusItemView
             {

@@ -59,7 +59,7 @@ public static class GameScene
 
     private static (UIWindow Window, string Key)[] Popups() =>
     [
-        (RewardWindows.SystemDialog(), ""),
+        (RewardWindows.SystemDialog("hourglass"), ""),
         (EventWindows.GameEvent(), ""),
         (RewardWindows.NotEnoughGems(), ""),
         (RewardNotices.Window(), ""),

@@ -28,8 +28,8 @@ public static class LoadingScreen
             .AsView(new ViewTransition { Duration = 0.4f }, startsHidden: false)
             .With(new LoaderView(bar, version, picture));
 
-        var dialog = Progression.RewardWindows.SystemDialog();
-        return ScreenCanvas("LoaderCanvas", CanvasOrder.Loader, null, loader.UiRect, dialog.UiRect)
+        var dialog = Progression.RewardWindows.SystemDialog("scroll");
+        return ScreenCanvas("LoaderCanvas", CanvasOrder.Loader, null, Theme.CanvasSize, loader.UiRect, dialog.UiRect)
             .With(new LoaderCanvas(loader, dialog));
     }
 

@@ -78,8 +78,9 @@ public sealed class TextLayout
             }
 
             // A currency icon stays on the line of the amount that follows it.
-            if (i > start &&
-                (codepoint == ' ' ? characters[i - 1].Sprite == null : codepoint == '-' && !characters[i - 1].IsBlank))
+            if (i > start && (codepoint == ' '
+                    ? characters[i - 1].Sprite == null
+                    : codepoint is '-' or '/' or '\\' && !characters[i - 1].IsBlank))
                 lastBreak = i + 1;
         }
 

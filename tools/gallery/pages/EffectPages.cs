@@ -7,7 +7,7 @@ namespace Mosslight.Gallery.Pages;
 /// <summary>The UI pieces that no window of the game shows at present.</summary>
 public static class EffectPages
 {
-    [Page("ui-effects")]
+    [Page("kit-effects")]
     public static void Effects(Studio studio)
     {
         using var engine = studio.StartEngine();
@@ -58,7 +58,7 @@ public static class EffectPages
         studio.Save();
     }
 
-    [Page("ui-dormant")]
+    [Page("kit-dormant")]
     public static void Dormant(Studio studio)
     {
         using var engine = studio.StartEngine();

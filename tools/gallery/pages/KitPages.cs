@@ -17,7 +17,7 @@ public static class KitPages
     }
 
     /// <summary>The lit world, particles, a clipped list and rich text in two scripts, all in one frame.</summary>
-    [Page("engine")]
+    [Page("kit-engine")]
     public static void Engine(Studio studio)
     {
         using var game = HeadlessGame.Start(Saves.Veteran(opened: 3), new GameSetup(studio.Host));
@@ -66,9 +66,6 @@ public static class KitPages
         ads.SetAdsView(true);
         window.Object.Get<UiView>()!.Show();
         engine.Run(1);
-        studio.Save("portrait");
-        engine.Runtime.Resize(Studio.Landscape);
-        engine.Step();
-        studio.Save("landscape");
+        studio.Save();
     }
 }

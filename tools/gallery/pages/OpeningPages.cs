@@ -1,9 +1,9 @@
-namespace Mosslight.Gallery;
+namespace Mosslight.Gallery.Pages;
 
 public static class OpeningPages
 {
     /// <summary>The moments after the first building opens, in the running game.</summary>
-    [Page("opening")]
+    [Page("district-opening")]
     public static void Opening(Studio studio)
     {
         using var game = HeadlessGame.Start(Saves.Veteran(), new GameSetup(studio.Host));
@@ -13,7 +13,7 @@ public static class OpeningPages
         game.LookAt(bakery);
         game.Tap(game.ViewOf<BuildingReadyToOpenView>(bakery)!);
         game.Run(1);
-        game.Tap(new Vector2(140, 330));
+        game.Tap(new Vector2(0.26f, 0.34f) * Screen.Size);
         game.Run(0.2);
         studio.Save("0-site");
 

@@ -7,7 +7,7 @@ namespace Mosslight.Gallery.Pages;
 
 public static class PresenterPages
 {
-    [Page("presenters")]
+    [Page("kit-presenters")]
     public static void Gestures(Studio studio)
     {
         using var engine = studio.StartEngine();

@@ -5,7 +5,7 @@ using Mosslight.Content.Levels;
 using Mosslight.Content.Looks;
 using Mosslight.Content.Modelling;
 
-namespace Mosslight.Gallery;
+namespace Mosslight.Gallery.Pages;
 
 /// <summary>Every district at three stages of a real game, and sheets of the models.</summary>
 public static class WorldPages
@@ -76,11 +76,11 @@ public static class WorldPages
             game.Get<CameraMove>().Position = (door + Vector2.Normalize(CameraArea(game).Center - door) * 3.5f).Lifted();
         }
 
-        foreach (var (shape, size) in new[] { ("portrait", Studio.Portrait), ("landscape", Studio.Landscape) })
+        foreach (var size in new[] { studio.ScreenSize, Studio.Landscape }.Distinct())
         {
             game.Runtime.Resize(size);
             game.Run(0.2f);
-            studio.Save($"{name}-{shape}");
+            studio.Save($"{name}-{size.X}x{size.Y}");
         }
 
         if (mapName is not null)

@@ -1,11 +1,10 @@
+using Mosslight.Content.Looks;
+
 namespace Mosslight.Content.Levels;
 
 /// <summary>What follows directly from a layout: its extent and the paths from the doors to the roads.</summary>
 public sealed class LevelPlan
 {
-    // What the camera can see beyond the point it looks at, fully zoomed out in a wide window.
-    private static readonly Vector2 Sight = new(38, 33);
-
     // A path that joined its road nearer than this to the quarter's gate could end in the gap of the gate.
     private const float GateClearance = 2.6f;
 
@@ -16,7 +15,7 @@ public sealed class LevelPlan
         Town = Rect.FromMinMax(
             Sites.Select(site => site.At).Aggregate(Vector2.Min), Sites.Select(site => site.At).Aggregate(Vector2.Max));
 
-        var halfSeen = Vector2.Round(CameraBounds.Size / 2 + Sight);
+        var halfSeen = Vector2.Round(CameraBounds.Size / 2 + CameraRig.Sight);
         Area = Rect.FromCenter(Vector2.Round(Town.Center), halfSeen * 2);
         MaskArea = Rect.FromCenter(Area.Center, new Vector2(Math.Max(Area.Width, Area.Height)));
 

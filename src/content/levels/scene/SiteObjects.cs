@@ -7,8 +7,12 @@ namespace Mosslight.Content.Levels;
 /// <summary>The scene objects that the game binds its buildings, quarters and spawn point to.</summary>
 public static class SiteObjects
 {
-    // Overlays hang no higher than this, so that those of a tower stay near its door.
-    private const float HighestAnchor = 5.5f;
+    // Overlays sit on the roof and not above it, where they would cover the name plate of the building behind.
+    private const float AnchorShare = 0.7f;
+    private const float HighestAnchor = 3.7f;
+
+    // A name plate overlaps the front of its plot, so that it cannot be taken for that of the building before it.
+    private const float PlateReach = 0.72f;
 
     // A tap on the top of a tower is more likely meant for the building behind it.
     private const float HighestTap = 3.8f;
@@ -30,12 +34,12 @@ public static class SiteObjects
         root.Add(new BoxCollider { Center = Maths.Up * tapped.Y / 2, Size = tapped });
         root.Add<BuildingButtonView>();
 
-        var anchor = Stage.ObjectAt("Anchor", root, Maths.Up * Math.Min(height, HighestAnchor) * plot.Scale);
+        var anchor = Stage.ObjectAt("Anchor", root, Maths.Up * Math.Min(height * AnchorShare, HighestAnchor) * plot.Scale);
         root.Add(new RefPointTransform(anchor.Transform));
         AddDoor(root, plot);
         root.Add(new SceneEcsObject());
 
-        var foot = Stage.ObjectAt("Plate", root, new Vector3(0, 0, 0.1f - plot.Radius) - stage.ViewDirection * PlateLift);
+        var foot = Stage.ObjectAt("Plate", root, new Vector3(0, 0, -plot.Radius * PlateReach) - stage.ViewDirection * PlateLift);
         var binding = root.Add(new BuildingViewBinding(plot.Number) { AdditionalViews = [NamePlate.Create(foot)] });
         binding.FixNaming();
         return binding;

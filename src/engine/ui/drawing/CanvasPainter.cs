@@ -4,7 +4,8 @@ namespace Mosslight.Engine.Ui;
 internal sealed class CanvasPainter
 {
     // A world canvas has no one size on screen; this is sharp at the distances from which it can be read.
-    private const float WorldPixelScale = 1f;
+    // Near the size at which signs in the world are usually seen; much more, and their letters crumble from afar.
+    private const float WorldPixelScale = 0.625f;
 
     // Pictures may reach a little beyond their rectangle: outlines, shadows, waving arms.
     private const float CullMargin = 0.5f;

@@ -24,6 +24,9 @@ public sealed record CameraZoomSpec
     public float MinZoom { get; set; } = 5;
     public float MaxZoom { get; set; } = 12;
 
+    /// <summary>How far the view may reach to either side, so that a very wide window does not show the end of the ground.</summary>
+    public float MaxHalfWidth { get; init; } = float.PositiveInfinity;
+
     /// <summary>The share by which a notch of the wheel zooms.</summary>
     public float WheelSensitivity { get; init; }
 

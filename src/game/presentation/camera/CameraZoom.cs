@@ -80,7 +80,8 @@ public sealed class CameraZoom : ILateTickable
             cameraNode.LocalPosition = Vector3.Normalize(cameraNode.LocalPosition) * zoom;
     }
 
-    private float Limited(float zoom) => Math.Clamp(zoom, _spec.MinZoom, _currentMaxZoom);
+    private float Limited(float zoom) =>
+        Math.Min(Math.Clamp(zoom, _spec.MinZoom, _currentMaxZoom), _spec.MaxHalfWidth * Screen.Height / Screen.Width);
 
     // The rig stays on the ground and within its limits; anywhere else, the next drag would snap it back.
     private void Translate(float ratio, Vector2 center)

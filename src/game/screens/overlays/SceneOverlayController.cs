@@ -111,7 +111,8 @@ public sealed class SceneOverlayController(
         var overlay = _overlayInstances[index];
         var point = worldCamera.WorldToViewportPoint(overlay.WorldPositionTm.Position);
         overlay.PrevIsActive = overlay.IsActive;
-        var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
+        var isShown = overlay.IsActive && (point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 } ||
+                                           overlay.OverlayTransform.Object.Get<ShownOutOfView>() is { Enabled: true });
         if (isShown)
         {
             var area = canvas.UiRect.Rect;

@@ -1,0 +1,46 @@
+using Mosslight.Content;
+using Mosslight.Content.Shell;
+
+namespace Mosslight.Gallery.Pages;
+
+/// <summary>Every window, overlay and tutorial line as the running game shows it, in each language.</summary>
+public static class ScreenPages
+{
+    [Page("screens-loader")]
+    public static void Loader(Studio studio)
+    {
+        foreach (var language in ScreenTour.Languages)
+        {
+            using var engine = studio.StartEngine();
+            GameContent.Install();
+            Localization.CurrentLanguage = language;
+            LoadingScreen.Build().Object.GetInChildren<LoaderView>()!.SetProgressValue(0.6f);
+            engine.Run(1);
+            studio.Save(language.ToLowerInvariant());
+        }
+    }
+
+    [Page("screens-tutorial")]
+    public static void Tutorial(Studio studio) => Walk(studio, tour => tour.Tutorial());
+
+    [Page("screens-overlays")]
+    public static void Overlays(Studio studio) => Walk(studio, tour => tour.Overlays());
+
+    [Page("screens-menus")]
+    public static void Menus(Studio studio) => Walk(studio, tour => tour.Menus());
+
+    [Page("screens-events")]
+    public static void Events(Studio studio) => Walk(studio, tour => tour.Events());
+
+    [Page("screens-rewards")]
+    public static void Rewards(Studio studio) => Walk(studio, tour => tour.Rewards());
+
+    [Page("screens-dialogs")]
+    public static void Dialogs(Studio studio) => Walk(studio, tour => tour.Dialogs());
+
+    private static void Walk(Studio studio, Action<ScreenTour> route)
+    {
+        foreach (var language in ScreenTour.Languages)
+            route(new ScreenTour(language, studio.Host, stop => studio.Save($"{language.ToLowerInvariant()}-{stop}")));
+    }
+}
