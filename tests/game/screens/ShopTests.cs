@@ -86,6 +86,8 @@ public sealed class ShopTests
         Assert.Equal(("$2.99", "$5.98"), (pack.PriceText.Text, pack.FakePriceText.Text));
 
         game.Tap(pack.BuyButton);
+        game.RunUntil(() => game.HardCurrency > 0);
+        Assert.False(game.Game.isStarterPackAvailable);
         for (var notices = 0; notices < 2; notices++)
         {
             game.Run(1);

@@ -56,6 +56,25 @@ public sealed class ScreenStateTests
         Assert.True(shop.View.IsHidden && game.Screens.IsActive<CoreGameState>());
     }
 
+    [Fact]
+    public void The_shop_of_time_rewinds_alone_sells_them_and_closes()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1, gems: 100));
+        var (shop, window) = (game.Get<ShopMediator>(), game.Window<ShopView>(nameof(ShopType.TimeRewindShop)));
+        var item = shop.ShopModels[ShopType.TimeRewindShop].ShopItems.First(each => each.Price is HardCurrencyPrice);
+        game.Screens.Enter<TimeRewindGameState>();
+        game.Run(1);
+
+        game.Tap(shop.FindCard(ShopType.TimeRewindShop, item)!.Button);
+        game.DismissNotice();
+        game.Run(1);
+        game.PressBack();
+        game.Run(1);
+
+        Assert.True(game.HardCurrency < 100 && game.SoftCurrency > 0);
+        Assert.True(window.View.IsHidden && game.Screens.IsActive<CoreGameState>());
+    }
+
     private sealed class BrokenDraw() : ChestConditional(0, 0)
     {
         public override IReward[] GetRewards(EcsContexts contexts) => throw new InvalidDataException();

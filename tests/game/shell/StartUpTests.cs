@@ -65,6 +65,24 @@ public sealed class StartUpTests
         Assert.Equal(original, File.ReadAllBytes(KeptPath(game)));
     }
 
+    [Theory]
+    [InlineData(BoostersHolder.AssetName)]
+    [InlineData(PlayerHolder.AssetName)]
+    public void A_config_that_cannot_be_read_stops_the_start_and_leaves_the_save_alone(string config)
+    {
+        var setup = new GameSetup(Content: catalog => catalog.Replace(config, () => throw new IOException("gone")));
+        using var game = HeadlessGame.Launch(Saves.Veteran(level: 2, opened: 3, coins: 500), setup);
+        game.Run(10);
+        Assert.Null(game.SaveProblemDialog);
+        Assert.False(game.IsLevelRunning);
+        game.RestartEngine();
+
+        var saved = new PlayerProfileService().ReadFromLocalStorage()!;
+        Assert.Equal(2, saved.GetMissionLevelId(LevelType.Campaign));
+        Assert.Equal(500, saved.GetMission(LevelType.Campaign)!.SoftCurrency);
+        Assert.Contains(game.Log.TakeErrors(), error => error.Contains("PreloadModels"));
+    }
+
     [Fact]
     public void After_a_failed_restore_the_player_is_told_and_the_profile_is_never_overwritten()
     {

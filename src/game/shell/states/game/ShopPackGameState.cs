@@ -35,9 +35,10 @@ public sealed class ShopPackGameState(
 
     public void GoBack() => history.GoBack();
 
-    private void Buy(ShopItemModel pack) => purchases.Process(pack.Price, pack.Reward, pack).Done(() =>
+    // The offer goes with the grant and not with the last notice, or closing the game in between would bring it back.
+    private void Buy(ShopItemModel pack) => purchases.Process(pack.Price, pack.Reward, pack, () =>
     {
         if (pack.ViewFilter is StarterPackViewFilter)
             game.isStarterPackAvailable = false;
-    });
+    }).Done();
 }

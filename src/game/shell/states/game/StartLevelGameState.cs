@@ -9,6 +9,7 @@ public sealed class StartLevelGameState(
     BonusLevelsController bonusLevels,
     IFinanceProcessor finance,
     RateUsController rateUs,
+    SettingsController settings,
     TutorialController tutorial,
     ShopItemController shopItems,
     ShopMediator shop,
@@ -72,6 +73,9 @@ public sealed class StartLevelGameState(
         levels.DoLevelLoadCompleted();
         gameMachine.BackButtonEnabled = !tutorial.HasActiveStep;
         PromiseEx.Delay(LoaderLingerSeconds).Then(() => levels.LevelLoadCompleted ? loader.Hide() : Promise.Completed).Done();
+
+        // The welcome-back window comes before the playing field, and must be silent too if the player wants that.
+        settings.ApplySettings();
         startAnimation.PlayStartGameAnimation();
         if (tutorialProgress.IsTutorialPassed)
             lockScreen.Required.Unlock();

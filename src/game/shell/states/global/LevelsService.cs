@@ -18,8 +18,9 @@ public sealed class LevelsService(ModelsCacheService models, PlayerProfileServic
     public bool LevelLoadCompleted { get; private set; }
 
     /// <summary>The save names a campaign level that this build does not have.</summary>
+    /// <remarks>When the levels could not be loaded at all, the fault is not the save's.</remarks>
     public bool IsStoredCampaignLevelUnknown =>
-        StoredCampaignLevelId > 0 && Find(StoredCampaignLevelId)?.LevelType != LevelType.Campaign;
+        AllLevels.Length > 0 && StoredCampaignLevelId > 0 && Find(StoredCampaignLevelId)?.LevelType != LevelType.Campaign;
 
     private int StoredCampaignLevelId => profile.RawProfile.GetMissionLevelId(LevelType.Campaign);
 
