@@ -160,6 +160,40 @@ public sealed class DistrictPlayTests
     }
 
     [Fact]
+    public void Waiting_coins_and_a_half_built_site_show_again_after_a_restart()
+    {
+        using var game = Start(Saves.Veteran(opened: 1, coins: 1000), out var bakery);
+        game.RunUntil(() => bakery.hasAccumulatedProduct);
+        game.LookAt(game.Building(2));
+        game.Tap(game.ViewOf<BuildingReadyToOpenView>(game.Building(2))!);
+        game.RunUntil(() => game.Building(2).fillPower.CollectedPower > 0);
+        var waiting = bakery.accumulatedProduct.Value;
+
+        game.Restart();
+
+        var coins = game.ViewOf<ProductionReadyView>(game.Building(1))!;
+        Assert.Equal((true, $"{waiting}"), (coins.Content.ActiveSelf, coins.ResourcePerIterationText.Text));
+        var site = game.Building(2);
+        Assert.Contains($">{site.fillPower.CollectedPower}<", game.ViewOf<BuildingOpeningView>(site)!.ProgressText.Text);
+    }
+
+    [Fact]
+    public void A_building_that_the_scene_lacks_is_dropped_and_the_rest_play_on()
+    {
+        using var game = Start(Saves.Veteran(opened: 1), out var bakery);
+        var stray = game.Game.CreateEntity();
+        stray.AddBuildingNumber(99);
+        stray.AddBuildingConfig(0);
+        stray.AddBuildingModel(bakery.buildingModel.Model);
+        stray.isClosed = true;
+
+        game.Step(3);
+
+        Assert.Null(game.Game.GetBuildingByNumber(99));
+        game.RunUntil(() => bakery.hasAccumulatedProduct);
+    }
+
+    [Fact]
     public void Gathered_coins_reach_the_counter_unless_a_window_opens()
     {
         using var game = Start(Saves.Veteran(), out var bakery);
