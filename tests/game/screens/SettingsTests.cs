@@ -44,6 +44,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Each_link_opens_its_own_address()
+    {
+        var settings = _game.OpenSettings();
+
+        _game.Tap(settings.RateButton);
+        _game.Tap(settings.PrivacyPolicyButton);
+        _game.Tap(settings.LicenseAgreementButton);
+        _game.Tap(settings.ContactButton);
+
+        Assert.Equal(
+            [
+                Address("storePage"), Address("privacyPolicy"), Address("termsOfService"),
+                $"mailto:{Address("supportMail")}?subject=Mosslight&body=Feedback",
+            ],
+            _game.Links.Opened);
+
+        static string Address(string name) => Application.Settings[$"links.{name}"];
+    }
+
+    [Fact]
     public void The_back_key_closes_a_picker_together_with_the_settings()
     {
         var settings = _game.OpenSettings();

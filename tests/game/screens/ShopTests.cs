@@ -104,6 +104,48 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void What_is_sold_once_leaves_the_open_shop_and_the_next_district_has_the_rest()
+    {
+        using var game = HeadlessGame.Start(
+            Saves.Veteran(opened: 1).With((player, _) => player.TutorialStepsPassed!.Add(Saves.ArrivalStep(2))));
+        game.OpenShop();
+        game.Get<LocalStore>().Script.Enqueue(PurchaseOutcome.Pay);
+
+        game.BuyInShop(item => item.Reward is NoAdsReward);
+        Assert.Null(game.ShopCard(item => item.Reward is NoAdsReward));
+
+        game.Get<ChangeLevelController>().StartNewLevel(2);
+        game.WaitForLevel();
+        game.OpenShop();
+        Assert.Null(game.ShopCard(item => item.Reward is NoAdsReward));
+        Assert.NotNull(game.ShopCard(item => item.ProductId == "builder_pack"));
+    }
+
+    [Fact]
+    public void A_pack_shows_its_chest_and_goes_back_to_the_shop()
+    {
+        using var game = InShop();
+        var items = game.Get<ShopMediator>().ShopModels[ShopType.DefaultShop].ShopItems;
+        var (chest, gems) = (items.First(item => item.Reward is ChestReward), items.First(item => item.ProductId == "gems_1"));
+        var pack = new PackReward
+        {
+            Term = ShopItemController.HardTerm,
+            TermDescription = ShopItemController.HardTerm,
+            Rewards = [chest.Reward, gems.Reward, gems.Reward, gems.Reward],
+        };
+        game.Screens.Enter<ShopPackGameState, ShopItemModel>(new ShopItemModel(0, gems.Price, pack));
+        game.Run(1);
+        var window = game.Window<ShopPackView>();
+        Assert.True(window.ScrollRect.Enabled);
+
+        var info = game.Open<ChestInfoView>(window.ItemContent.Object.GetInChildren<ShopChestItemView>()!.InfoButton);
+        Assert.False(game.CanTap(info.BuyButton));
+
+        game.PressBack();
+        Assert.IsType<ShopGameState>(game.Screens.CurrentState);
+    }
+
+    [Fact]
     public void The_plus_of_the_gem_counter_opens_the_shop_at_the_gems()
     {
         using var game = Start();

@@ -144,6 +144,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((true, new Vector2(100)), (wideOnly.Object.ActiveSelf, square.Size));
     }
 
+    [Fact]
+    public void A_view_made_from_the_catalog_fills_the_root_that_it_was_asked_for()
+    {
+        var (overlay, tutorial) = (_canvas.AddChild(Box(10, 10)), _canvas.AddChild(Box(300, 200)));
+        var root = new Container<UIRootView> { Value = _canvas.With(new UIRootView(overlay, tutorial, _canvas)) };
+        AssetCatalog.Current.Add("cover",
+            () => new Template<IAPStroberView>("cover", () => Box(1, 1).Also(new UiView()).With(new IAPStroberView())));
+
+        var made = new UIViewFactory(root, new CatalogAssetProvider())
+            .CreateView<IAPStroberView>("cover", UIViewFactory.ViewRoot.Tutorial);
+        _engine.RunUntil(() => made.IsCompleted, 1);
+
+        Assert.Equal((tutorial, new Vector2(300, 200)), (made.Result.UiRect.Parent, made.Result.UiRect.Size));
+    }
+
     private UIPopupWindow AddPopup() => _canvas.AddChild(Popup(out var title, out var close, Box(100, 300)))
         .With(new UIPopupWindow { TitleView = title, CloseableView = close });
 }
