@@ -38,8 +38,10 @@ public sealed class DailyBonusTests
         Assert.Equal(gems + 10, game.HardCurrency);
     }
 
-    [Fact]
-    public void A_chest_claimed_on_arrival_in_a_district_is_shown_before_the_greeting()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chest_claimed_on_arrival_in_a_district_is_shown_before_the_greeting(bool isNoticeWaiting)
     {
         using var game = HeadlessGame.Start(Saves.Veteran(level: 2).With((player, _) =>
         {
@@ -47,6 +49,8 @@ public sealed class DailyBonusTests
             player.DailyBonus = new DailyBonusData { Id = 6, DateTime = new DateTime(2020, 1, 1) };
             player.TutorialStepsPassed!.Remove(Saves.ArrivalStep(2));
         }));
+        if (isNoticeWaiting)
+            game.Get<RewardNoticeController>().AddToQueue(new HardCurrencyReward(1));
 
         Claim(game);
         game.Run(3);

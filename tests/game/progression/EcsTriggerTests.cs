@@ -44,6 +44,18 @@ public sealed class EcsTriggerTests : IDisposable
     }
 
     [Fact]
+    public void Event_triggers_report_zero_and_then_one()
+    {
+        var (offers, nextCity) = (Watch(new NewOfferTrigger()), Watch(new AvailableNextCityTrigger()));
+
+        Game.CreateEntity().AddGameEventModelId("gifts", 1);
+        Game.isAvailableGoToNextCity = true;
+
+        Assert.Equal([0, 1], offers);
+        Assert.Equal([0, 1], nextCity);
+    }
+
+    [Fact]
     public void Currency_triggers_report_their_own_counter_until_disposed()
     {
         Game.ReplaceEarnedSoft(4);

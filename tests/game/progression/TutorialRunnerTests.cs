@@ -140,6 +140,29 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
+    public void A_prompt_on_a_building_follows_it_with_the_arrow_and_counts_its_clicks()
+    {
+        const string prompt = """
+            { "kind": "ClickOnBuilding", "buildingNumber": 1, "button": "BuildingColliderButton", "countClicks": 2,
+              "unlockScreenAfter": true }
+            """;
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1), WithChapter([Step(11, Quest(1), prompt)]));
+        game.Run(StartAnimationController.Duration);
+        game.LookAt(game.Building(1));
+        var (arrow, screen) = (game.Arrow, game.Get<Container<LockScreenView>>().Required);
+        CompleteQuest(game, 1);
+
+        game.Get<CameraMove>().Position += Vector3.UnitX;
+        game.Step(2);
+        Assert.Equal(screen.Hole.ScreenCenter.X, arrow.UiRect.ScreenCenter.X, 0.5f);
+
+        game.FollowTutorial();
+        Assert.True(game.IsLocked && !game.HasPassedStep(11));
+        game.FollowTutorial();
+        Assert.True(!game.IsLocked && !arrow.IsVisible && game.HasPassedStep(11));
+    }
+
+    [Fact]
     public void Skipping_everything_leaves_a_playable_game()
     {
         using var game = HeadlessGame.Start();

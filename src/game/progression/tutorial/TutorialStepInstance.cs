@@ -25,7 +25,8 @@ public sealed class TutorialStepInstance(
     public Promise Execute()
     {
         Log.Info($"TutorialStep: #{Id}");
-        return Promise.Sequence(actions.Select(action => (Func<Promise>)(() => _isAbandoned ? Promise.Completed : action.Execute())));
+        return Promise.Sequence(
+            actions.Select(action => (Func<Promise>)(() => _isAbandoned ? Promise.Completed : action.Execute())));
     }
 
     public void Abandon() => _isAbandoned = true;

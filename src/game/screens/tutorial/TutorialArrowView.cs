@@ -24,6 +24,7 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
 
     private Tween? _bob;
     private Tween? _fade;
+    private Func<Rect>? _measure;
     private Rect _area;
     private TutorialArrowDirection _direction;
 
@@ -41,7 +42,10 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
     public UiRect? Target { get; private set; }
 
     /// <param name="uiBounds">In the space of <see cref="Parent"/>.</param>
-    public Promise Show(Rect uiBounds, TutorialArrowDirection direction)
+    public Promise Show(Rect uiBounds, TutorialArrowDirection direction) => Show(() => uiBounds, direction);
+
+    /// <summary>Follows an area that moves, such as a building's while the camera glides or the window is resized.</summary>
+    public Promise Show(Func<Rect> uiBounds, TutorialArrowDirection direction)
     {
         Target = null;
         return PointAt(Parent, uiBounds, direction);
@@ -52,13 +56,13 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
     {
         _ = Parent;
         Target = target;
-        return PointAt(target.Object.Get<TutorialArrowRoot>()?.ArrowRoot ?? target, target.Rect, direction);
+        return PointAt(target.Object.Get<TutorialArrowRoot>()?.ArrowRoot ?? target, () => target.Rect, direction);
     }
 
     public Promise Hide()
     {
         IsVisible = false;
-        Target = null;
+        (Target, _measure) = (null, null);
         _bob?.Kill();
         Object.SetParent(Parent.Object, keepWorldPlacement: true);
         return FadeTo(0);
@@ -67,8 +71,8 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
     // An element gets its size only when it is laid out, and changes it with its text.
     protected override void LateUpdate()
     {
-        if (Target is { } target && target.Rect != _area)
-            BobAt(target.Rect);
+        if (_measure?.Invoke() is { } area && area != _area)
+            BobAt(area);
     }
 
     protected override void OnDestroyed()
@@ -77,15 +81,15 @@ public sealed class TutorialArrowView(Image image) : UiBehaviour
         _fade?.Kill();
     }
 
-    private Promise PointAt(UiRect holder, Rect area, TutorialArrowDirection direction)
+    private Promise PointAt(UiRect holder, Func<Rect> measure, TutorialArrowDirection direction)
     {
         IsVisible = true;
-        _direction = direction;
+        (_measure, _direction) = (measure, direction);
         UiRect.IgnoreLayout = true;
         holder.AddChild(UiRect);
         UiRect.Pivot = new Vector2(0.5f, 0);
         Transform.LocalScale = Vector3.One;
-        BobAt(area);
+        BobAt(measure());
         return FadeTo(1);
     }
 

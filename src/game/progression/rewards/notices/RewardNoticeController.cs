@@ -9,6 +9,7 @@ public sealed class RewardNoticeController : IDisposable
 
     private readonly GameStateMachine _stateMachine;
     private readonly TutorialProgressController _tutorial;
+    private readonly TutorialController _steps;
     private readonly INoticeQueueController[] _queues;
     private readonly Container<LockScreenView> _lockScreen;
     private readonly ViewContainer<NoticeRewardView> _noticeView;
@@ -17,11 +18,13 @@ public sealed class RewardNoticeController : IDisposable
     public RewardNoticeController(
         GameStateMachine stateMachine,
         TutorialProgressController tutorial,
+        TutorialController steps,
         INoticeQueueController[] queues,
         Container<LockScreenView> lockScreen,
         ViewContainer<NoticeRewardView> noticeView)
     {
-        (_stateMachine, _tutorial, _queues, _lockScreen, _noticeView) = (stateMachine, tutorial, queues, lockScreen, noticeView);
+        (_stateMachine, _tutorial, _steps) = (stateMachine, tutorial, steps);
+        (_queues, _lockScreen, _noticeView) = (queues, lockScreen, noticeView);
         _stateMachine.OnAfterStateChanged += OnStateChanged;
     }
 
@@ -42,6 +45,8 @@ public sealed class RewardNoticeController : IDisposable
 
     public bool IsQueueEmpty => Array.TrueForAll(_queues, queue => queue.IsQueueEmpty);
 
+    private bool IsHeldBack => DisabledGameStates.Contains(_stateMachine.CurrentStateType);
+
     public void AddToQueue(IReward? reward) => Enqueue(reward);
 
     public void AddToQueue(BuildingModel? building) => Enqueue(building);
@@ -53,6 +58,10 @@ public sealed class RewardNoticeController : IDisposable
     /// <summary>Resolves when the queues have been worked off, or as far as the current game state allows.</summary>
     public Promise DequeAll()
     {
+        // The run waits for the step and the step for the chest to be collected, so the chest must not wait for the run.
+        if (IsActive && IsHeldBack && _steps.HasActiveStep)
+            return Promise.Completed;
+
         if (_run is not null && (IsActive || IsQueueEmpty))
             return _run.Promise;
 
@@ -64,10 +73,7 @@ public sealed class RewardNoticeController : IDisposable
 
     /// <summary>Shows the next notice; cancelled when there is none that may be shown now.</summary>
     public Promise TryDequeue() =>
-        !DisabledGameStates.Contains(_stateMachine.CurrentStateType) &&
-        Array.Find(_queues, queue => !queue.IsQueueEmpty) is { } next
-            ? next.TryDequeue()
-            : Promise.Canceled();
+        !IsHeldBack && Array.Find(_queues, queue => !queue.IsQueueEmpty) is { } next ? next.TryDequeue() : Promise.Canceled();
 
     public void ClearQueue()
     {

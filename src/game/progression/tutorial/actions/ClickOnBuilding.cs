@@ -67,11 +67,11 @@ public sealed class ClickOnBuilding(ClickOnBuildingNode settings) : ITutorialAct
 
     private void WaitFor(BuildingButtonView building)
     {
+        var (screen, arrow) = (_lockScreen.Required, _arrow.Required);
         if (settings.LockScreen)
-            _lockScreen.Required.LockByWorldButton(building);
+            screen.LockByWorldButton(building);
         if (settings.ShowArrow)
-            _arrow.Required.Show(_lockScreen.Required.WorldToUI(building, _arrow.Required.Parent), TutorialArrowDirection.Top)
-                .Done();
+            arrow.Show(() => screen.WorldToUI(building, arrow.Parent), TutorialArrowDirection.Top).Done();
 
         building.ColliderClick += OnClick;
         _stopListening = () => building.ColliderClick -= OnClick;
