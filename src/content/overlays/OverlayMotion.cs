@@ -40,6 +40,8 @@ internal static class OverlayMotion
 
     private sealed class Signpost(SceneObject callout, UiRect sign, UiRect needle) : UiBehaviour
     {
+        private const float OffersWidth = 150f;
+
         // About the middle of a callout.
         private static readonly Vector2 Target = new(0f, 110f);
 
@@ -54,9 +56,10 @@ internal static class OverlayMotion
             if (!sign.Object.ActiveSelf)
                 return;
 
-            // An oval track passes by the corners, where the offers and the boost button are.
-            var radii = free.Size / 2 - new Vector2(SignSize * 0.85f);
+            // An oval track misses the boost button in its corner; its upper half is narrower, to miss the offers too.
             var way = Target - free.Center;
+            var offers = OffersWidth * Maths.Clamp01(Vector2.Normalize(way).Y * 4f + 0.5f);
+            var radii = free.Size / 2 - new Vector2(SignSize * 0.85f) - new Vector2(offers, 0f);
             sign.AnchoredPosition = free.Center + way / (way / radii).Length();
             needle.Rotated(float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y)));
         }

@@ -63,7 +63,7 @@ public sealed class OverlayPlacementTests : IDisposable
         Frame();
         Frame();
         Assert.True(sign.Object.ActiveInHierarchy);
-        Assert.InRange(sign.ScreenCenter.X, 450, 520);
+        Assert.InRange(sign.ScreenCenter.X, 405, 520);
 
         _camera.Transform.Position = new Vector3(50, 0, 0);
         Frame();

@@ -23,21 +23,29 @@ public sealed class ScreenTour(string language, Func<EngineHost, EngineHost> hos
     {
         Tutorial();
         Overlays();
+        LateGame();
         Menus();
         Events();
         Rewards();
         Dialogs();
     }
 
-    /// <summary>Every line of the first steps and of the way into the second district, as a newcomer meets them.</summary>
+    /// <summary>Every line from the first steps to the farewell; each district is finished by opening its last building.</summary>
     public void Tutorial()
     {
         using var game = Start(null);
         var line = 0;
         FollowUntil(() => game.Game.isTutorialPassed);
         game.Game.isDailyBonusUnlocked = false;
-        game.Building(game.Get<LevelsService>().Level.Buildings.Length).SetUnlockState(UnlockState.Opened);
-        FollowUntil(() => game.HasPassedStep(Saves.ArrivalStep(2)));
+        game.Game.isRateUsShowed = true;
+        for (var isLast = false; !isLast;)
+        {
+            var levels = game.Get<LevelsService>();
+            isLast = !game.Get<CampaignController>().HasNextLevel;
+            var step = isLast ? Saves.ClosingStep(levels.LevelId) : Saves.ArrivalStep(levels.LevelId + 1);
+            game.Building(levels.Level.Buildings.Length).SetUnlockState(UnlockState.Opened);
+            FollowUntil(() => game.HasPassedStep(step));
+        }
 
         void FollowUntil(Func<bool> isOver)
         {
@@ -76,6 +84,19 @@ public sealed class ScreenTour(string language, Func<EngineHost, EngineHost> hos
         Stop(game, "5-upgrade");
         game.LookAt(game.Building(5));
         Stop(game, "6-upgrade-at-edge");
+    }
+
+    /// <summary>The longest names and the largest numbers.</summary>
+    public void LateGame()
+    {
+        using var game = Start(Saves.Veteran(level: 5, opened: 23, coins: 8.88e30, gems: 12345)
+            .With((_, mission) => Array.ForEach(mission.Buildings!, building => building.UpgradeCount = short.MaxValue)));
+        game.Run(4);
+        game.LookAt(game.Building(23));
+        game.Building(23).isMidUpgrade = true;
+        Stop(game, "highest-level");
+        game.Open<HyperUpgradesView>(game.Window<BottomMainScreenView>().BuildingUpgradesButton);
+        Stop(game, "upgrades");
     }
 
     public void Menus()

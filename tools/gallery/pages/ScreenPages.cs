@@ -26,6 +26,9 @@ public static class ScreenPages
     [Page("screens-overlays")]
     public static void Overlays(Studio studio) => Walk(studio, tour => tour.Overlays());
 
+    [Page("screens-late")]
+    public static void LateGame(Studio studio) => Walk(studio, tour => tour.LateGame());
+
     [Page("screens-menus")]
     public static void Menus(Studio studio) => Walk(studio, tour => tour.Menus());
 

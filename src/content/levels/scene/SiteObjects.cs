@@ -9,7 +9,7 @@ public static class SiteObjects
 {
     // Overlays sit on the roof and not above it, where they would cover the name plate of the building behind.
     private const float AnchorShare = 0.7f;
-    private const float HighestAnchor = 3.7f;
+    private const float HighestAnchor = 4.2f;
 
     // A name plate overlaps the front of its plot, so that it cannot be taken for that of the building before it.
     private const float PlateReach = 0.72f;
