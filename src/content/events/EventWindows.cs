@@ -44,12 +44,12 @@ public static class EventWindows
         return column.AsView().With(new OfferScreenBadgeRootView(column.Object));
     }
 
-    /// <summary>A lazy figure of eight over the upper half of the screen, between the two columns of badges.</summary>
+    /// <summary>A lazy figure of eight just under the counters, between the two columns of badges.</summary>
     public static OfferFlyingObjectRootView FlightPath()
     {
-        Vector3[] eight = [new(0, 400, 0), new(170, 500, 0), new(250, 400, 0), new(170, 300, 0)];
+        Vector3[] eight = [new(0, 0, 0), new(170, 50, 0), new(250, 0, 0), new(170, -50, 0)];
         var curve = BezierCurve.Through([.. eight, .. eight.Select(point => point with { X = -point.X })], loop: true);
-        return Box(0f, 0f).Named("FlyingOffers").Pin(Anchor.Center)
+        return Box(0f, 0f).Named("FlyingOffers").Pin(Anchor.Top, y: -340f)
             .Also(new BezierSpline(curve), out var spline)
             .With(new OfferFlyingObjectRootView { Spline = spline, FlyingTimeSec = 26f, StartPosRange = new RangeF(0f, 1f) });
     }

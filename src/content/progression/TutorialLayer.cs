@@ -43,7 +43,7 @@ public sealed record TutorialLayer(
         var shade = Box(BeyondAnyScreen, ShadeHeight).Pin(Anchor.Bottom, y: -2 * TutorialBubbleView.YOffset)
             .On(Sprites.Get("shade")).Tinted(Palette.Night);
         var paper = Layer().On(Surfaces.Bubble);
-        return Column(shade, paper, Label(out var text, Theme.Body with { Size = 48f }).Fill(), prompt, anywhere)
+        return Column(shade, paper, Label(out var text, Theme.Body with { Size = 44f }).Fill(), prompt, anywhere)
             .Named("Bubble").Padded(new Insets(56f, 48f)).Width(BubbleWidth)
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
