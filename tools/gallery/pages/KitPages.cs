@@ -8,8 +8,8 @@ public static class KitPages
     [Page("kit-icons")]
     public static void Icons(Studio studio)
     {
-        using var engine = studio.StartEngine(new Vector2Int(1080, 1920));
-        ScreenCanvas("Icons", 0, null, Grid(7, Sprites.Names.Order().Select(name =>
+        using var engine = studio.StartEngine(new Vector2Int(2200, 1560));
+        ScreenCanvas("Icons", 0, null, Grid(13, Sprites.Names.Order().Select(name =>
                 Column(Icon(name, 128f), Label(out _, Theme.Caption with { Size = 20f, Wraps = false }, name)).Spaced(0f)))
             .Padded(Theme.SmallGap).Cover().Also(new Image { Color = Palette.DarkPaper }));
         engine.Step();

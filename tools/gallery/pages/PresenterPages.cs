@@ -27,7 +27,5 @@ public static class PresenterPages
             studio.Save($"{gesture}");
             engine.Run(2);
         }
-
-        studio.Save("idle");
     }
 }
