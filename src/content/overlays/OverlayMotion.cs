@@ -7,7 +7,6 @@ internal static class OverlayMotion
 {
     private const float CountersHeight = 140f;
     private const float TrayHeight = 340f;
-    private const float SignSize = 112f;
 
     public static UiRect PoppingIn(this UiRect element) => element.Also(new PopIn());
 
@@ -24,45 +23,6 @@ internal static class OverlayMotion
         var min = canvas.Rect.Min + new Vector2(0f, TrayHeight * hudUnit) - root.LocalPosition;
         var max = canvas.Rect.Max - new Vector2(0f, CountersHeight * hudUnit) - root.LocalPosition;
         return Rect.FromMinMax(min / root.Transform.LocalScale.X, max / root.Transform.LocalScale.X);
-    }
-
-    /// <summary>Shows a small sign at the edge of the screen that points the way while the overlay itself is out of sight.</summary>
-    public static UiRect Signposted(this UiRect root, string icon, Hue hue)
-    {
-        var sign = Box(SignSize, SignSize,
-                Box(0f, 0f, Icon("needle").Pin(Anchor.Center, y: -SignSize * 0.5f)).Pin(Anchor.Center).As(out var needle),
-                Layer().On(Surfaces.Disc(hue)),
-                Icon(icon, SignSize * 0.62f).Pin(Anchor.Center, y: 6f))
-            .Named("Signpost").Pin(Anchor.Center).ClickThrough().PoppingIn().Inactive();
-        var callout = root.Object.Children[0];
-        return root.Holding(sign).Also(new Signpost(callout, sign, needle)).Also(new ShownOutOfView());
-    }
-
-    private sealed class Signpost(SceneObject callout, UiRect sign, UiRect needle) : UiBehaviour
-    {
-        private const float OffersWidth = 150f;
-
-        // About the middle of a callout.
-        private static readonly Vector2 Target = new(0f, 110f);
-
-        protected override void LateUpdate()
-        {
-            if (UiRect.Parent is not { } canvas)
-                return;
-
-            var free = FreeArea(UiRect, canvas);
-            callout.SetActive(canvas.Rect.Contains(UiRect.LocalPosition));
-            sign.Object.SetActive(!callout.ActiveSelf || !free.Inflate(SignSize / 2).Contains(Target));
-            if (!sign.Object.ActiveSelf)
-                return;
-
-            // An oval track misses the boost button in its corner; its upper half is narrower, to miss the offers too.
-            var way = Target - free.Center;
-            var offers = OffersWidth * Maths.Clamp01(Vector2.Normalize(way).Y * 4f + 0.5f);
-            var radii = free.Size / 2 - new Vector2(SignSize * 0.85f) - new Vector2(offers, 0f);
-            sign.AnchoredPosition = free.Center + way / (way / radii).Length();
-            needle.Rotated(float.RadiansToDegrees(MathF.Atan2(way.X, -way.Y)));
-        }
     }
 
     private sealed class StayOnScreen(UiRect tail) : UiBehaviour

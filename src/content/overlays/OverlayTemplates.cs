@@ -17,7 +17,6 @@ public static class OverlayTemplates
                 Callout(PriceButton(out var button, Offer, out var caption, out var price,
                         Label(out var free, Offer.Text).Inactive()))
                     .Holding(Icon("hammer").Pin(Anchor.TopLeft, Anchor.Center, 16f, -12f)))
-            .Signposted("hammer", Palette.Cream)
             .With(new BuildingReadyToOpenView
             {
                 OpenButton = button,
@@ -86,7 +85,7 @@ public static class OverlayTemplates
                 Icon("star", 76f).Pin(Anchor.Right, y: 3f)).Fill(),
             PriceButton(out var buy, Offer, out var caption, out var price, MaxLevelMark().AsObject(out var max).Inactive())
                 .Fill().Also(new HolderController { PointerDownDefaultDelay = HoldDelay }, out var holder))
-            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen()).Also(new ShownOutOfView());
+            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen());
 
         caption.Object.Add(new LocalizedLabel { Term = "Upgrades/Upgrade" });
         holder.OnHold += buy.PlayClickSound;
@@ -110,7 +109,6 @@ public static class OverlayTemplates
                     Box(0f, 44f, Spotlight(Icon("lock", 128f), 280f).Pin(Anchor.Bottom, y: -4f)),
                     Label("Upgrades/NewQuarter", Theme.Subheading),
                     PriceButton(out var button, Offer with { Hue = Palette.Gold }, out var caption, out var price).Fill()))
-            .Signposted("lock", Palette.Cream)
             .With(new QuarterStatusView
             {
                 Button = button,

@@ -44,32 +44,12 @@ public sealed class OverlayPlacementTests : IDisposable
     {
         QuarterStatusView[] shown = [Create(Anchor(0, 0, 5)), Create(Anchor(0, 0, 20)), Create(Anchor(0, 0, 10))];
         QuarterStatusView[] hidden = [Create(Anchor(0, 0, -5)), Create(Anchor(50, 0, 5))];
-        foreach (var overlay in hidden)
-            overlay.Object.Get<ShownOutOfView>()!.Enabled = false;
 
         Frame();
 
         Assert.Equal([2, 0, 1], shown.Select(overlay => overlay.Object.SiblingIndex));
         Assert.All(shown, overlay => Assert.True(overlay.Object.ActiveSelf));
         Assert.All(hidden, overlay => Assert.False(overlay.Object.ActiveSelf));
-    }
-
-    [Fact]
-    public void A_quarter_out_of_view_is_pointed_to_from_the_edge_of_the_screen()
-    {
-        var overlay = Create(Anchor(50, 0, 5));
-        var sign = UiRect.Of(overlay.Object.Children.Single(child => child.Name == "Signpost"));
-
-        Frame();
-        Frame();
-        Assert.True(sign.Object.ActiveInHierarchy);
-        Assert.InRange(sign.ScreenCenter.X, 405, 520);
-
-        _camera.Transform.Position = new Vector3(50, 0, 0);
-        Frame();
-        Frame();
-        Assert.False(sign.Object.ActiveInHierarchy);
-        Assert.True(_engine.CanTap(overlay));
     }
 
     [Fact]

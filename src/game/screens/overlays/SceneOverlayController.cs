@@ -111,8 +111,7 @@ public sealed class SceneOverlayController(
         var overlay = _overlayInstances[index];
         var point = worldCamera.WorldToViewportPoint(overlay.WorldPositionTm.Position);
         overlay.PrevIsActive = overlay.IsActive;
-        var isShown = overlay.IsActive && (point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 } ||
-                                           overlay.OverlayTransform.Object.Get<ShownOutOfView>() is { Enabled: true });
+        var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
         if (isShown)
         {
             var area = canvas.UiRect.Rect;
