@@ -21,13 +21,8 @@ internal sealed unsafe class AudioOutput : IDisposable
 
         if (_stream is null)
             Log.Warning($"There is no audio device, so the game is silent: {SDL_GetError()}");
-        SetPaused(false);
-    }
-
-    public void SetPaused(bool paused)
-    {
-        if (_stream is not null)
-            _ = paused ? SDL_PauseAudioStreamDevice(_stream) : SDL_ResumeAudioStreamDevice(_stream);
+        else
+            SDL_ResumeAudioStreamDevice(_stream);
     }
 
     public void Dispose()

@@ -39,8 +39,11 @@ public sealed class DesktopHost : IDisposable
         if (_window.IsMinimised != Runtime.IsPaused)
         {
             Runtime.SetPaused(_window.IsMinimised);
-            _audio?.SetPaused(Runtime.IsPaused);
             seconds = 0;
+
+            // Even a paused device keeps a thread busy.
+            _audio?.Dispose();
+            _audio = null;
         }
         else if (slept && !Runtime.IsPaused)
         {
@@ -60,11 +63,9 @@ public sealed class DesktopHost : IDisposable
         _window.Present();
 
         // Finding a device can take a while, so the first picture comes first.
-        if (_audio is not null)
-            return;
-
-        _audio = new AudioOutput(Audio.Mixer);
-        _window.SetIcon(Sprites.Get("app_icon").ToTexture(IconSize, IconSize));
+        _audio ??= new AudioOutput(Audio.Mixer);
+        if (Time.FrameCount == 1)
+            _window.SetIcon(Sprites.Get("app_icon").ToTexture(IconSize, IconSize));
     }
 
     public void Dispose()

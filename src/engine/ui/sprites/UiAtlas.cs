@@ -18,6 +18,7 @@ public sealed class UiAtlas : EngineModule
     private const int UsualSize = 1536;
     private const int LargestSize = 4096;
     private const int LargestSharedSide = 512;
+    private const int LargestSharedArea = 200 * 200;
     private const int Gutter = 1;
     private const int ColumnWidth = 4;
 
@@ -54,7 +55,7 @@ public sealed class UiAtlas : EngineModule
             return new AtlasRegion(own, new Rect(0, 0, 1, 1));
 
         var (width, height) = (Bucket(pixels.X), Bucket(pixels.Y));
-        if (Math.Max(width, height) <= LargestSharedSide)
+        if (Math.Max(width, height) <= LargestSharedSide && width * height <= LargestSharedArea)
             return GetShared(sprite, pixels);
 
         if (!_large.TryGetValue(sprite, out var texture) || texture.Width < width || texture.Height < height)
