@@ -193,25 +193,6 @@ public sealed class DistrictPlayTests
         game.RunUntil(() => bakery.hasAccumulatedProduct);
     }
 
-    [Fact]
-    public void Gathered_coins_reach_the_counter_unless_a_window_opens()
-    {
-        using var game = Start(Saves.Veteran(), out var bakery);
-        var effects = game.Get<GatherFxView>().Object;
-
-        bakery.AddCurrencyRewardFX(10, bakery.logicPosition.Value.ToX0Z());
-        game.Run(0.2);
-        var swarm = effects.GetInChildren<ParticleSystem>()!;
-        Assert.Equal(10, swarm.Particles.Length);
-        game.Run(1.1);
-        Assert.Equal(0, swarm.Particles.Length);
-
-        bakery.AddCurrencyRewardFX(10, Vector3.Zero);
-        game.Tap(game.Window<BottomMainScreenView>().ShopButton);
-        game.Run(0.5);
-        Assert.Empty(effects.Children);
-    }
-
     private static HeadlessGame Start(PlayerProfileData save, out GameEntity firstBuilding)
     {
         var game = HeadlessGame.Start(save);

@@ -22,7 +22,7 @@ public static class EffectPages
         var strip = Wave(out var stripCurve).With(new UISplineMeshStrip
         {
             Spline = stripCurve,
-            Texture = Texture.Paint(16, 16, at => at.X < 0.5f ? Palette.Berry.Main : Color.White, repeats: true),
+            Texture = Texture.Paint(16, 16, at => at.X < 0.5f ? Palette.Berry.Main : Palette.Gold.Main, repeats: true),
             Width = 20f,
             VertexStepSize = 12f,
             UvScale = 6f,
@@ -107,10 +107,10 @@ public static class EffectPages
         Show(prestige.UiRect, type.UiRect, helicopter.UiRect, power.UiRect,
             Row(perSecond.UiRect, loss.GetRectTransform(), news.UiRect));
 
-        prestige.SetFame(12_500, 3.5);
+        prestige.SetFame(12_500, 4);
         type.SetFameLabel(480);
         type.SetIncomeLabel(2, 3.5);
-        type.SetPriceLabel("free");
+        type.SetPriceLabel("<sprite name=hard> 50");
         bonusView.SetRewards(["Potion", "Chest"]);
         helicopter.SetAvailableAds(true);
         adText.Text = "<sprite name=ads> Take";

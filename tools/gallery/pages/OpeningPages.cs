@@ -24,4 +24,20 @@ public static class OpeningPages
             studio.Save(moment);
         }
     }
+
+    /// <summary>A swarm of coins on its way from the first building to the counter.</summary>
+    [Page("kit-gather")]
+    public static void Gather(Studio studio)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(), new GameSetup(studio.Host));
+        var bakery = game.Building(1);
+        game.Run(3);
+        game.LookAt(bakery);
+        bakery.AddCurrencyRewardFX(16, bakery.logicPosition.Value.ToX0Z());
+        foreach (var (moment, wait) in ((string, double)[])[("1-burst", 0.2), ("2-flight", 0.5), ("3-arrival", 0.22)])
+        {
+            game.Run(wait);
+            studio.Save(moment);
+        }
+    }
 }

@@ -28,7 +28,8 @@ public sealed class GatherFxController(
 
         effect.Transform.Position = view.ScreenToWorld(screenPoint);
         _activeFx.Add(effect);
-        effect.Play(view.ScreenToWorld(UiRect.Of(counter.Object).ScreenCenter), objectCount).Finally(() => Kill(effect)).Done();
+        var target = view.ScreenToWorld(counter.UiRect.LocalToScreen(Vector2.Zero));
+        effect.Play(target, objectCount).Finally(() => Kill(effect)).Done();
     }
 
     private void Kill(ParticleGravityPoint effect)

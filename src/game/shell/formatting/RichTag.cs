@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Utils;
 
 /// <summary>Wraps text in the tags that labels understand.</summary>
@@ -21,4 +23,8 @@ public static class RichTag
     public static string Number(object? number) => Colored("#48cd6f", number);
 
     public static string BigNumber(object? number) => RelScale(120, Number(number));
+
+    /// <summary>Spares the tags, which a label would not know in capitals.</summary>
+    public static string ToUpper(string text) =>
+        Regex.Replace(text, "(<[^<>]*>)|[^<]+", part => part.Groups[1].Success ? part.Value : part.Value.ToUpperInvariant());
 }

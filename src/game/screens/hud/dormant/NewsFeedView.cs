@@ -27,6 +27,7 @@ public sealed class NewsFeedView(Label label, UiRect area) : UIWindow
         var (start, end) = (area.Rect.XMax - rect.Rect.X, area.Rect.X - rect.Rect.XMax);
         Tween.Value(start, end, (start - end) / MathF.Abs(Speed), x => rect.LocalPosition = rect.LocalPosition with { X = x })
             .SetEase(Ease.Linear)
+            .SetTarget(this)
             .OnComplete(() =>
             {
                 _isScrolling = false;

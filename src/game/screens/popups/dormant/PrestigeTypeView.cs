@@ -10,7 +10,7 @@ public sealed class PrestigeTypeView(
 
     public override bool IsModalWindow => true;
 
-    public void SetPriceLabel(string text) => price.Text = text.ToUpperInvariant();
+    public void SetPriceLabel(string text) => price.Text = RichTag.ToUpper(text);
 
     public void SetFameLabel(BigInteger fame) => fameLabel.Text = PrestigeView.FameText(fame);
 
