@@ -61,7 +61,7 @@ public static class UIExtensions
 
     public static void ScrollToView(this ScrollView? scroll, SceneObject? child, bool alwaysToTop = false)
     {
-        if (scroll == null || child?.Get<UiRect>() is not { } rect)
+        if (scroll == null || child?.GetRectTransform() is not { } rect)
             return;
 
         // The child may have been added only this frame.
