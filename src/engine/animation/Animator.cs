@@ -20,7 +20,7 @@ public sealed class Animator(params AnimatorState[] states) : Behaviour
 
     public void SetTrigger(string trigger)
     {
-        if (Array.Find(states, state => state.Trigger == trigger) is { } target)
+        if (Array.Find(states, state => state.Name == trigger) is { } target)
             _next = target;
         else
             Log.Warning($"The animator of '{Object.Name}' has no trigger '{trigger}'.");

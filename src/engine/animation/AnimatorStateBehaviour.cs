@@ -2,10 +2,7 @@ namespace Mosslight.Engine.Animation;
 
 /// <param name="Name">The state's name.</param>
 /// <param name="NormalizedTime">Loops played since the state was entered.</param>
-public readonly record struct AnimatorStateInfo(string Name, float NormalizedTime)
-{
-    public bool IsName(string name) => Name == name;
-}
+public readonly record struct AnimatorStateInfo(string Name, float NormalizedTime);
 
 /// <summary>Is told what happens to the states that carry it. An animator has one layer, whose index is 0.</summary>
 public abstract class AnimatorStateBehaviour

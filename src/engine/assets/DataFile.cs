@@ -36,8 +36,6 @@ public static class DataFile
 
     public static string ReadText(string file) => Open(PathOf(file), File.ReadAllText);
 
-    public static byte[] ReadBytes(string file) => Open(PathOf(file), File.ReadAllBytes);
-
     public static T Read<T>(string file, JsonSerializerOptions? options = null) => Parse<T>(ReadText(file), file, options);
 
     /// <summary>Reads a JSON file that lies outside assets/.</summary>

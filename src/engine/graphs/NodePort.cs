@@ -21,13 +21,11 @@ public sealed class NodePort
 
     public Type ValueType { get; }
 
-    /// <summary>The far ports, in the order they were wired.</summary>
-    public IReadOnlyList<NodePort> Connections => _connections;
-
     public NodePort? FirstConnection => _connections.FirstOrDefault();
 
     public bool IsConnected => _connections.Count > 0;
 
+    /// <summary>In the order in which they were wired.</summary>
     public IEnumerable<Node> ConnectedNodes => _connections.Select(port => port.Node);
 
     internal bool IsChain { get; init; }

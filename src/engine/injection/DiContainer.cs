@@ -43,11 +43,6 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
 
     public object Resolve(Type type, object? id = null) => Resolve(Scope, type, id);
 
-    public T? TryResolve<T>() where T : class => Scope.ResolveOptional<T>();
-
-    /// <summary>Every match in binding order, the parents' first.</summary>
-    public T[] ResolveAll<T>() => Scope.Resolve<T[]>();
-
     public T Instantiate<T>(params object[] arguments) => (T)Instantiate(typeof(T), arguments);
 
     /// <summary>Makes an object that the container does not own, from the given arguments and its own singletons.</summary>

@@ -27,12 +27,4 @@ public static class Maths
     /// <summary>A rotation about z, then x, then y, in degrees.</summary>
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * DegreesToRadians, x * DegreesToRadians, z * DegreesToRadians);
-
-    public static Quaternion Euler(Vector3 degrees) => Euler(degrees.X, degrees.Y, degrees.Z);
-
-    /// <summary>The upright rotation that turns +z towards the direction.</summary>
-    public static Quaternion LookRotation(Vector3 direction) => Quaternion.CreateFromYawPitchRoll(
-        MathF.Atan2(direction.X, direction.Z),
-        -MathF.Atan2(direction.Y, new Vector2(direction.X, direction.Z).Length()),
-        0f);
 }

@@ -4,9 +4,5 @@ public readonly record struct Vector2Int(int X, int Y)
 {
     public static Vector2Int Zero => default;
 
-    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
-
-    public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
-
     public static implicit operator Vector2(Vector2Int value) => new(value.X, value.Y);
 }

@@ -47,10 +47,6 @@ public partial class Promise
     /// <summary>Handles a failure or a cancellation, after which the chain goes on as completed.</summary>
     public Promise Catch(Action<Exception> handler) => Catch<Exception>(handler);
 
-    /// <summary>Handles a failure or a cancellation by going on with another promise.</summary>
-    public Promise Catch(Func<Exception, Promise> handler) =>
-        Continue(new Promise(), () => Exception is null ? this : handler(Exception));
-
     /// <summary>Handles one kind of failure and lets the others pass.</summary>
     public Promise Catch<TException>(Action<TException> handler) where TException : Exception => Continue(new Promise(), () =>
     {
@@ -62,7 +58,11 @@ public partial class Promise
     });
 
     /// <summary>Runs whatever the outcome, and passes the outcome on.</summary>
-    public Promise Finally(Action action) => Finally(new Promise(), action);
+    public Promise Finally(Action action) => Continue(new Promise(), () =>
+    {
+        action();
+        return this;
+    });
 
     /// <summary>Ends a chain: a failure goes to the central handler at once.</summary>
     public void Done() => WhenSettled(() =>
@@ -120,13 +120,6 @@ public partial class Promise
 
     /// <summary>Settles as another, settled promise did.</summary>
     internal virtual void Adopt(Promise outcome) => Settle(outcome.Exception);
-
-    private protected TPromise Finally<TPromise>(TPromise result, Action action)
-        where TPromise : Promise => Continue(result, () =>
-    {
-        action();
-        return this;
-    });
 
     /// <summary>Once this is settled, runs the step and makes the result follow the promise that the step gives.</summary>
     private protected TPromise Continue<TPromise>(TPromise result, Func<Promise> step) where TPromise : Promise

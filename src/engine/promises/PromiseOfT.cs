@@ -23,9 +23,6 @@ public sealed class Promise<T> : Promise
     public Promise<T> Recover(Func<Exception, T> fallback) =>
         Continue(new Promise<T>(), () => Exception is null ? this : FromResult(fallback(Exception)));
 
-    /// <inheritdoc cref="Promise.Finally(Action)"/>
-    public new Promise<T> Finally(Action action) => Finally(new Promise<T>(), action);
-
     public void Done(Action<T> onCompleted) => Then(onCompleted).Done();
 
     internal bool Complete(T value)

@@ -10,8 +10,6 @@ public static class Preferences
 
     private static Store Current => EngineRuntime.Current.Module<Store>();
 
-    public static bool HasKey(string key) => Current.Values.ContainsKey(key);
-
     public static string GetString(string key, string fallback = "") => Current.Values.GetValueOrDefault(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -10,15 +10,6 @@ public static class Rng
     /// <summary>A float from 0 to 1, both included.</summary>
     public static float Value => Generator.Next(FloatSteps + 1) / (float)FloatSteps;
 
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-            return new Vector2(cos, sin) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>A float between the two ends, both included.</summary>
     public static float Range(float min, float max) => min == max ? min : float.Lerp(min, max, Value);
 

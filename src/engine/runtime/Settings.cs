@@ -7,8 +7,6 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values)
 {
     public static Settings Empty { get; } = new(new Dictionary<string, string>());
 
-    public IReadOnlyDictionary<string, string> Values => values;
-
     /// <summary>The value, or an empty text when there is none.</summary>
     public string this[string path] => values.GetValueOrDefault(path, "");
 

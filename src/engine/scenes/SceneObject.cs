@@ -107,13 +107,6 @@ public sealed class SceneObject
         return behaviour;
     }
 
-    /// <summary>Destroys one behaviour at once.</summary>
-    public void Remove(Behaviour behaviour)
-    {
-        if (_behaviours.Remove(behaviour))
-            behaviour.MarkDestroyed();
-    }
-
     public T? Get<T>() where T : class
     {
         foreach (var behaviour in _behaviours)

@@ -22,8 +22,6 @@ public sealed class BezierCurve
             Length += Vector3.Distance(GetPoint((float)i / samples), GetPoint((i + 1f) / samples));
     }
 
-    public IReadOnlyList<BezierPoint> Points => _points;
-
     public bool Loop { get; }
 
     public float Length { get; }

@@ -6,17 +6,7 @@ public sealed class BezierSpline(BezierCurve curve) : Behaviour
     private BezierCurve? _world;
     private Matrix4x4 _placement;
 
-    public BezierCurve Curve
-    {
-        get;
-        set
-        {
-            field = value;
-            Refresh();
-        }
-    } = curve;
-
-    public int Count => Curve.Points.Count;
+    public BezierCurve Curve => curve;
 
     public float Length => World.Length;
 
@@ -33,8 +23,6 @@ public sealed class BezierSpline(BezierCurve curve) : Behaviour
             return _world;
         }
     }
-
-    public void Refresh() => _world = null;
 
     public Vector3 GetPoint(float t) => World.GetPoint(t);
 

@@ -15,7 +15,6 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
-    OutBounce,
     InExpo,
     InOutExpo,
 }
@@ -41,7 +40,6 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
         Ease.OutElastic => 1f - MathF.Pow(2f, -10f * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-        Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,
     };
 
@@ -50,11 +48,4 @@ public static class Easing
     private static float Mirrored(Ease ease, float t) => t < 0.5f
         ? ease.Evaluate(2f * t) / 2f
         : 0.5f + Reversed(ease, 2f * t - 1f) / 2f;
-
-    // A fall and three rebounds, each a parabola half as wide as the one before.
-    private static float Bounce(float x)
-    {
-        var (apex, halfWidth) = x < 1f ? (0f, 1f) : x < 2f ? (1.5f, 0.5f) : x < 2.5f ? (2.25f, 0.25f) : (2.625f, 0.125f);
-        return 1f + (x - apex) * (x - apex) - halfWidth * halfWidth;
-    }
 }

@@ -11,9 +11,6 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 end, float duration) =>
             Tween.To(() => transform.LocalPosition, value => transform.LocalPosition = value, end, duration).SetTarget(transform);
 
-        public Tween TweenLocalRotation(Quaternion end, float duration) =>
-            Tween.To(() => transform.LocalRotation, value => transform.LocalRotation = value, end, duration).SetTarget(transform);
-
         public Tween TweenScale(float end, float duration) => transform.TweenScale(new Vector3(end), duration);
 
         public Tween TweenScale(Vector3 end, float duration) =>

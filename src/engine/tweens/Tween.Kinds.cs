@@ -14,18 +14,11 @@ public abstract partial class Tween
     public static Tween To(Func<float> get, Action<float> set, float end, float duration) =>
         new ValueTween<float>(get, set, end, duration, float.Lerp, static (a, b) => MathF.Abs(b - a));
 
-    public static Tween To(Func<double> get, Action<double> set, double end, float duration) =>
-        new ValueTween<double>(
-            get, set, end, duration, static (a, b, t) => double.Lerp(a, b, t), static (a, b) => (float)Math.Abs(b - a));
-
     public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         new ValueTween<Vector2>(get, set, end, duration, Vector2.Lerp, Vector2.Distance);
 
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         new ValueTween<Vector3>(get, set, end, duration, Vector3.Lerp, Vector3.Distance);
-
-    public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion end, float duration) =>
-        new ValueTween<Quaternion>(get, set, end, duration, Quaternion.Slerp);
 
     public static Tween To(Func<Color> get, Action<Color> set, Color end, float duration) =>
         new ValueTween<Color>(get, set, end, duration, Color.LerpUnclamped);
@@ -59,8 +52,6 @@ public abstract partial class Tween
         foreach (var tween in Runner.WithTarget(target))
             tween.Kill(complete);
     }
-
-    public static bool IsTweening(object target) => Runner.WithTarget(target).Length > 0;
 
     /// <summary>How many may run at once before a warning hints at a leak.</summary>
     public static void SetCapacity(int tweens, int sequences) => Runner.SetCapacity(tweens, sequences);

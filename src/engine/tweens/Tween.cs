@@ -40,8 +40,6 @@ public abstract partial class Tween
     internal LoopType LoopType { get; set; }
     internal bool IsUnscaled { get; set; }
     internal bool IsSpeedBased { get; set; }
-    internal Action? Started { get; set; }
-    internal Action? Updated { get; set; }
     internal Action? Completed { get; set; }
     internal Action? Killed { get; set; }
 
@@ -102,7 +100,6 @@ public abstract partial class Tween
         IsComplete = finished;
         var position = finished ? Duration : (float)(time - (double)loop * Duration);
         Apply(RunsBackwards ? Duration - position : position);
-        Updated?.Invoke();
         if (finished && IsActive)
             Log.Guard(Completed);
     }
@@ -134,7 +131,6 @@ public abstract partial class Tween
             return false;
 
         _begun = true;
-        Started?.Invoke();
         Begin();
         return true;
     }

@@ -4,16 +4,12 @@ namespace Mosslight.Engine.Tweens;
 public sealed class TweenSequence : Tween
 {
     private readonly List<(float Start, Tween Tween)> _items = [];
-    private float _lastStart;
 
     internal TweenSequence() : base(0f)
     {
     }
 
-    public TweenSequence Append(Tween tween) => Insert(_lastStart = Duration, tween);
-
-    /// <summary>Starts the tween together with the one last appended.</summary>
-    public TweenSequence Join(Tween tween) => Insert(_lastStart, tween);
+    public TweenSequence Append(Tween tween) => Insert(Duration, tween);
 
     public TweenSequence AppendCallback(Action callback) => InsertCallback(Duration, callback);
 
@@ -21,7 +17,6 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendInterval(float seconds)
     {
-        _lastStart = Duration;
         Duration += Math.Max(0f, seconds);
         return this;
     }

@@ -21,8 +21,8 @@ public sealed class UiRect : Behaviour
     public Vector2 Size => Rect.Size;
     public UiRect? Parent => Object.Parent?.Get<UiRect>();
 
-    public Vector2 AnchorMin { get => _anchorMin; set => SetAnchors(value, _anchorMax); }
-    public Vector2 AnchorMax { get => _anchorMax; set => SetAnchors(_anchorMin, value); }
+    public Vector2 AnchorMin => _anchorMin;
+    public Vector2 AnchorMax => _anchorMax;
     public Vector2 Pivot { get => _pivot; set => Change(ref _pivot, value); }
 
     /// <summary>How much larger the rectangle is than the span of its anchors.</summary>

@@ -12,9 +12,6 @@ public static class UiTweens
     public static Tween TweenFill(this Image image, float end, float duration) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, end, duration).SetTarget(image);
 
-    public static Tween TweenAlpha(this CanvasGroup group, float end, float duration) =>
-        Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration).SetTarget(group);
-
     public static Tween TweenAnchoredPosition(this UiRect rect, Vector2 end, float duration) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, end, duration).SetTarget(rect);
 

@@ -1,3 +1,4 @@
+using Autofac.Core.Registration;
 using Mosslight.Engine.Injection;
 
 namespace Mosslight.Engine.Tests;
@@ -45,7 +46,7 @@ public sealed class DiContainerTests
         Assert.Same(root.Resolve<Box<int>>(), consumer.Box);
         Assert.Equal(("right", "left"), (consumer.Keyed, consumer.Injected));
         Assert.Equal(["x", "y"], consumer.All);
-        Assert.Null(root.TryResolve<Consumer>());
+        Assert.Throws<ComponentNotRegisteredException>(() => root.Resolve<Consumer>());
     }
 
     [Fact]

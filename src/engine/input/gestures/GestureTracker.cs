@@ -29,7 +29,6 @@ public sealed class GestureTracker : EngineModule
     public static float DragThreshold => ClickSlop * Screen.Height;
 
     public Func<Vector2, bool> IsOverUi { get; set; } = _ => false;
-    public ReadOnlySpan<Finger> Fingers => CollectionsMarshal.AsSpan(_fingers);
 
     /// <summary>Between the fingers; without any, under the mouse.</summary>
     public Vector2 Center => _fingers.Count == 0 ? Input.PointerPosition : CenterOf(static finger => finger.Position);

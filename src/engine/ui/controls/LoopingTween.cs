@@ -6,8 +6,6 @@ public sealed class LoopingTween(Func<Transform, Tween> create, LoopType loop = 
     private Tween? _tween;
     private (Quaternion Rotation, Vector3 Scale) _rest;
 
-    public bool IsPlaying => Enabled;
-
     public void Play() => Enabled = true;
 
     /// <summary>Stops, and puts the object back as it was.</summary>

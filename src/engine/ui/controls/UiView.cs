@@ -11,7 +11,6 @@ public enum ViewVisibility
 /// <summary>How a view looks on its way in and out. It changes the picture only, never the layout.</summary>
 public sealed record ViewTransition
 {
-    public static ViewTransition None { get; } = new() { Duration = 0f };
     public static ViewTransition Fade { get; } = new();
 
     public float Duration { get; init; } = 0.2f;

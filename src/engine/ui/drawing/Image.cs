@@ -6,7 +6,6 @@ public enum ImageType
 
     /// <summary>The sprite's border keeps its size and the middle stretches.</summary>
     Sliced,
-    Tiled,
 
     /// <summary>Only <see cref="Image.FillAmount"/> of the picture is shown.</summary>
     Filled,
@@ -37,7 +36,7 @@ public class Image : Graphic
     /// <summary>Fits the sprite into the rectangle without distorting it.</summary>
     public bool PreserveAspect { get; set => Change(ref field, value); }
 
-    /// <summary>The size of a sliced sprite's border or of a tile, relative to the sprite's own measures.</summary>
+    /// <summary>The size of a sliced sprite's border, relative to the sprite's own measures.</summary>
     public float SpriteScale { get; set => Change(ref field, value); } = 1f;
 
     protected override void BuildMesh(UiMesh mesh)
@@ -50,8 +49,6 @@ public class Image : Graphic
             AddSliced(mesh, Sprite, area with { Width = area.Width * FillAmount });
         else if (Sprite != null && Type == ImageType.Sliced)
             AddSliced(mesh, Sprite, area);
-        else if (Sprite != null && Type == ImageType.Tiled)
-            AddTiled(mesh, Sprite, area);
         else
             AddWhole(mesh, area);
     }
@@ -99,20 +96,6 @@ public class Image : Graphic
             AddPoint(Anchor.Center + new Vector2(sin, cos) / (2f * MathF.Max(MathF.Abs(sin), MathF.Abs(cos))));
             if (eighth > 0)
                 mesh.AddTriangle(0, eighth, eighth + 1);
-        }
-    }
-
-    private void AddTiled(UiMesh mesh, Sprite sprite, Rect area)
-    {
-        var tile = Snap(sprite.Size * SpriteScale);
-        var uv = Rasterise(tile);
-        for (var y = area.Y; y < area.YMax; y += tile.Y)
-        {
-            for (var x = area.X; x < area.XMax; x += tile.X)
-            {
-                var corner = new Vector2(x, y);
-                AddPart(mesh, new Rect(corner, tile), uv, Vector2.Min((area.Max - corner) / tile, Vector2.One));
-            }
         }
     }
 

@@ -8,8 +8,8 @@ namespace Mosslight.Engine.Ui;
 
 /// <summary>
 /// A picture for the UI. An SVG is only read when it is needed and is rasterised at the size at which it is seen. Its root
-/// element
-/// gives the size as viewBox="0 0 width height", and may carry data-border="left bottom right top" and data-tint="text".
+/// element gives the size as viewBox="0 0 width height", and may carry
+/// data-border="left bottom right top" and data-tint="text".
 /// </summary>
 public sealed partial class Sprite
 {
@@ -22,12 +22,7 @@ public sealed partial class Sprite
     /// <summary>A sprite whose SVG markup is made or read on first use.</summary>
     public Sprite(string name, Func<string> markup) => (Name, _markup) = (name, new Lazy<string>(markup));
 
-    /// <summary>A sprite that shows a whole texture.</summary>
-    public Sprite(string name, Texture texture) : this(name, () => "") =>
-        (Texture, _header) = (texture, (texture.Size, default, false));
-
     public string Name { get; }
-    public Texture? Texture { get; }
     public Vector2 Size => Header.Size;
 
     /// <summary>The margin that keeps its size when the sprite is sliced.</summary>

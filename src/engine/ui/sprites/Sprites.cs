@@ -40,18 +40,13 @@ public static class Sprites
     }
 }
 
-/// <summary>A named set of sprites.</summary>
-public sealed class SpriteAtlas(string name, IEnumerable<Sprite> sprites)
+/// <summary>Sprites that the catalog loads and releases together.</summary>
+public sealed class SpriteAtlas(IEnumerable<Sprite> sprites)
 {
-    private readonly Dictionary<string, Sprite> _sprites = sprites.ToDictionary(sprite => sprite.Name);
-
-    public string Name => name;
-    public IReadOnlyCollection<Sprite> All => _sprites.Values;
+    public IReadOnlyCollection<Sprite> All { get; } = [.. sprites];
 
     /// <summary>The sprites of one folder under assets/icons.</summary>
     public static SpriteAtlas FromFolder(string folder) =>
-        new(folder, DataFile.List($"icons/{folder}", "*.svg")
+        new(DataFile.List($"icons/{folder}", "*.svg")
             .Select(file => Sprites.Get(Path.GetFileNameWithoutExtension(file))));
-
-    public Sprite? GetSprite(string spriteName) => _sprites.GetValueOrDefault(spriteName);
 }

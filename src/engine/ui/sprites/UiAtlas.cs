@@ -51,9 +51,6 @@ public sealed class UiAtlas : EngineModule
     /// <summary>The sprite at about the given size in pixels. A large one gets a texture to itself.</summary>
     public AtlasRegion Get(Sprite sprite, Vector2 pixels)
     {
-        if (sprite.Texture is { } own)
-            return new AtlasRegion(own, new Rect(0, 0, 1, 1));
-
         var (width, height) = (Bucket(pixels.X), Bucket(pixels.Y));
         if (Math.Max(width, height) <= LargestSharedSide && width * height <= LargestSharedArea)
             return GetShared(sprite, pixels);

@@ -34,9 +34,7 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
         Tween.KillAll(tapToContinue);
         tapToContinue.Alpha = 0;
         if (waitsForTap)
-            Tween.Value(0, 1, PromptFadeSeconds, alpha => tapToContinue.Alpha = alpha)
-                .SetDelay(ShowText.MinDelayForAllowTap)
-                .SetTarget(tapToContinue);
+            tapToContinue.TweenAlpha(1, PromptFadeSeconds).SetDelay(ShowText.MinDelayForAllowTap);
 
         _position = position;
         Shade?.SetActive(position.Y <= 0);

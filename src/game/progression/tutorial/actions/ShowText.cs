@@ -55,7 +55,8 @@ public sealed class ShowText(string[] textTerms, bool tapToContinue, Vector2 pos
         var label = Bubble.BubbleText;
         var length = label.Text.Length;
         Bubble.CanvasGroup.BlocksRaycasts = true;
-        _typing = Tween.Value(0, length, length / LettersPerSecond, shown => label.MaxVisibleCharacters = (int)shown)
+        _typing = Tween.Value(0, length, LettersPerSecond, shown => label.MaxVisibleCharacters = (int)shown)
+            .SetSpeedBased()
             .SetEase(Ease.Linear)
             .SetTarget(label)
             .OnComplete(OnTyped);
