@@ -48,7 +48,7 @@ public sealed class DrawingTests : UiFixture
         var image = Add(new Image { Sprite = square });
         var firstPage = (image.GetMesh(), image.MainTexture).MainTexture;
         for (var size = 400; size <= 512; size += 16)
-            UiAtlas.Current.Get(Sprites.Get("soft"), new Vector2(size));
+            UiAtlas.Current.GetShared(Sprites.Get("soft"), new Vector2(size));
 
         var corners = image.GetMesh().Vertices;
         var middle = (corners[0].Uv + corners[2].Uv) / 2 * image.MainTexture!.Size;
