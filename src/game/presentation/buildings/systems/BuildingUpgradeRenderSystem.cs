@@ -14,6 +14,9 @@ public sealed class BuildingUpgradeRenderSystem(
 
     private readonly IGroup<VisualsEntity> _views = visuals.GetLinkedGroup(VisualsMatcher.BuildingUpgradeView);
 
+    // Every coin that comes in redraws all buildings, whose prices seldom change.
+    private readonly Dictionary<BuildingModel, (double Price, string Text)> _priceTexts = new(ReferenceEqualityComparer.Instance);
+
     protected override void Execute(List<GameEntity> entities)
     {
         foreach (var visual in _views)
@@ -33,10 +36,17 @@ public sealed class BuildingUpgradeRenderSystem(
         view.SetUpgradeProgressValue(canUpgrade ? Maths.InverseLerp(first, last, level) : 1);
         view.SetUpgradeLevel(level);
         view.SetButtonState(isEnough);
-        view.SetBuildingPrice(canUpgrade ? ScientificNotation.ToShortString(price) : "");
+        view.SetBuildingPrice(canUpgrade ? PriceText(model, price) : "");
         view.SetAvailability(reachesStep ? BuildingUpgradeAvailability.CanUpgradeToStep
             : isEnough ? BuildingUpgradeAvailability.CanUpgrade
             : BuildingUpgradeAvailability.NoUpgrades);
+    }
+
+    private string PriceText(BuildingModel model, double price)
+    {
+        if (!_priceTexts.TryGetValue(model, out var known) || known.Price != price)
+            _priceTexts[model] = known = (price, ScientificNotation.ToShortString(price));
+        return known.Text;
     }
 
     private bool CanAfford(double price) => finance.IsEnough(new SoftCurrencyPrice(price));
