@@ -45,6 +45,25 @@ public sealed class JsonConverterTests
         message,
         Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Plant>($$"""{"_className":"{{name}}"}""", Dynamic)).Message);
 
+    [Fact]
+    public void A_date_is_written_and_read_in_the_given_format()
+    {
+        var options = new JsonSerializerOptions { Converters = { new DateFormatConverter("dd/MM/yyyy") } };
+        var date = new DateTime(2024, 3, 7);
+
+        Assert.Equal("\"07/03/2024\"", JsonSerializer.Serialize(date, options));
+        Assert.Equal(date, JsonSerializer.Deserialize<DateTime>("\"07/03/2024\"", options));
+    }
+
+    [Fact]
+    public void An_analytics_dictionary_has_one_object_for_each_entry()
+    {
+        var options = new JsonSerializerOptions { Converters = { new AnalyticsDictionaryConverter() } };
+        var parameters = new Dictionary<string, string> { ["level"] = "2", ["source"] = "shop" };
+
+        Assert.Equal("""[{"level":"2"},{"source":"shop"}]""", JsonSerializer.Serialize(parameters, options));
+    }
+
     public abstract record Plant;
 
     public sealed record Moss(int Height, Plant? Host) : Plant;

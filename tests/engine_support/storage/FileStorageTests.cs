@@ -124,6 +124,36 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(Old, storage.Options.Storage.Read(PathOf("Profile-015.save.kept-1")));
     }
 
+    [Fact]
+    public void The_files_of_one_build_can_be_picked_out_and_read_but_not_written()
+    {
+        Storage(12).Write("Profile", Old);
+        Storage(12).Write("RollHistory", Old);
+        Storage(15).Write("Profile", New);
+
+        var save = Storage().GetVersionFiles(12);
+        var options = new CustomStorageOptions(Storage().Options).WithVersionHandling(VersionHandling.SaveGameInfo);
+        var picked = new FileStorageService(options.WithSaveGameInfo(save), 15);
+
+        Assert.Equal(["Profile", "RollHistory"], save.FileNames!.Order());
+        Assert.Equal(Old, picked.Read("Profile").Data);
+        Assert.True(picked.Read("Unknown").IsEmpty);
+        Assert.Throws<ArgumentOutOfRangeException>(() => picked.Write("Profile", New));
+    }
+
+    [Fact]
+    public void The_file_of_a_newer_build_is_not_listed_but_is_deleted_with_the_rest()
+    {
+        foreach (var version in (int[])[0, 12, 15, 20])
+            Storage(version).Write("Profile", Old);
+        Storage().Write("RollHistory", Old);
+
+        Assert.Equal([PathOf("Profile-012.save"), PathOf("Profile-015.save")], Storage().GetAllVersions("Profile").Order());
+
+        Storage().DeleteAllVersions("Profile");
+        Assert.Equal(["RollHistory-015.save"], Files);
+    }
+
     private static string PathOf(string file) => Path.Combine(StorageGlobals.SavesDirectory, file);
 
     private FileStorageService Storage(int build = 15) => new(

@@ -74,6 +74,24 @@ public sealed class InfrastructureSystemTests : IDisposable
         Assert.Equal(2, system.Count);
     }
 
+    [Fact]
+    public void A_group_system_skips_members_that_an_earlier_turn_destroyed_or_changed()
+    {
+        var (first, destroyed, paused, last) = (Building(1), Building(1), Building(1), Building(1));
+        List<GameEntity> visited = [];
+
+        new UnpausedVisitor(_game, entity =>
+        {
+            visited.Add(entity);
+            if (entity != first)
+                return;
+            destroyed.Destroy();
+            paused.isPaused = true;
+        }).Initialize();
+
+        Assert.Equal([first, last], visited);
+    }
+
     private GameEntity Building(float seconds)
     {
         var entity = _game.CreateEntity();
@@ -81,6 +99,14 @@ public sealed class InfrastructureSystemTests : IDisposable
         entity.AddTimer(seconds, seconds);
         entity.AddGlobalTimer(seconds, seconds);
         return entity;
+    }
+
+    private sealed class UnpausedVisitor(GameContext game, Action<GameEntity> visit)
+        : ExecuteSystem<GameEntity>(game, GameMatcher.Opened)
+    {
+        protected override bool Filter(GameEntity entity) => !entity.isPaused;
+
+        protected override void ProcessEntity(GameEntity entity) => visit(entity);
     }
 
     private sealed class Counter(GameContext game) : SimpleReactiveSystem<GameEntity>(game, GameMatcher.Opened)
