@@ -11,13 +11,17 @@ public sealed class WindowTests
         Application.PauseChanged += pauses.Add;
         Assert.Equal(new Vector2Int(540, 960), Screen.Size);
 
-        // The window manager holds clicks back for a moment, so a key could overtake them. Escape is therefore sent only
-        // once enough has arrived, to flush out anything that came twice.
-        List<InputEvent> Arrived(int atLeast, string commands)
+        // The window manager holds each press back for a moment, and on a busy machine drops one that comes meanwhile. So
+        // every command waits for its events, and Escape at the end flushes out anything that came twice.
+        List<InputEvent> Arrived(int eventsEach, params IEnumerable<string> commands)
         {
             seen.Clear();
-            window.Do(commands);
-            window.RunUntil(() => seen.Count(IsButtonOrWheel) >= atLeast);
+            foreach (var (index, command) in commands.Index())
+            {
+                window.Do(command);
+                window.RunUntil(() => seen.Count(IsButtonOrWheel) >= (index + 1) * eventsEach);
+            }
+
             window.Do("key Escape");
             window.RunUntil(() => seen.Exists(input => input.Kind == InputKind.BackReleased));
             return seen.FindAll(IsButtonOrWheel);
@@ -30,12 +34,12 @@ public sealed class WindowTests
         InputEvent[] click = [new(InputKind.PointerDown, from), new(InputKind.PointerUp, from)];
         Assert.Equal(
             Enumerable.Repeat(click, 20).SelectMany(pair => pair),
-            Arrived(40, $"{RealWindow.MoveTo(from)} click --repeat 20 --delay 5 1"));
+            Arrived(2, Enumerable.Repeat($"{RealWindow.MoveTo(from)} click --delay 0 1", 20)));
 
         Assert.Equal([click[0], new(InputKind.PointerUp, to)], Arrived(2, $"mousedown 1 {RealWindow.MoveTo(to)} mouseup 1"));
         Assert.Contains(new InputEvent(InputKind.PointerMove, to), seen);
 
-        Assert.Equal([1, -1], Arrived(2, "click 3 click 4 click 5").Select(input => input.Wheel));
+        Assert.Equal([1, -1], Arrived(1, "click 4", "click 3 click 5").Select(input => input.Wheel));
 
         window.Do("windowsize WINDOW 900 500");
         window.RunUntil(() => Screen.Size == new Vector2Int(900, 500));
