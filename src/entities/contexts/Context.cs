@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosslight.Entities;
 
 /// <summary>What an entity needs of its context, whatever the entity class.</summary>
@@ -122,8 +124,10 @@ public abstract class Context<TEntity> : Context where TEntity : Entity, new()
 
     internal override void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent current)
     {
+        // The hottest path of all, and every entity of this context was made by it: a checked cast would only cost time.
+        var changed = Unsafe.As<TEntity>(entity);
         foreach (var group in _groupsByIndex[index])
-            group.AnnounceReplacement((TEntity)entity, previous, current);
+            group.AnnounceReplacement(changed, previous, current);
     }
 
     internal override void OnDestroying(Entity entity) => EntityDestroying?.Invoke((TEntity)entity);

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 
 namespace Mosslight.Entities;
 
@@ -68,6 +69,7 @@ internal sealed class Group<TEntity>(Matcher<TEntity> matcher) : IGroup<TEntity>
     public void Announce(TEntity entity, IComponent component, bool entered) =>
         (entered ? EntityAdded : EntityRemoved)?.Invoke(entity, component);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void AnnounceReplacement(TEntity entity, IComponent previous, IComponent current)
     {
         if (!Contains(entity))
