@@ -7,6 +7,7 @@ internal static partial class NativeHeap
 {
     private const string Library = "libc.so.6";
     private const int TrimThresholdOption = -1;
+    private const int ArenaLimitOption = -8;
 
     private static readonly bool IsGlibc =
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out var handle) &&
@@ -20,6 +21,13 @@ internal static partial class NativeHeap
     {
         if (IsGlibc)
             SetOption(TrimThresholdOption, 256 << 20);
+    }
+
+    /// <summary>Threads that start from now on share the existing heaps, so that what one frees another can use.</summary>
+    public static void ShareBetweenThreads()
+    {
+        if (IsGlibc)
+            SetOption(ArenaLimitOption, 1);
     }
 
     public static void ReturnFreedMemory()

@@ -15,15 +15,20 @@ public static class DriftTextures
 
         // From the back to the front, with copies above and below so that the texture tiles.
         var puffs = Puffs(perSide: 10, seed: 1, size: 0.9f).Concat(Puffs(perSide: 19, seed: 5, size: 0.62f))
-            .SelectMany(puff => new[] { -CloudSize, 0, CloudSize }.Select(dy => puff with { Center = puff.Center + new Vector2(0, dy) }));
+            .SelectMany(_ => new[] { -CloudSize, 0, CloudSize },
+                (puff, dy) => puff with { Center = puff.Center + new Vector2(0, dy) });
         foreach (var puff in puffs.OrderByDescending(puff => puff.Center.Y))
             Paint(texels, puff);
 
-        return Texture.Paint(CloudSize, CloudSize, repeats: true, colorAt: uv =>
+        var texture = new Texture(CloudSize, CloudSize, TextureFormat.Rg16) { Repeats = true };
+        var pixels = texture.Pixels;
+        for (var i = 0; i < texels.Length; i++)
         {
-            var texel = texels[(int)(uv.X * CloudSize) + (int)(uv.Y * CloudSize) * CloudSize];
-            return new Color(texel.Thickness, texel.Light, 0);
-        });
+            Color32 bytes = new Color(texels[i].Thickness, texels[i].Light, 0);
+            (pixels[2 * i], pixels[2 * i + 1]) = (bytes.R, bytes.G);
+        }
+
+        return texture;
     }
 
     /// <summary>A gentle swell around a half, in red.</summary>

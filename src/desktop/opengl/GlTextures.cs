@@ -64,16 +64,17 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         texture.ResetChanges();
     }
 
-    private static PixelFormat FormatOf(Texture texture) => texture.Format == TextureFormat.Alpha8
-        ? PixelFormat.Red
-        : PixelFormat.Rgba;
+    private static (InternalFormat Stored, PixelFormat Sent) FormatOf(Texture texture) => texture.Format switch
+    {
+        TextureFormat.Alpha8 => (InternalFormat.R8, PixelFormat.Red),
+        TextureFormat.Rg16 => (InternalFormat.RG8, PixelFormat.RG),
+        _ => (InternalFormat.Rgba8, PixelFormat.Rgba),
+    };
 
     private void Allocate(Texture texture)
     {
-        var isAlpha = texture.Format == TextureFormat.Alpha8;
-        gl.TexImage2D(
-            Target, 0, isAlpha ? InternalFormat.R8 : InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
-            FormatOf(texture), PixelType.UnsignedByte, null);
+        var (stored, sent) = FormatOf(texture);
+        gl.TexImage2D(Target, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, sent, PixelType.UnsignedByte, null);
 
         var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureWrapS, wrap);
@@ -81,7 +82,7 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(
             Target, TextureParameterName.TextureMinFilter, (int)(texture.Mipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear));
-        if (isAlpha)
+        if (texture.Format == TextureFormat.Alpha8)
             gl.TexParameter(Target, TextureParameterName.TextureSwizzleRgba,
                 [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red]);
     }
@@ -95,7 +96,8 @@ internal sealed unsafe class GlTextures(GL gl) : GlCache<GlTexture>
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
         fixed (byte* first = texture.Pixels[((area.Y * texture.Width + area.X) * texture.BytesPerPixel)..])
             gl.TexSubImage2D(
-                Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height, FormatOf(texture), PixelType.UnsignedByte, first);
+                Target, 0, area.X, area.Y, (uint)area.Width, (uint)area.Height,
+                FormatOf(texture).Sent, PixelType.UnsignedByte, first);
         if (texture.Mipmaps)
             gl.GenerateMipmap(Target);
     }

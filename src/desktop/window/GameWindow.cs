@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool offscreen = false)
     {
         NativeHeap.KeepFreedMemory();
+        NativeHeap.ShareBetweenThreads();
         StartVideo(offscreen);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -90,8 +90,9 @@ public sealed class GroundShadows(Rect area) : Behaviour
             if (renderer is MeshRenderer { CastsShadow: true } caster && Footprint(caster.Bounds, slant).Overlaps(margin))
                 _casters.Add(caster);
 
-        // Not from the pool: they are large and seldom needed.
-        using var sharp = new RenderTexture(map.Width, map.Height);
+        // Not from the pool: they are large and seldom needed. A map that is redrawn whole can be its own sketch.
+        using var sketch = region == area ? null : new RenderTexture(map.Width, map.Height);
+        var sharp = sketch ?? map;
         using var halfBlurred = new RenderTexture(map.Width, map.Height);
         graphics.Device.SetTarget(sharp);
         graphics.Device.Clear(Color.Clear, Texels(margin));

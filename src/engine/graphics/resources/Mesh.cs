@@ -49,17 +49,18 @@ public sealed class Mesh : GraphicsResource
     /// <summary>Bytes an index: 2 or 4.</summary>
     public int IndexSize { get; private set; } = sizeof(int);
 
-    public int VertexCount => _vertices.Count / Layout.Stride;
-    public int TriangleCount => _indices.Count / IndexSize / 3;
     public ReadOnlySpan<byte> VertexData => CollectionsMarshal.AsSpan(_vertices);
     public ReadOnlySpan<byte> IndexData => CollectionsMarshal.AsSpan(_indices);
     public ReadOnlySpan<SubMesh> SubMeshes => CollectionsMarshal.AsSpan(_subMeshes);
 
     /// <summary>A white square of side 1 around the origin, facing -z, with texture coordinates.</summary>
-    public static Mesh Quad() => Square(Maths.Up, -Vector3.UnitZ);
+    public static Mesh Quad()
+    {
+        static MeshVertex Corner(float u, float v) =>
+            new(new Vector3(u - 0.5f, v - 0.5f, 0f), -Vector3.UnitZ, Color.White, new Vector2(u, v));
 
-    /// <summary>A white square of side 1 around the origin, facing up, with texture coordinates.</summary>
-    public static Mesh GroundQuad() => Square(Vector3.UnitZ, Maths.Up);
+        return new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
+    }
 
     /// <summary>Replaces the contents, reusing the storage. <see cref="Bounds"/> stays as it is.</summary>
     public void SetData<TVertex, TIndex>(
@@ -84,13 +85,5 @@ public sealed class Mesh : GraphicsResource
     {
         list.Clear();
         list.AddRange(items);
-    }
-
-    private static Mesh Square(Vector3 up, Vector3 normal)
-    {
-        MeshVertex Corner(float u, float v) =>
-            new(Vector3.UnitX * (u - 0.5f) + up * (v - 0.5f), normal, Color.White, new Vector2(u, v));
-
-        return new Mesh([Corner(0, 0), Corner(0, 1), Corner(1, 1), Corner(1, 0)], [0, 1, 2, 0, 2, 3]);
     }
 }

@@ -13,6 +13,9 @@ public enum TextureFormat
 
     /// <summary>Coverage; shaders see it as premultiplied white.</summary>
     Alpha8,
+
+    /// <summary>Two values for a shader, in red and green.</summary>
+    Rg16,
 }
 
 public readonly record struct PixelArea(int X, int Y, int Width, int Height);
@@ -37,7 +40,7 @@ public class Texture : GraphicsResource
     /// <summary>Tiles instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
-    public int BytesPerPixel => Format == TextureFormat.Alpha8 ? 1 : 4;
+    public int BytesPerPixel => Format switch { TextureFormat.Alpha8 => 1, TextureFormat.Rg16 => 2, _ => 4 };
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The rows from the bottom up. Call <see cref="Apply()"/> after writing.</summary>
@@ -125,7 +128,7 @@ public class Texture : GraphicsResource
 
     private SKBitmap ToBitmap(bool topRowFirst = false)
     {
-        var colorType = Format == TextureFormat.Alpha8 ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        var colorType = BytesPerPixel switch { 1 => SKColorType.Alpha8, 2 => SKColorType.Rg88, _ => SKColorType.Rgba8888 };
         var bitmap = new SKBitmap(
             Width, Height, colorType, Format == TextureFormat.Rgb24 ? SKAlphaType.Opaque : SKAlphaType.Premul);
         var target = bitmap.GetPixelSpan();

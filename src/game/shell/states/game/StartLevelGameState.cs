@@ -69,6 +69,7 @@ public sealed class StartLevelGameState(
     private void CompleteLoad()
     {
         runner.Render();
+        Rendering.ReleaseUnused();
         landscape.DoLevelLoadCompleted();
         levels.DoLevelLoadCompleted();
         gameMachine.BackButtonEnabled = !tutorial.HasActiveStep;
