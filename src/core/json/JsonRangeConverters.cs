@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace LibCore.Json;
 
-/// <summary>A range is one number when its bounds are equal, else <c>[min, max]</c>.</summary>
+/// <summary>
+/// A range is one number when its bounds are equal, else <c>[min, max]</c>. Elements after the first two are
+/// ignored unread, so they may hold anything.
+/// </summary>
 public abstract class JsonBoundsConverter<TRange, TBound>(string boundKind) : JsonConverter<TRange> where TBound : INumber<TBound>
 {
     public sealed override TRange Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
@@ -14,7 +17,7 @@ public abstract class JsonBoundsConverter<TRange, TBound>(string boundKind) : Js
             return json.ValueKind switch
             {
                 JsonValueKind.Number => FromBounds(ReadBound(json), ReadBound(json)),
-                JsonValueKind.Array when json.EnumerateArray().Select(ReadBound).ToArray() is [var first, ..] bounds =>
+                JsonValueKind.Array when json.EnumerateArray().Take(2).Select(ReadBound).ToArray() is [var first, ..] bounds =>
                     FromBounds(first, bounds.Length > 1 ? bounds[1] : first),
                 _ => throw WrongData(json),
             };

@@ -15,6 +15,7 @@ public sealed class JsonConverterTests
     [InlineData("[4]", "4")]
     [InlineData("[7, 3]", "[3,7]")]
     [InlineData("[1, 2, 3]", "[1,2]")]
+    [InlineData("[2, 1, \"x\", null]", "[1,2]")]
     public void A_range_is_one_number_or_an_ordered_pair(string json, string written)
     {
         Assert.Equal(written, JsonSerializer.Serialize(JsonSerializer.Deserialize<Range>(json)));
