@@ -26,12 +26,12 @@ public static class FastSerializer
     }
 
     public static byte[] SerializeStatic<T>(T? obj) where T : class, IFastSerializable =>
-        ToBytes(stream => SerializeStatic(stream, obj));
+        ToBytes(writer => writer.Write(obj));
 
     public static void SerializeStatic<T>(Stream stream, T? obj) where T : class, IFastSerializable =>
         WriteStream(stream, writer => writer.Write(obj));
 
-    public static byte[] SerializeAbstract(IAbstractSerializable? obj) => ToBytes(stream => SerializeAbstract(stream, obj));
+    public static byte[] SerializeAbstract(IAbstractSerializable? obj) => ToBytes(writer => writer.WriteAbstract(obj));
 
     public static void SerializeAbstract(Stream stream, IAbstractSerializable? obj) =>
         WriteStream(stream, writer => writer.WriteAbstract(obj));
@@ -61,20 +61,27 @@ public static class FastSerializer
     private static ClassTagRegistry BuildRegistry() => new(AppDomain.CurrentDomain.GetAllTypes(
         type => type.IsClass && type.IsAssignableTo(typeof(IAbstractSerializable)), AssemblyUtils.OwnAssemblies));
 
-    private static byte[] ToBytes(Action<Stream> write)
+    private static byte[] ToBytes(Action<BinaryWriter> writeRoot)
     {
         var buffer = new MemoryStream(InitialBufferSize);
-        write(buffer);
+        WriteStream(buffer, writeRoot, keepFormatFailures: true);
         return buffer.ToArray();
     }
 
-    private static void WriteStream(Stream stream, Action<BinaryWriter> writeRoot)
+    /// <param name="keepFormatFailures">
+    /// Lets a failure that is already the format's own pass as it is; the stream forms wrap every failure.
+    /// </param>
+    private static void WriteStream(Stream stream, Action<BinaryWriter> writeRoot, bool keepFormatFailures = false)
     {
         try
         {
             using var writer = new BinaryWriter(stream, StrictUtf8);
             writer.Write(Version);
             writeRoot(writer);
+        }
+        catch (BinSerializationException) when (keepFormatFailures)
+        {
+            throw;
         }
         catch (Exception exception)
         {

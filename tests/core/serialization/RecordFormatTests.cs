@@ -66,6 +66,18 @@ public sealed class RecordFormatTests
     }
 
     [Fact]
+    public void A_failure_of_the_format_itself_is_wrapped_only_by_the_stream_forms()
+    {
+        var refusal = new BinSerializationException("refused");
+        var record = new Refusing(refusal);
+
+        Assert.Same(refusal, Assert.Throws<BinSerializationException>(() => FastSerializer.SerializeStatic(record)));
+
+        var wrapped = Assert.Throws<BinSerializationException>(() => FastSerializer.SerializeStatic(new MemoryStream(), record));
+        Assert.Equal(("refused", refusal), (wrapped.Message, wrapped.InnerException));
+    }
+
+    [Fact]
     public void The_registry_refuses_a_missing_or_repeated_tag()
     {
         Assert.Equal(
@@ -97,4 +109,11 @@ public sealed class Parcel : VersionedSerializable, IAbstractSerializable
         Label = reader.ReadString();
         Inner = reader.Read<Parcel>();
     }
+}
+
+public sealed class Refusing(Exception failure) : IFastSerializable
+{
+    public void Write(BinaryWriter writer) => throw failure;
+
+    public void Read(BinaryReader reader) => throw failure;
 }
