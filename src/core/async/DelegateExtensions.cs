@@ -5,9 +5,21 @@ namespace LibCore.Async;
 
 public static class DelegateExtensions
 {
-    /// <summary>Starts every handler, each of which must return a task, and then waits for them together.</summary>
-    public static async Task InvokeAsync(this Delegate? call, params object?[] args) =>
-        await Task.WhenAll((call?.GetInvocationList()).SelectToArray(handler => Start(handler, args)));
+    /// <summary>
+    /// Starts every handler, each of which must return a task, and then waits for them together. The task faults with
+    /// every handler's error, not only the first; a handler that throws at once stops the ones after it.
+    /// </summary>
+    public static Task InvokeAsync(this Delegate? call, params object?[] args)
+    {
+        try
+        {
+            return Task.WhenAll((call?.GetInvocationList()).SelectToArray(handler => Start(handler, args)));
+        }
+        catch (Exception failure)
+        {
+            return Task.FromException(failure);
+        }
+    }
 
     private static Task Start(Delegate handler, object?[] args)
     {

@@ -52,4 +52,22 @@ public sealed class AsyncTests
             return new TaskCompletionSource().Task;
         }
     }
+
+    [Fact]
+    public async Task The_joint_task_carries_the_error_of_every_handler()
+    {
+        var (first, second) = (new IOException(), new InvalidOperationException());
+        Func<Task> handlers = () => Task.FromException(first);
+        handlers += () => Task.CompletedTask;
+        handlers += async () =>
+        {
+            await Task.Yield();
+            throw second;
+        };
+
+        var joint = handlers.InvokeAsync();
+        await Assert.ThrowsAsync<IOException>(() => joint);
+
+        Assert.Equal([first, second], joint.Exception!.InnerExceptions);
+    }
 }
