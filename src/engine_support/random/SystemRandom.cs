@@ -6,8 +6,11 @@ public sealed class SystemRandom : IRandom
 {
     private readonly Random _rnd;
 
-    /// <summary>Draws from the host's generator, so that a headless run can be repeated.</summary>
-    public SystemRandom() => _rnd = Rng.Generator;
+    /// <summary>
+    /// A generator of its own, so that its rolls leave every other sequence of chance where it was. Its seed is one draw
+    /// from the host's generator, so that a headless run can still be repeated.
+    /// </summary>
+    public SystemRandom() => _rnd = new Random(Rng.Generator.Next());
 
     public SystemRandom(int seed) => _rnd = new Random(seed);
 

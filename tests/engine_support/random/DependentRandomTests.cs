@@ -48,6 +48,25 @@ public sealed class DependentRandomTests
         Assert.Single(engine.Log.TakeErrors());
     }
 
+    [Fact]
+    public void Its_own_rolls_leave_the_shared_chance_alone_and_repeat_with_it()
+    {
+        var (rolled, sharedAfterRolls) = Run(rolls: 100);
+        var (_, sharedWithoutRolls) = Run(rolls: 0);
+
+        Assert.Equal(sharedWithoutRolls, sharedAfterRolls);
+        Assert.Equal(rolled, Run(rolls: 100).Rolled);
+        Assert.Equal(100, rolled.Distinct().Count());
+
+        static (float[] Rolled, float[] Shared) Run(int rolls)
+        {
+            using var engine = new TestEngine(host => host with { Random = new Random(7) });
+            var random = new SystemRandom();
+            var rolled = Enumerable.Range(0, rolls).SelectToArray(_ => random.GetValue());
+            return (rolled, Enumerable.Range(0, 5).SelectToArray(_ => Rng.Value));
+        }
+    }
+
     private sealed class Constant(float value) : IRandom
     {
         public float GetValue() => value;
