@@ -55,7 +55,8 @@ public sealed class UISplineMeshStrip : UIVectorGraphics
         var (t, end, u) = (from / length, MathF.Min(1f, to / length), 0f);
         var last = Spline.GetPoint(t);
         PushVerticesAt(last, Spline.GetTangent(t), u);
-        while (t < end && Spline.MoveAlong(ref t, step, Accuracy) is var point && t < end)
+        // A step that lands exactly on the end still gets its pair; the tip below then closes a piece of no length.
+        while (t < end && Spline.MoveAlong(ref t, step, Accuracy) is var point && t <= end)
             PushVerticesAt(last = point, Spline.GetTangent(t), u += uStep);
 
         // The texture runs on evenly over the shorter last piece.
