@@ -45,10 +45,16 @@ public sealed class ContextTests
         _visuals.CreateLinkedEntity(building);
         _visuals.CreateLinkedEntity(building).AddSplinePosition(0.2f);
 
-        Assert.Equal([0.2f], _visuals.EnumerateViewsFor(building, e => e.hasSplinePosition, e => e.splinePosition));
+        var views = _visuals.EnumerateViewsFor(building, e => e.hasSplinePosition, e => e.splinePosition);
+        Assert.Equal([0.2f], views);
 
+        // A lookup tests the entity when it is enumerated, not when it is asked for.
         building.isCleanup = true;
-        Assert.Empty(_visuals.EnumerateVisualsFor(building));
+        var askedWhileFlagged = _visuals.EnumerateVisualsFor(building);
+        Assert.Empty(views);
+
+        building.isCleanup = false;
+        Assert.Equal(2, askedWhileFlagged.Count());
     }
 
     [Fact]

@@ -46,9 +46,15 @@ public sealed partial class VisualsContext
 
     public IEnumerable<VisualsEntity> EnumerateVisualsFor(int gameEntityId) => _gameEntityRefGroup.LinkedTo(gameEntityId);
 
-    /// <summary>Empty for an entity that is gone or about to go.</summary>
-    public IEnumerable<VisualsEntity> EnumerateVisualsFor(GameEntity? gameEntity) =>
-        IsLive(gameEntity) ? EnumerateVisualsFor(gameEntity.id.Value) : [];
+    /// <summary>Empty for an entity that is gone or about to go, as it stands when the sequence is enumerated.</summary>
+    public IEnumerable<VisualsEntity> EnumerateVisualsFor(GameEntity? gameEntity)
+    {
+        if (!IsLive(gameEntity))
+            yield break;
+
+        foreach (var visual in EnumerateVisualsFor(gameEntity.id.Value))
+            yield return visual;
+    }
 
     public IEnumerable<VisualsEntity> EnumerateVisualsFor(GameEntity? gameEntity, Func<VisualsEntity, bool> filter) =>
         EnumerateVisualsFor(gameEntity).Where(filter);
