@@ -101,8 +101,12 @@ public static class UIExtensions
         if (!startsEarlier && !endsLater)
             return;
 
-        // The point of the content that is to lie on the view's upper or right edge.
-        var target = startsEarlier && !alwaysToTop ? childMin + view.Size[axis] : childMax;
+        // The point of the content that is to lie on the view's upper or right edge. Brought to the top, a child near
+        // the content's start takes the content's start along, so that the content does not pass its end.
+        var (viewSize, contentMin) = (view.Size[axis], scroll.Content.GetWorldRect().Min[axis]);
+        var target = !startsEarlier ? childMax
+            : !alwaysToTop ? childMin + viewSize
+            : childMax - contentMin < viewSize ? contentMin + viewSize : childMax;
         scroll.Content.Transform.Position += Vector3.Zero.WithElement(axis, viewMax - target);
         scroll.NormalizedPosition = Vector2.Clamp(scroll.NormalizedPosition, Vector2.Zero, Vector2.One);
     }

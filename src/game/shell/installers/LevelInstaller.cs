@@ -3,23 +3,56 @@ namespace Installers;
 /// <summary>Hands a level scene's objects to the game scene that is loaded on top of it.</summary>
 public sealed class LevelInstaller : IInstaller
 {
+    [ViewReference]
     public required Camera WorldCamera { get; init; }
+
+    [ViewReference]
     public required Camera FxOverlayCamera { get; init; }
+
     public required CameraSpec CameraSpec { get; init; }
+
+    [ViewReference]
     public required CameraTargetedView CameraView { get; init; }
+
+    [ViewReference]
     public required DragPlane GroundPlane { get; init; }
+
+    [ViewReference]
     public required LandscapeView Landscape { get; init; }
+
+    [ViewReference]
     public required LandscapeFogView Fog { get; init; }
+
+    [ViewReference]
     public required MaskRenderer MaskRenderer { get; init; }
+
+    [ViewReference]
     public required RenderGlobals RenderGlobals { get; init; }
+
+    [ViewReference]
     public required CharactersRootView CharactersRoot { get; init; }
+
+    [ViewReference]
     public required IReadOnlyList<QualityLevelView> QualityViews { get; init; }
+
+    [ViewReference]
     public required PathGraphData PathGraph { get; init; }
+
+    [ViewReference]
     public required SpawnView[] Spawns { get; init; }
+
+    [ViewReference]
     public required QuarterView[] Quarters { get; init; }
+
+    [ViewReference]
     public required IReadOnlyList<BuildingViewBinding> Buildings { get; init; }
+
+    [ViewReference]
     public required IReadOnlyList<BuildingInfectedFx> InfectedEffects { get; init; }
+
+    [ViewReference]
     public required IReadOnlyList<PropsView> Props { get; init; }
+
     public required Template<TapFx> TapFx { get; init; }
 
     public void InstallBindings(DiContainer container)

@@ -6,16 +6,34 @@ public sealed class ViewsGameInstaller : IInstaller, IInitializable, IDisposable
     private DiContainer _container = null!;
 
     /// <summary>Each window with the key that it is found by; most have the empty one.</summary>
+    [ViewReference]
     public required IReadOnlyList<(UIWindow Window, string Key)> Windows { get; init; }
 
+    [ViewReference]
     public required SceneUIOverlayView SceneOverlay { get; init; }
+
+    [ViewReference]
     public required GatherFxView GatherFx { get; init; }
+
+    [ViewReference]
     public required OfferFlyingObjectRootView FlyingOffers { get; init; }
+
+    [ViewReference]
     public required WelcomeBackFX WelcomeBackFx { get; init; }
+
+    [ViewReference]
     public required LockScreenView LockScreen { get; init; }
+
+    [ViewReference]
     public required TutorialWomanView Woman { get; init; }
+
+    [ViewReference]
     public required MayorView Mayor { get; init; }
+
+    [ViewReference]
     public required TutorialBubbleView Bubble { get; init; }
+
+    [ViewReference]
     public required TutorialArrowView Arrow { get; init; }
 
     public void InstallBindings(DiContainer container)
