@@ -8,11 +8,11 @@ public sealed class RequestTracker
 
     public bool HasPendingRequests => _pendingRequests.Count > 0;
 
-    /// <summary>A failure is logged and counts as an end.</summary>
+    /// <summary>A failure is logged and counts as an end; so does a cancellation, which is no error and is not logged.</summary>
     public void Add(Promise promise)
     {
         _pendingRequests.Add(promise);
-        promise.Catch(Log.Exception).Done(() => Remove(promise));
+        promise.Catch(LogFailure).Done(() => Remove(promise));
     }
 
     public void Remove(Promise promise)
@@ -34,6 +34,12 @@ public sealed class RequestTracker
 
         _onResolved.Add(onResolved);
         NotifyIfIdle();
+    }
+
+    private static void LogFailure(Exception failure)
+    {
+        if (failure is not OperationCanceledException)
+            Log.Exception(failure);
     }
 
     private void NotifyIfIdle()

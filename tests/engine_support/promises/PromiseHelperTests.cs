@@ -53,11 +53,14 @@ public sealed class PromiseHelperTests : IDisposable
     public void A_tracker_calls_back_once_when_every_request_has_ended_somehow()
     {
         var (tracker, first, second, calls) = (new RequestTracker(), new PromiseSource(), new PromiseSource(), 0);
+        var cancelled = new PromiseSource();
         tracker.Add(first.Promise);
         tracker.Add(second.Promise);
+        tracker.Add(cancelled.Promise);
         tracker.WhenAll(() => calls++);
 
         first.Complete();
+        cancelled.Cancel();
         Assert.Equal(0, calls);
 
         second.Fail(new IOException("lost"));
