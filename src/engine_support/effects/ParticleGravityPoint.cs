@@ -43,6 +43,10 @@ public sealed class ParticleGravityPoint(ParticleSystem system) : Behaviour
         var pull = Time.DeltaTime * ForceCurve(system.CycleTime / system.Main.Duration) * ForceScale;
         foreach (ref var particle in system.Particles)
         {
+            // Already ended, by this pull or otherwise: it is neither pulled nor ended again.
+            if (particle.RemainingLifetime < 0)
+                continue;
+
             var toTarget = target - particle.Position;
             if (Vector3.Dot(toTarget, target - origin) < 0)
                 particle.RemainingLifetime = -1;
