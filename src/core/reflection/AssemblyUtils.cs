@@ -11,17 +11,17 @@ public sealed class OwnAssemblyAttribute : Attribute
 
 public static class AssemblyUtils
 {
-    private const string ApplicationLibraryPrefix = "Mosslight";
-
     public static readonly Func<Assembly?, bool> OwnAssemblies =
         assembly => assembly?.IsDefined(typeof(OwnAssemblyAttribute)) == true;
 
-    /// <summary>Libraries come in load order, their types in declaration order.</summary>
+    /// <summary>
+    /// Libraries come in load order, their types in declaration order. The filter also bounds the walk that first
+    /// loads what the entry library references: a library that it refuses is not looked into.
+    /// </summary>
     public static IEnumerable<Type> GetAllTypes(
         this AppDomain domain, Func<Type, bool>? typeFilter = null, Func<Assembly, bool>? assemblyFilter = null)
     {
-        // Libraries load on first use, and a marked one may be reachable only through others that carry no mark.
-        RecursiveLoadAssemblies(domain, Assembly.GetEntryAssembly(), IsApplicationLibrary);
+        RecursiveLoadAssemblies(domain, Assembly.GetEntryAssembly(), assemblyFilter);
 
         return domain.GetAssemblies()
             .Where(assembly => assemblyFilter?.Invoke(assembly) ?? true)
@@ -51,8 +51,4 @@ public static class AssemblyUtils
                 Visit(domain.Load(reference));
         }
     }
-
-    private static bool IsApplicationLibrary(Assembly assembly) =>
-        assembly == Assembly.GetEntryAssembly() ||
-        assembly.FullName?.StartsWith(ApplicationLibraryPrefix, StringComparison.Ordinal) == true;
 }

@@ -18,15 +18,22 @@ public sealed class ReflectionTests
     }
 
     [Fact]
-    public void A_scan_of_our_libraries_loads_those_not_yet_used_and_sees_no_others()
+    public void A_scan_of_our_libraries_sees_no_others_and_walks_only_where_the_filter_lets_it()
     {
         var found = AppDomain.CurrentDomain.GetDerivedClasses<IAbstractSerializable>(true, AssemblyUtils.OwnAssemblies);
 
         Assert.Equal([typeof(Parcel)], found);
         Assert.Empty(AppDomain.CurrentDomain.GetAllTypes(type => type == typeof(Color), AssemblyUtils.OwnAssemblies));
 
-        // The engine references it, and nothing in these tests draws.
-        Assert.Contains(AppDomain.CurrentDomain.GetAssemblies(), library => library.GetName().Name == "SkiaSharp");
+        // The walk asks about the entry library first, and goes no further into one that the filter refuses.
+        List<string?> asked = [];
+        var none = AppDomain.CurrentDomain.GetAllTypes(assemblyFilter: library =>
+        {
+            asked.Add(library.GetName().Name);
+            return false;
+        });
+        Assert.Equal([typeof(ReflectionTests).Assembly.GetName().Name], asked);
+        Assert.Empty(none);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using EngineSupport.DependentRandom.Implementations;
 using EngineSupport.DependentRandom.Infrastructure;
+using LibCore.Reflection;
 using Generator = EngineSupport.DependentRandom.DependentRandom;
 
 namespace EngineSupport.Tests;
@@ -65,6 +66,17 @@ public sealed class DependentRandomTests
             var rolled = Enumerable.Range(0, rolls).SelectToArray(_ => random.GetValue());
             return (rolled, Enumerable.Range(0, 5).SelectToArray(_ => Rng.Value));
         }
+    }
+
+    [Fact]
+    public void The_scan_of_our_own_libraries_leaves_it_out_but_takes_the_state_machines_in()
+    {
+        var scanned = AppDomain.CurrentDomain.GetAllTypes(assemblyFilter: AssemblyUtils.OwnAssemblies)
+            .Select(type => type.Assembly).Distinct().ToList();
+
+        Assert.DoesNotContain(typeof(Generator).Assembly, scanned);
+        Assert.Contains(typeof(States.IStateMachine<>).Assembly, scanned);
+        Assert.Contains(typeof(EngineSupport.Pool.ObjectPool).Assembly, scanned);
     }
 
     private sealed class Constant(float value) : IRandom

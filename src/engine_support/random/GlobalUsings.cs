@@ -1,0 +1,2 @@
+global using LibCore.Utils;
+global using Mosslight.Engine;

@@ -1,0 +1,4 @@
+global using LibCore.Reflection;
+global using LibCore.Utils;
+global using Mosslight.Engine;
+global using Mosslight.Engine.Tweens;
