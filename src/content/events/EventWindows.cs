@@ -5,10 +5,12 @@ public static class EventWindows
 {
     public static GameEventWindowView GameEvent()
     {
+        // The numbers of an event come in a bright green.
+        var (plain, large) = (Theme.Body with { OutlinesColors = true }, Theme.Heading with { Size = 56f, OutlinesColors = true });
         var body = Column(
             Picture(out var picture),
-            Label(out var text, Theme.Body).Fill().AsObject(out var oneLine),
-            Column(Label(out var line1, Theme.Body).Fill(), Well(Label(out var line2, Theme.Heading with { Size = 56f })))
+            Label(out var text, plain).Fill().AsObject(out var oneLine),
+            Column(Label(out var line1, plain).Fill(), Well(Label(out var line2, large)))
                 .AsObject(out var twoLines),
             Row(
                 AdButton(out var ads, out var adsText).Fill(),

@@ -21,8 +21,9 @@ public static partial class Elements
                 Bold = style.Bold,
                 Wrap = style.Wraps,
                 Alignment = style.Alignment,
-                OutlineWidth = style.Outlined ? TextOutline : 0f,
+                OutlineWidth = style.Outlined || style.OutlinesColors ? TextOutline : 0f,
                 OutlineColor = Palette.Ink,
+                OutlinesColoredOnly = !style.Outlined && style.OutlinesColors,
                 ShadowDepth = TextShadow,
             },
             out label);

@@ -6,6 +6,9 @@ public sealed record TextStyle(float Size, Color Color, bool Bold = true, bool O
 {
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
+    /// <summary>Plain text whose coloured words are outlined: a pale colour such as a bright green does not read on paper.</summary>
+    public bool OutlinesColors { get; init; }
+
     public TextStyle Left => this with { Alignment = Anchor.Left };
 
     public TextStyle In(Color color) => this with { Color = color };

@@ -39,9 +39,9 @@ public static class RewardNotices
             new RewardViewHardContent(Sprites.Get("gems_medium"), Sprites.Get("rays"))),
         Describe(RewardViewType.IdleTime, Palette.Gold, $"{Terms}/IdleTime/Title", $"{Terms}/IdleTime/Top",
             $"{Terms}/IdleTime/Bottom", new RewardViewIdleTimeContent(Sprites.Get("coins_large"), Sprites.Get("rays"))),
-        Booster(RewardViewType.X2, "×2", $"{Terms}/Booster/Top"),
-        Booster(RewardViewType.X4, "×4", $"{Terms}/Booster/Top"),
-        Booster(RewardViewType.X8, "×8", $"{Terms}/Booster/TopRung"),
+        Booster(RewardViewType.X2, "x2", $"{Terms}/Booster/Top"),
+        Booster(RewardViewType.X4, "x4", $"{Terms}/Booster/Top"),
+        Booster(RewardViewType.X8, "x8", $"{Terms}/Booster/TopRung"),
     ];
 
     private static RewardViewModel Booster(RewardViewType type, string multiplier, string topTerm) =>

@@ -102,7 +102,7 @@ public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> di
 
     private Confirmation Question(StoreProduct product) => new(
         Localization.Get("SimulatedStore/Title"),
-        Localization.Get("SimulatedStore/Message", Localization.Get(_listings[product.Id].TitleTerm), product.PriceText),
+        Localization.Get("SimulatedStore/Message", _listings[product.Id].Title, product.PriceText),
         Localization.Get("SimulatedStore/Buy"),
         Localization.Get("SimulatedStore/Cancel"));
 
@@ -115,5 +115,9 @@ public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> di
                 _listener?.OnPurchased(product with { TransactionId = entry.TransactionId });
     }
 
-    public sealed record Listing(string Id, ProductKind Kind, decimal Price, string TitleTerm);
+    /// <param name="Amount">How many of a thing the product holds, written into its title.</param>
+    public sealed record Listing(string Id, ProductKind Kind, decimal Price, string TitleTerm, int? Amount = null)
+    {
+        public string Title => Amount is { } amount ? Localization.Get(TitleTerm, amount) : Localization.Get(TitleTerm);
+    }
 }

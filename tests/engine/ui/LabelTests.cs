@@ -38,6 +38,19 @@ public sealed class LabelTests : UiFixture
             Assert.True(label.UiRect.Rect.Inflate(3).Contains(vertex.Position)));
     }
 
+    [Theory]
+    [InlineData(false, "a:2 2:2 b:2")]
+    [InlineData(true, "a:1 2:2 b:1")]
+    public void An_outline_can_be_kept_to_the_coloured_characters(bool coloredOnly, string quadsPerCharacter)
+    {
+        var label = Add(
+            new Label { Text = "a<color=#48cd6f>2</color>b", OutlineWidth = 0.1f, OutlinesColoredOnly = coloredOnly }, 400);
+        label.GetMesh();
+
+        Assert.Equal(quadsPerCharacter, string.Join(' ', label.Quads.CountBy(quad => quad.Character).OrderBy(count => count.Key)
+            .Select(count => $"{"a2b"[count.Key]}:{count.Value}")));
+    }
+
     [Fact]
     public void Hidden_characters_keep_their_place()
     {

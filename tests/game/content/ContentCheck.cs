@@ -66,7 +66,9 @@ internal sealed class ContentCheck
         const string constantsFile = "balance/global_constants.json";
 
         var (boosters, shop) = (DataFile.Read<BoosterModel[]>(boostersFile), DataFile.Read<ShopModel>(shopFile));
-        _references.AddProducts(DataFile.Read<LocalStore.Listing[]>(LocalStore.CatalogFile), LocalStore.CatalogFile);
+        var listings = DataFile.Read<LocalStore.Listing[]>(LocalStore.CatalogFile);
+        _references.AddProducts(listings, LocalStore.CatalogFile);
+        CheckAmounts(listings, shop);
         _references.AddBoosters(new object[] { boosters, shop });
 
         string[] rungs =
@@ -85,6 +87,22 @@ internal sealed class ContentCheck
         _references.Check(calendar, calendarFile);
         _references.Check(DataFile.Read<GlobalConstants>(constantsFile), constantsFile);
         _references.Check(EventContent.ReadChannels(), EventContent.ChannelsFile);
+    }
+
+    /// <summary>The store's question says how many gems a purchase brings, so it must say what the shop grants.</summary>
+    private void CheckAmounts(LocalStore.Listing[] listings, ShopModel shop)
+    {
+        foreach (var listing in listings)
+        {
+            var granted = shop.ShopItems.Where(item => item.ProductId == listing.Id)
+                .Select(item => item.Reward is HardCurrencyReward gems ? (int?)gems.Amount : null)
+                .Distinct()
+                .ToArray();
+            _faults.Unless(
+                granted.All(amount => amount == listing.Amount),
+                $"{LocalStore.CatalogFile}, {listing.Id}",
+                $"The amount {listing.Amount?.ToString() ?? "(none)"} differs from the gems that the shop grants for it.");
+        }
     }
 
     private void CheckCampaign()

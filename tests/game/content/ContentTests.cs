@@ -11,6 +11,7 @@ public sealed class ContentTests
     private const string Layout = "levels/clover_hollow.json";
     private const string Events = "balance/event_channels.json";
     private const string Shop = "balance/shop.json";
+    private const string Store = "balance/store_products.json";
     private const string Calendar = "balance/daily_bonus.json";
     private const string Chapter = "tutorial/2_gull_harbour.json";
     private const string Terms = "terms/time.csv";
@@ -35,6 +36,8 @@ public sealed class ContentTests
     [InlineData(Terms, @"\z", "A/B,Star,Звезда ★\n", "A/B in Russian: The font lacks '★'")]
     [InlineData(Terms, @"\z", "A/B,<bold>Yes,Да\n", "A/B in English: A tag is misspelt")]
     [InlineData(Terms, @"\z", "Window/Settings/Forgotten,Yes,Да\n", "Window/Settings/Forgotten: Nothing uses")]
+    [InlineData(Terms, @"\z", "A/B,Twice x2,Вдвое ×2\n", "A/B in Russian: A multiplier is written with the letter x")]
+    [InlineData(Terms, @"\z", "A/B,For {0} min,На {0}мин\n", "A/B in English: A number stands apart from its unit 'min'")]
     [InlineData(Buildings, "Buildings/Farm", "Buildings/Barn", "building 2, nameTerm: There is no term")]
     [InlineData(Buildings, ",2\n", ",99\n", "Unlocks names 99")]
     [InlineData(Buildings, ",2\n", ",3\n", "building 2: It cannot be unlocked")]
@@ -48,6 +51,7 @@ public sealed class ContentTests
     [InlineData(Layout, @"(?<='quarter': 1, 'width': [\d.]+, 'points': \[)\[.*?\], \[.*?\], ", "",
         "plot 4: It cannot be walked to")]
     [InlineData(Shop, "'gems_1'", "'gems_0'", "price.productId: The store has no product 'gems_0'")]
+    [InlineData(Store, "'amount': 80", "'amount': 90", "gems_1: The amount 90 differs from the gems")]
     [InlineData(Shop, "'gems_huge'", "'gems_vast'", "reward.viewId: There is no sprite 'gems_vast'")]
     [InlineData(Calendar, "'hard', 'amount': \\d+", "'booster', 'boosterModel': { 'viewName': 'star' }", "no booster 'star'")]
     [InlineData(Events, "'OfferPopup'", "'OfferKite'", "offerPrefab: There is no template 'OfferKite'")]

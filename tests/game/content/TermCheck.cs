@@ -11,16 +11,26 @@ internal sealed partial class TermCheck(Faults faults)
     private readonly Dictionary<string, string> _places = [];
     private readonly HashSet<string> _used = [];
 
+    /// <summary>The unit words of durations in each language.</summary>
+    private readonly HashSet<(string Language, string Word)> _units = [];
+
     public IEnumerable<string> All => _places.Keys;
+
+    private const string UnitTerms = "timer/";
 
     [GeneratedRegex(@"\{\d+(?=[}:,])")]
     private static partial Regex Placeholder { get; }
 
     public void CheckTables()
     {
-        foreach (var file in DataFile.List("terms", "*.csv"))
+        var tables = DataFile.List("terms", "*.csv").Select(file => (file, table: RawTable.Load(file))).ToArray();
+        foreach (var (_, table) in tables)
+            foreach (var row in table.Where(row => row.GetString("Term").StartsWith(UnitTerms)))
+                foreach (var language in Localization.Languages.Where(row.HasColumnInHeader))
+                    _units.Add((language, row.GetString(language)));
+
+        foreach (var (file, table) in tables)
         {
-            var table = RawTable.Load(file);
             foreach (var language in Localization.Languages.Where(language => !table.HasColumnInHeader(language)))
                 faults.Add($"{file}, header", $"Its terms are missing in {language}.");
             foreach (var cells in CsvParser.Parse(DataFile.ReadText(file)).Where(cells => cells.Count > table.ColumnCount))
@@ -64,7 +74,20 @@ internal sealed partial class TermCheck(Faults faults)
                 place,
                 $"The placeholders differ from those in {original}.");
             CheckCharacters(text, place);
+            if (!term.StartsWith(UnitTerms))
+                CheckNotation(text, language, place);
         }
+    }
+
+    /// <summary>Multipliers and durations read as the game's counters and timers write them: "x2", "5min", "90s".</summary>
+    private void CheckNotation(string text, string language, string place)
+    {
+        faults.Unless(!text.Contains('×'), place, "A multiplier is written with the letter x, as in x2.");
+        foreach (var (_, word) in _units.Where(unit => unit.Language == language))
+            faults.Unless(
+                !Regex.IsMatch(text, $@"[\d}}][ \u00A0]+{Regex.Escape(word)}(?!\p{{L}})"),
+                place,
+                $"A number stands apart from its unit '{word}'; the timers write them together.");
     }
 
     private void CheckCharacters(string text, string place)

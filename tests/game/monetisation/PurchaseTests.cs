@@ -35,6 +35,7 @@ public sealed class PurchaseTests : IDisposable
         TapInShop(Gems);
         _game.RunUntil(() => _game.CanTap(dialog.Yes), limitSeconds: 2);
         Assert.Contains("No money is charged", dialog.Message.Text);
+        Assert.StartsWith($"<b>{GemsPerPurchase} gems</b> for $", dialog.Message.Text);
 
         if (answer == "back")
             _game.PressBack();

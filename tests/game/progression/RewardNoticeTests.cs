@@ -16,7 +16,7 @@ public sealed class RewardNoticeTests
         notices.AddToQueue(new AdsBoosterNoticeRewardModel(5, 8, 600));
         var run = notices.DequeAll();
 
-        foreach (var expected in (string[])["11", "×8", "22"])
+        foreach (var expected in (string[])["11", "x8", "22"])
         {
             var view = game.Window<NoticeRewardView>();
             Assert.Same(run, notices.DequeAll());

@@ -37,6 +37,9 @@ public sealed class Label : Graphic, ILayoutContent
 
     public Color OutlineColor { get; set => Change(ref field, value); } = Color.Black;
 
+    /// <summary>Outlines only what a colour tag paints, so that a bright word stands out of plain text on paper.</summary>
+    public bool OutlinesColoredOnly { get; set => Change(ref field, value); }
+
     /// <summary>How far a copy of the outline is dropped below the text, in ems.</summary>
     public float ShadowDepth { get; set => Change(ref field, value); }
 
@@ -148,6 +151,9 @@ public sealed class Label : Graphic, ILayoutContent
     private void AddCharacter(UiMesh mesh, int index, Vector2 pen, float labelSize, float outline)
     {
         var character = Characters[index];
+        if (outline > 0f && OutlinesColoredOnly && character.Color is null)
+            return;
+
         var atlas = UiAtlas.Current;
         var size = labelSize * character.Scale;
         var advance = _layout.Advance(index) * labelSize;
