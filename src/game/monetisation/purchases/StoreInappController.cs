@@ -19,6 +19,14 @@ public sealed class StoreInappController : BaseInappController
 
     public bool IsInitialized => StoreController is not null;
 
+    /// <summary>The operating system by name, without the processor that a runtime id adds.</summary>
+    internal static string PlatformName =>
+        OperatingSystem.IsLinux() ? "Linux" :
+        OperatingSystem.IsWindows() ? "Windows" :
+        OperatingSystem.IsMacOS() ? "macOS" :
+        OperatingSystem.IsAndroid() ? "Android" :
+        RuntimeInformation.OSDescription;
+
     public override void Buy(string productId)
     {
         if (StoreController is { } store)
@@ -36,7 +44,7 @@ public sealed class StoreInappController : BaseInappController
         if (_iapStoreListener.ExtensionProvider is { } restorer)
             restorer.Restore(OnTransactionsRestored);
         else
-            Log.Warning($"{RuntimeInformation.RuntimeIdentifier} is not a supported platform for the IAP restore button");
+            Log.Warning($"{PlatformName} is not a supported platform for the IAP restore button");
     }
 
     public override Promise<InappProductDesc> GetProduct(string? productId)
