@@ -39,12 +39,21 @@ public sealed class StoreInappController : BaseInappController
         OnPurchaseCompleted(new ResultPurchase(StoreProduct.Unknown(productId), PurchaseFailureReason.StoreUnavailable));
     }
 
-    public override void RestorePurchases()
+    public override Promise<bool> RestorePurchases()
     {
-        if (_iapStoreListener.ExtensionProvider is { } restorer)
-            restorer.Restore(OnTransactionsRestored);
-        else
+        if (_iapStoreListener.ExtensionProvider is not { } restorer)
+        {
             Log.Warning($"{PlatformName} is not a supported platform for the IAP restore button");
+            return Promise.FromResult(false);
+        }
+
+        var answered = new PromiseSource<bool>();
+        restorer.Restore(success =>
+        {
+            OnTransactionsRestored(success);
+            answered.Complete(success);
+        });
+        return answered.Promise;
     }
 
     public override Promise<InappProductDesc> GetProduct(string? productId)
