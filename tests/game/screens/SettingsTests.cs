@@ -82,7 +82,10 @@ public sealed class SettingsTests : IDisposable
             _game.Run(1);
             Assert.EndsWith("\n" + Application.Settings[$"links.{address}"], dialog.Text);
 
-            _game.Tap(dialog.ConfirmButton);
+            if (address == "supportMail")
+                _game.PressBack();
+            else
+                _game.Tap(dialog.ConfirmButton);
             _game.Run(1);
             Assert.True(dialog.View.IsHidden && settings.IsVisible);
         }

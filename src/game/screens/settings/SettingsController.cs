@@ -49,7 +49,14 @@ public sealed class SettingsController(
         Settings.Hide();
     }
 
-    public void GoBack() => history.GoBack();
+    /// <summary>A message over the settings goes first, as its own close button would take it.</summary>
+    public void GoBack()
+    {
+        if (_isTelling)
+            CloseDialog();
+        else
+            history.GoBack();
+    }
 
     public void ApplySettings()
     {
