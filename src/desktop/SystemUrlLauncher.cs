@@ -5,9 +5,12 @@ namespace Mosslight.Desktop;
 
 public sealed class SystemUrlLauncher : IUrlLauncher
 {
-    public void Launch(Uri address)
+    public bool Launch(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"No program would open {address.Scheme} links: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri))
+            return true;
+
+        Log.Warning($"No program would open {address.Scheme} links: {SDL_GetError()}");
+        return false;
     }
 }

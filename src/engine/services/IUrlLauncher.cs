@@ -3,5 +3,6 @@ namespace Mosslight.Engine.Services;
 /// <summary>Hands an address to the system. Game code goes through <see cref="SystemLinks"/>.</summary>
 public interface IUrlLauncher
 {
-    void Launch(Uri address);
+    /// <returns>Whether a program took the address.</returns>
+    bool Launch(Uri address);
 }

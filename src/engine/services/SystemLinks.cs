@@ -10,28 +10,32 @@ public static class SystemLinks
         set => EngineRuntime.Current.Module<State>().Launcher = value;
     }
 
-    public static void Open(string url)
+    /// <returns>Whether a program has the page; the player is to be told otherwise.</returns>
+    public static bool Open(string url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            Launch(address);
-        else
-            Log.Warning($"'{url}' is not a web address; see settings.json.");
+            return Launch(address);
+
+        Log.Warning($"'{url}' is not a web address; see settings.json.");
+        return false;
     }
 
-    public static void ComposeMail(string recipient, string subject, string body)
+    /// <inheritdoc cref="Open"/>
+    public static bool ComposeMail(string recipient, string subject, string body)
     {
         var mailbox = string.Join('@', recipient.Split('@').Select(Uri.EscapeDataString));
         var draft = $"mailto:{mailbox}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}";
         if (recipient.Contains('@') && Uri.TryCreate(draft, UriKind.Absolute, out var address))
-            Launch(address);
-        else
-            Log.Warning($"'{recipient}' is not a mail address; see settings.json.");
+            return Launch(address);
+
+        Log.Warning($"'{recipient}' is not a mail address; see settings.json.");
+        return false;
     }
 
-    private static void Launch(Uri address)
+    private static bool Launch(Uri address)
     {
         Log.Info($"Opening {address.AbsoluteUri}");
-        Launcher?.Launch(address);
+        return Launcher?.Launch(address) ?? false;
     }
 
     private sealed class State : EngineModule

@@ -55,4 +55,14 @@ public sealed class PriceAndRewardTests
         Assert.Equal(12, ((BigSoftCurrencyReward)new SoftCurrencyReward(2.9).GetAddition(new BigSoftCurrencyReward(10))).Amount);
         Assert.Throws<InvalidOperationException>(() => new HardCurrencyReward(1).GetAddition(new SoftCurrencyReward(1)));
     }
+
+    [Fact]
+    public void A_pack_names_its_entries_in_the_log_and_nothing_when_it_has_none()
+    {
+        PackReward Pack(IReward[] entries) => new("Pack", entries, "", "", 1, "", "", "");
+
+        Assert.Equal("PackReward(HardCurrencyReward 5,SoftCurrencyReward 2.90)",
+            Pack([new HardCurrencyReward(5), new SoftCurrencyReward(2.9)]).ToString());
+        Assert.Equal("PackReward()", Pack(null!).ToString());
+    }
 }

@@ -58,15 +58,18 @@ public sealed class ProductionTests
         Assert.Equal((60, 2), game.Cycle(1));
     }
 
-    [Fact]
-    public void An_income_beyond_all_numbers_is_paid_as_the_largest_one()
+    [Theory]
+    [InlineData(float.PositiveInfinity, double.MaxValue)]
+    [InlineData(float.NaN, 0)]
+    public void An_income_beyond_all_numbers_is_paid_as_the_largest_one_and_a_meaningless_one_as_none(
+        float factor, double coins)
     {
         using var game = Start(opened: 1);
 
-        game.Game.ReplaceBuildingsIncreaseIncomeEvent(float.PositiveInfinity);
+        game.Game.ReplaceBuildingsIncreaseIncomeEvent(factor);
         game.Step();
 
-        Assert.Equal(new BigInteger(double.MaxValue), game.Cycle(1).Income);
+        Assert.Equal(new BigInteger(coins), game.Cycle(1).Income);
         Assert.False(game.Finance.IsEnough(new SoftCurrencyPrice(double.PositiveInfinity)));
     }
 

@@ -1,6 +1,4 @@
-using Models.EcsTriggers;
-using Models.Quests.Triggers;
-using Models.ViewFilters;
+using Models.ViewFilters.Infrastucture;
 using Mosslight.Harness;
 using static Mosslight.Game.Tests.Economy.FixtureLevel;
 
@@ -42,12 +40,18 @@ public sealed class SceneStateTests
     }
 
     [Fact]
-    public void A_trigger_filter_tests_its_condition_anew_every_time()
+    public void A_trigger_filter_read_from_shop_data_tests_its_condition_anew_every_time()
     {
         using var game = Start();
         var contexts = game.Get<EcsContexts>();
-        var filter =
-            new TriggerViewFilter("Term", EcsTriggerAvailable: new TargetValueBigIntegerTrigger(new HasSoftTrigger(), 100));
+        var filter = DataFile.Parse<IViewFilter>("""
+            { "kind": "trigger", "term": "Term", "ecsTriggerAvailable":
+              { "kind": "TargetValueBigInteger", "ecsTrigger": "Models.EcsTriggers.HasSoftTrigger", "target": 100 } }
+            """, "shop.json");
+        Assert.Throws<DataException>(() => DataFile.Parse<IViewFilter>("""
+            { "kind": "trigger", "term": "Term", "ecsTriggerVisible":
+              { "kind": "TargetValueBigInteger", "ecsTrigger": "Models.EcsTriggers.BuildingOpenedTrigger", "target": 1 } }
+            """, "shop.json"));
 
         foreach (var coins in new[] { 99, 100, 0, 500 })
         {

@@ -72,6 +72,10 @@ public sealed class UnlockingTests
         game.Run(1);
         Assert.Equal([HalfTime, Automation, TripleQuarter, QuarterAutomation], Offered());
         Assert.False(game.CanTap(CardOf(TripleQuarter).UpgradeButton));
+        var window = game.Window<HyperUpgradesView>();
+        Assert.Equal(
+            game.Game.GetGroup(HyperUpgradeLookup.Offered).Select((_, row) => row % 2 == 0 ? window.LightColor : window.DarkColor),
+            game.Game.GetGroup(HyperUpgradeLookup.Offered).Select(upgrade => CardOf(upgrade.hyperUpgrade.Id).Background.Color));
 
         game.Tap(CardOf(Automation).UpgradeButton);
         game.Step();

@@ -275,6 +275,20 @@ public sealed class LiveEventTests
     private static GameEntity Building(HeadlessGame game) =>
         game.Game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened)).Single();
 
+    [Fact]
+    public void A_badge_s_ring_shows_the_time_left_at_once_even_when_a_reused_badge_starts_afresh()
+    {
+        using var engine = new TestEngine();
+        var ring = new Image { Type = ImageType.Filled, FillAmount = 0.1f };
+        var badge = new OfferScreenBadgeView(new Button(), new Image(), new LocalizedLabel(), new Label(), ring);
+
+        foreach (var (left, fill) in new[] { (90f, 0.9f), (30f, 0.3f), (120f, 1f), (0f, 0f) })
+        {
+            badge.UpdateTimer(left, maxSec: 100);
+            Assert.Equal(fill, ring.FillAmount);
+        }
+    }
+
     private static void PlayBoost<TModel>(Func<HeadlessGame, double> measure) where TModel : BoostEventModel
     {
         using var game = Start<TModel>();

@@ -83,9 +83,12 @@ public sealed class PurchaseTests : IDisposable
 
         Buy(Gems);
         Assert.True(Buy(Gems).IsCanceled);
+        Assert.True(_game.Get<IFinanceProcessor>().IsPurchaseProcessing);
+        _game.Run(1);
+        _game.DismissNotice();
         _game.Run(1);
 
-        Assert.Equal((GemsPerPurchase, 1), (GemsGained, Store.Ledger.Count));
+        Assert.Equal((GemsPerPurchase, 1, false), (GemsGained, Store.Ledger.Count, IsBusy));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Mosslight.LocalServices;
 
 namespace Mosslight.Game.Tests.Monetisation;
@@ -44,5 +45,18 @@ public sealed class StoreControllerTests
 
         inapps.CanHandlePurchases = true;
         Assert.Equal(["no_ads"], results.Skip(2));
+    }
+
+    [Fact]
+    public void Restoring_without_a_store_names_the_platform_and_not_the_build()
+    {
+        using var rig = new ServiceRig();
+
+        rig.Get<IInappController>().RestorePurchases();
+
+        var warning = Assert.Single(rig.Log.Warnings);
+        Assert.EndsWith(" is not a supported platform for the IAP restore button", warning);
+        Assert.DoesNotContain(RuntimeInformation.RuntimeIdentifier, warning);
+        Assert.DoesNotContain(RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant(), warning);
     }
 }

@@ -1,4 +1,6 @@
+using Controllers.Global.Shop;
 using Mosslight.Harness;
+using Mosslight.LocalServices;
 
 namespace Mosslight.Game.Tests.Screens;
 
@@ -61,6 +63,59 @@ public sealed class SettingsTests : IDisposable
             _game.Links.Opened);
 
         static string Address(string name) => Application.Settings[$"links.{name}"];
+    }
+
+    [Fact]
+    public void Where_nothing_opens_links_the_player_is_given_the_address()
+    {
+        var settings = _game.OpenSettings();
+        var dialog = _game.Window<SystemDialogView>();
+        _game.Links.CanOpen = false;
+
+        foreach (var (button, address) in new[]
+        {
+            (settings.RateButton, "storePage"), (settings.PrivacyPolicyButton, "privacyPolicy"),
+            (settings.LicenseAgreementButton, "termsOfService"), (settings.ContactButton, "supportMail"),
+        })
+        {
+            _game.Tap(button);
+            _game.Run(1);
+            Assert.EndsWith("\n" + Application.Settings[$"links.{address}"], dialog.Text);
+
+            if (address == "supportMail")
+                _game.PressBack();
+            else
+                _game.Tap(dialog.ConfirmButton);
+            _game.Run(1);
+            Assert.True(dialog.View.IsHidden && settings.IsVisible);
+        }
+    }
+
+    [Fact]
+    public void Restoring_purchases_says_what_came_back_or_that_nothing_did()
+    {
+        var noAds = _game.Get<ShopController>().ShopItems.Single(item => item.ProductId == "no_ads");
+        _game.Get<LocalStore>().Script.Enqueue(PurchaseOutcome.Pay);
+        _game.Get<IPurchaseTracker>().Process(noAds.Price, noAds.Reward, null).Done();
+        _game.Run(1);
+
+        foreach (var isFreshSave in new[] { false, true })
+        {
+            if (isFreshSave)
+            {
+                _game.Relaunch(() => Directory.Delete(_game.SaveFolder, recursive: true));
+                new PlayerProfileService().WriteToLocalStorage(Saves.Veteran());
+                _game.WaitForLevel();
+            }
+
+            _game.Tap(_game.OpenSettings().RestoreButton);
+            _game.Run(1);
+
+            Assert.Equal(
+                isFreshSave ? "Restored: No videos." : Localization.Get("Window/Settings/Restore/Nothing"),
+                _game.Window<SystemDialogView>().Text);
+            Assert.True(_game.Game.isNoAdsPurchased);
+        }
     }
 
     [Fact]

@@ -7,5 +7,13 @@ public sealed class RecordedLinks : IUrlLauncher
 {
     public List<string> Opened { get; } = [];
 
-    public void Launch(Uri address) => Opened.Add(address.AbsoluteUri);
+    /// <summary>Off, it stands for a computer without a browser or a mail program.</summary>
+    public bool CanOpen { get; set; } = true;
+
+    public bool Launch(Uri address)
+    {
+        if (CanOpen)
+            Opened.Add(address.AbsoluteUri);
+        return CanOpen;
+    }
 }

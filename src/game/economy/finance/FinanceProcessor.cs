@@ -6,7 +6,10 @@ public sealed class FinanceProcessor(
     Container<NoticeMediator> noticeMediator,
     Container<GameStateMachine> gameStateMachine) : IFinanceProcessor
 {
-    public bool IsPurchaseProcessing { get; private set; }
+    // Payments overlap (a pack's entries, a second tap while the store is busy), so each one counts until it has ended.
+    private int _paymentsUnderWay;
+
+    public bool IsPurchaseProcessing => _paymentsUnderWay > 0;
 
     /// <summary>The processor of each kind, taken from the container.</summary>
     public static Dictionary<Type, IFinanceProcessor> CreateTable(DiContainer container) => new()
@@ -91,8 +94,8 @@ public sealed class FinanceProcessor(
 
     private Promise WhileProcessing(Func<Promise> operation)
     {
-        IsPurchaseProcessing = true;
-        return Promise.Try(operation).Finally(() => IsPurchaseProcessing = false);
+        _paymentsUnderWay++;
+        return Promise.Try(operation).Finally(() => _paymentsUnderWay--);
     }
 
     private Promise OpenChest(ChestReward chest)

@@ -45,8 +45,10 @@ public sealed class HyperUpgradesController(
         upgrade.isHyperUpgradeTargetOpen = false;
     }
 
+    /// <summary>The rows are striped in the order the upgrades are offered, and then placed cheapest first.</summary>
     public void CreateOrUpdateHyperUpgrades()
     {
+        window.Get().ResetColor();
         var cardsBefore = _spawnedViews.Count;
         foreach (var upgrade in _offered)
         {
@@ -61,21 +63,12 @@ public sealed class HyperUpgradesController(
             foreach (var (rank, card) in CheapestFirst().Index())
                 card.UpgradeView.Object.SiblingIndex = rank;
         }
-
-        StripeRows();
     }
 
     // Prices of different kinds do not compare, so each kind keeps to itself.
     private IEnumerable<SpawnedHyperUpgradeView> CheapestFirst() => _spawnedViews.Values
         .OrderBy(card => card.UpgradeModel.Price.GetType().Name, StringComparer.Ordinal)
         .ThenBy(card => card.UpgradeModel.Price as IComparable);
-
-    private void StripeRows()
-    {
-        window.Get().ResetColor();
-        foreach (var card in CheapestFirst())
-            card.UpgradeView.SetBackgroundColor(window.Get().BackgroundColor);
-    }
 
     private SpawnedHyperUpgradeView SpawnHyperUpgradeView(HyperUpgradeModel model)
     {
@@ -95,7 +88,6 @@ public sealed class HyperUpgradesController(
 
         card.UpgradeView.OnUpgradeClick = null;
         card.UpgradeView.Recycle();
-        StripeRows();
     }
 
     private void Fill(SpawnedHyperUpgradeView spawned)
@@ -103,6 +95,7 @@ public sealed class HyperUpgradesController(
         var (model, card, look) = spawned;
         finance.GetLabel(model.Price, LabelOptions.NonRich).Done(card.SetPrice);
         card.SetHyperUpgradeActiveState(finance.IsEnough(model.Price));
+        card.SetBackgroundColor(window.Get().BackgroundColor);
         card.SetTitleTerm(TargetNameTerm(model) ?? look.TitleTerm);
         card.SetInfoText(look.InfoTerm == "" ? null : Localization.Get(look.InfoTerm, model.Multiplier));
     }

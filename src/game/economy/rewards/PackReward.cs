@@ -33,5 +33,6 @@ public sealed class PackReward() : IReward, IAnalyticsItem
 
     public string ToAnalyticsString() => "pack_" + Term;
 
-    public override string ToString() => $"PackReward({string.Join<IReward>(",", Rewards)})";
+    // Config data can leave the entries out altogether.
+    public override string ToString() => $"PackReward({string.Join<IReward>(",", Rewards ?? [])})";
 }

@@ -3,8 +3,6 @@ namespace Modules;
 /// <summary>An offer's view: one button, whose taps go to whichever entity the pooled view serves at the time.</summary>
 public abstract class OfferButtonView(Button button) : Behaviour, IEcsComponent, IDisposable
 {
-    public const string ClickAction = "OfferClick";
-
     private VisualsEntity? _entity;
 
     public Button Button => button;
@@ -12,7 +10,7 @@ public abstract class OfferButtonView(Button button) : Behaviour, IEcsComponent,
     public virtual void AddToEntity(VisualsEntity entity)
     {
         _entity = entity;
-        entity.RegisterInputAction(ClickAction);
+        entity.RegisterInputAction(InputActions.OfferClick);
     }
 
     public void Dispose()
@@ -23,5 +21,5 @@ public abstract class OfferButtonView(Button button) : Behaviour, IEcsComponent,
 
     protected virtual void Release() => this.Recycle();
 
-    protected override void OnCreated() => button.Clicked += () => _entity?.InvokeInputAction(ClickAction);
+    protected override void OnCreated() => button.Clicked += () => _entity?.InvokeInputAction(InputActions.OfferClick);
 }

@@ -70,7 +70,7 @@ public sealed class OfferController(
             return;
         }
 
-        offer.SubscribeInputAction(OfferButtonView.ClickAction, (_, _, _) =>
+        offer.SubscribeInputAction(InputActions.OfferClick, (_, _, _) =>
         {
             if (isAlive())
                 handler.DoOfferClick(logic, model);

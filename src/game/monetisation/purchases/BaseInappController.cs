@@ -24,7 +24,7 @@ public abstract class BaseInappController : IInappController
 
     public abstract void Buy(string productId);
 
-    public abstract void RestorePurchases();
+    public abstract Promise<bool> RestorePurchases();
 
     public abstract Promise<InappProductDesc> GetProduct(string? productId);
 

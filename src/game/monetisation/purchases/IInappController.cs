@@ -12,7 +12,11 @@ public interface IInappController
     /// <summary>The answer, success or failure, comes through <see cref="OnResultPurchase"/>.</summary>
     void Buy(string productId);
 
-    void RestorePurchases();
+    /// <summary>
+    /// Completes once the store has answered, with whether it could restore. What it restores arrives before that,
+    /// through <see cref="OnResultPurchase"/>, as ordinary purchases.
+    /// </summary>
+    Promise<bool> RestorePurchases();
 
     Promise<InappProductDesc> GetProduct(string? productId);
 

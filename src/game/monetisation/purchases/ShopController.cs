@@ -6,6 +6,9 @@ public sealed class ShopController(ModelsCacheService models, PurchaseDelivery d
 {
     public IReadOnlyList<ShopItemModel> ShopItems => models.GetSingle<ShopModel>().ShopItems;
 
+    /// <summary>Raised for each item that <see cref="CollectInapp"/> grants.</summary>
+    public event Action<ShopItemModel>? Collected;
+
     /// <summary>Grants a purchase that no buyer is waiting for: a restored one, or one paid before the game was closed.</summary>
     public void CollectInapp(string productId)
     {
@@ -19,6 +22,7 @@ public sealed class ShopController(ModelsCacheService models, PurchaseDelivery d
         if (bought.ViewFilter is StarterPackViewFilter)
             contexts.GameContext?.isStarterPackAvailable = false;
         delivery.Grant(bought.Reward).Done();
+        Collected?.Invoke(bought);
     }
 
     private static bool IsSoldAs(ShopItemModel item, string productId)

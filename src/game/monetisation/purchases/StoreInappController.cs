@@ -19,6 +19,14 @@ public sealed class StoreInappController : BaseInappController
 
     public bool IsInitialized => StoreController is not null;
 
+    /// <summary>The operating system by name, without the processor that a runtime id adds.</summary>
+    internal static string PlatformName =>
+        OperatingSystem.IsLinux() ? "Linux" :
+        OperatingSystem.IsWindows() ? "Windows" :
+        OperatingSystem.IsMacOS() ? "macOS" :
+        OperatingSystem.IsAndroid() ? "Android" :
+        RuntimeInformation.OSDescription;
+
     public override void Buy(string productId)
     {
         if (StoreController is { } store)
@@ -31,12 +39,21 @@ public sealed class StoreInappController : BaseInappController
         OnPurchaseCompleted(new ResultPurchase(StoreProduct.Unknown(productId), PurchaseFailureReason.StoreUnavailable));
     }
 
-    public override void RestorePurchases()
+    public override Promise<bool> RestorePurchases()
     {
-        if (_iapStoreListener.ExtensionProvider is { } restorer)
-            restorer.Restore(OnTransactionsRestored);
-        else
-            Log.Warning($"{RuntimeInformation.RuntimeIdentifier} is not a supported platform for the IAP restore button");
+        if (_iapStoreListener.ExtensionProvider is not { } restorer)
+        {
+            Log.Warning($"{PlatformName} is not a supported platform for the IAP restore button");
+            return Promise.FromResult(false);
+        }
+
+        var answered = new PromiseSource<bool>();
+        restorer.Restore(success =>
+        {
+            OnTransactionsRestored(success);
+            answered.Complete(success);
+        });
+        return answered.Promise;
     }
 
     public override Promise<InappProductDesc> GetProduct(string? productId)

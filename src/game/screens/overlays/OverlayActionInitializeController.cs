@@ -2,7 +2,7 @@ namespace Controllers.Game;
 
 /// <summary>What the buttons over buildings do. Each action takes the id of the building's entity.</summary>
 public sealed class OverlayActionInitializeController(
-    GameContext game, BuildingsUpgradeController buildings, IFinanceProcessor finance)
+    GameContext game, BuildingsUpgradeController buildings, IFinanceProcessor finance, BuildingParamController formulas)
 {
     private readonly IGroup<GameEntity> _withPanel =
         game.GetGroup(GameMatcher.AllOf(GameMatcher.BuildingModel, GameMatcher.MidUpgrade));
@@ -33,8 +33,14 @@ public sealed class OverlayActionInitializeController(
     /// <summary>Buys one level, or silently nothing: a held button runs into both limits all the time.</summary>
     public void UpgradeBuilding(int gameEntityId)
     {
-        if (game.FindEntityWithId(gameEntityId) is { } building && finance.IsEnough(buildings.GetUpgradePrice(building)))
-            buildings.BuyUpgrade(building);
+        if (game.FindEntityWithId(gameEntityId) is not { } building)
+            return;
+
+        // The level is the one that was priced, whatever happens to the building while the payment runs.
+        var (model, level) = (building.buildingModel.Model, building.buildingConfig.UpgradeCount);
+        var price = new SoftCurrencyPrice(formulas.GetBuildingUpgradePrice(model, level, 1));
+        if (finance.IsEnough(price) && formulas.CanUpgrade(model, level))
+            finance.Process(price).Done(() => building.ReplaceBuildingConfig(level + 1));
     }
 
     /// <summary>Toggles the upgrade panel of an open building and closes any other.</summary>

@@ -1,3 +1,4 @@
+using Controllers.Global.Shop;
 using EngineSupport.Platform;
 
 namespace Controllers.Game;
@@ -5,13 +6,15 @@ namespace Controllers.Game;
 /// <summary>Runs the settings window and its two pickers, and keeps sound and music in line with the saved switches.</summary>
 public sealed class SettingsController(
     IInappController inapp,
+    ShopController shop,
     IGameStateHistoryController history,
     QualitySettingsService quality,
     MusicController music,
     GameContext game,
     ViewContainer<SettingsView> settingsView,
     ViewContainer<LanguagesView> languagesView,
-    ViewContainer<QualitySettingsView> qualityView)
+    ViewContainer<QualitySettingsView> qualityView,
+    ViewContainer<SystemDialogView> dialogView)
 {
     public const string RussianLanguage = "Russian";
     public const string EnglishLanguage = "English";
@@ -24,6 +27,10 @@ public sealed class SettingsController(
     private SettingsView Settings => settingsView.Get();
     private LanguagesView Languages => languagesView.Get();
     private QualitySettingsView Quality => qualityView.Get();
+    private SystemDialogView Dialog => dialogView.Get();
+
+    // The dialog is the one that says no video is ready, which can never be up at the same time.
+    private bool _isTelling;
 
     public void OnEnter()
     {
@@ -36,12 +43,20 @@ public sealed class SettingsController(
     {
         SetCallbacks(_ => null);
         MarkSwitches();
+        CloseDialog();
         Languages.Hide();
         Quality.Hide();
         Settings.Hide();
     }
 
-    public void GoBack() => history.GoBack();
+    /// <summary>A message over the settings goes first, as its own close button would take it.</summary>
+    public void GoBack()
+    {
+        if (_isTelling)
+            CloseDialog();
+        else
+            history.GoBack();
+    }
 
     public void ApplySettings()
     {
@@ -57,12 +72,12 @@ public sealed class SettingsController(
         Settings.Close = use(GoBack);
         Settings.MusicToggleStateChanged = use(() => ToggleMusic(game.isMusicEnabled = !game.isMusicEnabled));
         Settings.SoundToggleStateChanged = use(() => ToggleSound(game.isSoundEnabled = !game.isSoundEnabled));
-        Settings.ClickRate = use(ExternalLinks.RateApp);
-        Settings.ClickContact = use(() => SendMailPlugin.SendMail(SupportEMail, Application.ProductName, "Feedback"));
-        Settings.ClickRestore = use(inapp.RestorePurchases);
+        Settings.ClickRate = use(() => OpenPage("Window/Settings/Rate", ExternalLinks.StorePage));
+        Settings.ClickContact = use(WriteToUs);
+        Settings.ClickRestore = use(RestorePurchases);
         Settings.ClickLanguages = use(() => Languages.Show());
-        Settings.ClickLicenseAgreement = use(() => SystemLinks.Open(LicenseUrl));
-        Settings.ClickPrivacyPolicy = use(() => SystemLinks.Open(PrivacyUrl));
+        Settings.ClickLicenseAgreement = use(() => OpenPage("Window/Settings/Terms", LicenseUrl));
+        Settings.ClickPrivacyPolicy = use(() => OpenPage("Window/Settings/Privacy", PrivacyUrl));
         Settings.ClickQuality = use(() => Quality.Show());
 
         Languages.Close = use(() => Languages.Hide());
@@ -73,6 +88,53 @@ public sealed class SettingsController(
         Quality.NormalToggled = use(() => ChangeQuality(QualityLevel.Low));
         Quality.HighToggled = use(() => ChangeQuality(QualityLevel.Medium));
         Quality.UltraToggled = use(() => ChangeQuality(QualityLevel.Normal));
+    }
+
+    // Without a program for links the button would do nothing at all, so the player gets the address to use instead.
+    private void OpenPage(string titleTerm, string url)
+    {
+        if (!SystemLinks.Open(url))
+            Tell(titleTerm, Localization.Get("Window/Settings/NoBrowser", url));
+    }
+
+    private void WriteToUs()
+    {
+        if (!SendMailPlugin.SendMail(SupportEMail, Application.ProductName, "Feedback"))
+            Tell("Window/Settings/Contact", Localization.Get("Window/Settings/NoMail", SupportEMail));
+    }
+
+    /// <summary>Says what came back, since a restored purchase may change nothing that the settings window shows.</summary>
+    private void RestorePurchases()
+    {
+        var restored = new List<string>();
+        shop.Collected += OnCollected;
+        inapp.RestorePurchases().Done(isAnswered =>
+        {
+            shop.Collected -= OnCollected;
+            Tell("Window/Settings/Restore", !isAnswered ? Localization.Get("Window/Settings/Restore/Failed")
+                : restored.Count == 0 ? Localization.Get("Window/Settings/Restore/Nothing")
+                : Localization.Get("Window/Settings/Restore/Done", string.Join(", ", restored)));
+        });
+
+        void OnCollected(ShopItemModel item) => restored.Add(Localization.Get(item.TitleTerm));
+    }
+
+    private void Tell(string titleTerm, string text)
+    {
+        _isTelling = true;
+        Dialog.ConfirmClick = Dialog.CloseClick = CloseDialog;
+        Dialog.SetData(Localization.Get(titleTerm), text, Localization.Get("Window/Settings/Ok"), enableClose: true);
+        Dialog.Show(UIShowFlags.BringToFront);
+    }
+
+    private void CloseDialog()
+    {
+        if (!_isTelling)
+            return;
+
+        _isTelling = false;
+        Dialog.ConfirmClick = Dialog.CloseClick = null;
+        Dialog.Hide();
     }
 
     private void ToggleMusic(bool enabled)

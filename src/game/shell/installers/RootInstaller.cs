@@ -34,7 +34,7 @@ public sealed class RootInstaller : IInstaller, IInitializable, IDisposable
         container.Bind<GlobalStateMachine>().WithInterfaces();
         container.Bind<RollHistorySerializer>().WithInterfaces();
         container.Bind<AndroidNotificationController>().As<INotificationController>();
-        container.Bind<AndroidRateUsController>().As<IRateUsController>().WithArguments(new Action(ExternalLinks.RateApp));
+        container.Bind<AndroidRateUsController>().As<IRateUsController>().WithArguments(new Action(() => ExternalLinks.RateApp()));
 #if DEBUG
         container.Bind<DevelopmentConsole>();
 #endif

@@ -2,5 +2,8 @@ namespace Utils;
 
 public static class ExternalLinks
 {
-    public static void RateApp() => SystemLinks.Open(Application.Settings["links.storePage"]);
+    public static string StorePage => Application.Settings["links.storePage"];
+
+    /// <inheritdoc cref="SystemLinks.Open"/>
+    public static bool RateApp() => SystemLinks.Open(StorePage);
 }

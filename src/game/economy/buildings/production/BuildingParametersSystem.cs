@@ -6,28 +6,17 @@ public sealed class BuildingParametersSystem(GameContext game, BuildingParamCont
         Buildings.Added(),
         HyperUpgradeLookup.Bought.Added(),
         GameMatcher.BelongQuarterId.Added(),
+        GameMatcher.BoosterMultiplier.AddedOrRemoved(),
+        GameMatcher.BuildingsIncreaseIncomeEvent.AddedOrRemoved(),
         GameMatcher.SingleBuildingIncreaseIncomeEvent.AddedOrRemoved(),
         GameMatcher.SingleBuildingIncreaseSpeedEvent.AddedOrRemoved()))
 {
     private readonly IGroup<GameEntity> _buildings = game.GetGroup(Buildings);
     private readonly IGroup<GameEntity> _boughtUpgrades = game.GetGroup(HyperUpgradeLookup.Bought);
-    private (float Booster, float Event) _applied = (1, 1);
 
     private static Matcher<GameEntity> Buildings => GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.BuildingModel);
 
-    private (float Booster, float Event) LevelWideFactors => (
-        game.hasBoosterMultiplier ? game.boosterMultiplier.Value : 1,
-        game.hasBuildingsIncreaseIncomeEvent ? game.buildingsIncreaseIncomeEvent.Value : 1);
-
-    public override void Execute()
-    {
-        base.Execute();
-
-        // These go by value and not by trigger, because a running booster replaces its multiplier in every pass.
-        if (LevelWideFactors != _applied)
-            ConfigureAll();
-    }
-
+    // A running booster replaces its multiplier in every pass, so while one runs every building is worked out anew.
     protected override void Execute(List<GameEntity> entities) => ConfigureAll();
 
     private static bool AffectsAlone(GameEntity upgrade, GameEntity building) =>
@@ -44,18 +33,19 @@ public sealed class BuildingParametersSystem(GameContext game, BuildingParamCont
 
     private void ConfigureAll()
     {
-        _applied = LevelWideFactors;
+        var booster = game.hasBoosterMultiplier ? game.boosterMultiplier.Value : 1;
+        var levelEvent = game.hasBuildingsIncreaseIncomeEvent ? game.buildingsIncreaseIncomeEvent.Value : 1;
         foreach (var building in _buildings)
-            Configure(building);
+            Configure(building, booster, levelEvent);
     }
 
-    private void Configure(GameEntity building)
+    private void Configure(GameEntity building, float booster, float levelEvent)
     {
         var (model, level) = (building.buildingModel.Model, building.buildingConfig.UpgradeCount);
-        var income = formulas.GetIncomeParam(model, level, _applied.Booster);
+        var income = formulas.GetIncomeParam(model, level, booster);
         var time = formulas.GetProductionTime(model, level);
 
-        var events = _applied.Event;
+        var events = levelEvent;
         if (building.hasSingleBuildingIncreaseIncomeEvent)
             events *= building.singleBuildingIncreaseIncomeEvent.Value;
         var incomeFactor = events * UpgradesProduct(building, static upgrade => upgrade.isHyperUpgradeIncomeType);

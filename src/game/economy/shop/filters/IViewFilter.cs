@@ -13,6 +13,7 @@ namespace Models.ViewFilters.Infrastucture;
 [JsonDerivedType(typeof(FreeViewFilter), "free")]
 [JsonDerivedType(typeof(NoAdsViewFilter), "noAds")]
 [JsonDerivedType(typeof(StarterPackViewFilter), "starterPack")]
+[JsonDerivedType(typeof(TriggerViewFilter), "trigger")]
 public interface IViewFilter
 {
     bool IsVisible(EcsContexts contexts);

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Models.Quests.Infrastructure;
 using Models.ViewFilters.Infrastucture;
 
@@ -5,7 +6,9 @@ namespace Models.ViewFilters;
 
 /// <summary>An item that waits for quest conditions; a condition that is left out counts as met.</summary>
 public sealed record TriggerViewFilter(
-    string Term, IQuestTrigger? EcsTriggerVisible = null, IQuestTrigger? EcsTriggerAvailable = null)
+    string Term,
+    [property: JsonConverter(typeof(QuestTriggerJsonConverter))] IQuestTrigger? EcsTriggerVisible = null,
+    [property: JsonConverter(typeof(QuestTriggerJsonConverter))] IQuestTrigger? EcsTriggerAvailable = null)
     : ILocalizationViewFilter
 {
     public bool IsVisible(EcsContexts contexts) => IsMet(EcsTriggerVisible, contexts);

@@ -34,7 +34,8 @@ public sealed class OfferScreenBadgeView(Button button, Image icon, LocalizedLab
 
     public void UpdateTimer(float currentSec, float maxSec)
     {
-        FillImageUtility.FillProgress(maxSec > 0f ? currentSec / maxSec : 0f, fill);
+        // Set at once: the ring is redrawn every frame, and an animation would trail the time that it shows.
+        FillImageUtility.FillProgress(maxSec > 0f ? currentSec / maxSec : 0f, fill, duration: 0);
         var seconds = (int)MathF.Ceiling(currentSec);
         if (seconds == _shownSeconds)
             return;

@@ -14,6 +14,9 @@ public sealed class WelcomeBackController
     private readonly Container<WelcomeBackFX> _fx;
     private readonly GameContext _game;
     private readonly RewardNoticeController _notices;
+
+    // Kept for a no-ads proposal in this window, which no window of the game shows yet.
+    private readonly NoAdsOfferController _noAdsOffer;
     private readonly GlobalConstants _constants;
     private readonly DelayedButtonHandler _closeButton;
 
@@ -24,9 +27,11 @@ public sealed class WelcomeBackController
         Container<WelcomeBackFX> fx,
         GameContext game,
         RewardNoticeController notices,
+        NoAdsOfferController noAdsOffer,
         ModelsCacheService models)
     {
         (_finance, _purchases, _window, _fx, _game, _notices) = (finance, purchases, window, fx, game, notices);
+        _noAdsOffer = noAdsOffer;
         _constants = models.GetSingle<GlobalConstants>();
         _closeButton = new DelayedButtonHandler(isEnabled => View.CloseEnabled = isEnabled);
     }

@@ -6,6 +6,8 @@ public sealed class SystemDialogView(Label message, Button confirmButton, Label 
 
     public Button ConfirmButton => confirmButton;
 
+    public string Text => message.Text;
+
     public void SetData(string title, string text, string buttonText, bool enableClose)
     {
         TitleText = title;
