@@ -52,7 +52,7 @@ public sealed class SaveProblemController
     {
         var reason = failure.Problem == WriteProblem.Other
             ? failure.Detail
-            : Localization.Get($"SaveProblem/Reason/{failure.Problem}", failure.Obstacle);
+            : Localization.Get($"SaveProblem/Reason/{failure.Problem}", Path.GetFileName(failure.Obstacle));
         return Localization.Get("SaveProblem/CannotSave", failure.Folder, reason);
     }
 
