@@ -69,7 +69,8 @@ public sealed class SaveProblemController
         return Tell($"{Localization.Get("SaveProblem/RollHistoryUnreadable")} {Whereabouts(file)}");
     }
 
-    private Promise Tell(string text) => _lastMessage = _lastMessage.Then(() =>
+    // A message that could not be shown has failed its own caller already; the next one is shown all the same.
+    private Promise Tell(string text) => _lastMessage = _lastMessage.Catch(_ => { }).Then(() =>
     {
         var dialog = _windows.GetWindow<SystemDialogView>(DialogKey)!;
         var read = new PromiseSource();
