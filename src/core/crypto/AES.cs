@@ -45,16 +45,25 @@ public static class AES
         return aes.EncryptCfb(bytes, aes.IV, PaddingMode.Zeros, BlockSize * 8);
     }
 
+    /// <summary>Refuses, as the cipher itself would, a context that it cannot work with.</summary>
+    /// <exception cref="CipherSettingsException">The salt, the IV text or the key length cannot be used.</exception>
+    public static void Check(Context context)
+    {
+        if (context.keyLength is not (128 or 192 or 256))
+            throw new CipherSettingsException($"The key length must be 128, 192 or 256 bits, not {context.keyLength}.");
+        if (Encoding.UTF8.GetByteCount(context.saltKey ?? "") < MinSaltLength)
+            throw new CipherSettingsException($"The salt must have at least {MinSaltLength} bytes.");
+        if (Encoding.UTF8.GetByteCount(context.VIKey ?? "") is < BlockSize or > MaxIvTextLength)
+            throw new CipherSettingsException($"The IV text must have {BlockSize} to {MaxIvTextLength} bytes.");
+        if (context.password is null)
+            throw new CipherSettingsException("The password is missing.");
+    }
+
     private static Aes CreateCipher(Context context)
     {
+        Check(context);
         var salt = Encoding.UTF8.GetBytes(context.saltKey);
-        if (salt.Length < MinSaltLength)
-            throw new ArgumentException($"The salt must have at least {MinSaltLength} bytes.", nameof(context));
-
         var iv = Encoding.UTF8.GetBytes(context.VIKey);
-        if (iv.Length is < BlockSize or > MaxIvTextLength)
-            throw new CryptographicException($"The IV text must have {BlockSize} to {MaxIvTextLength} bytes.");
-
         var aes = Aes.Create();
         aes.Key = Rfc2898DeriveBytes.Pbkdf2(context.password, salt, Iterations, HashAlgorithmName.SHA1, context.keyLength / 8);
         aes.IV = iv[..BlockSize];

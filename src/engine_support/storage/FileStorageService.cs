@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using LibCore.Crypto;
 
 namespace EngineSupport.Storage;
 
@@ -9,6 +10,11 @@ namespace EngineSupport.Storage;
 public sealed class FileStorageService(IFileStorageOptions options, int? versionCode = null, FileOperations? files = null)
     : IStorageService
 {
+    // Errno values, which the runtime passes on as the error code of the failures that it has no type of its own for.
+    private const int NoSpace = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaExceeded = 122;
+
     private static readonly EnumerationOptions IgnoringCase = new()
     {
         MatchCasing = MatchCasing.CaseInsensitive,
@@ -24,7 +30,14 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept =
         new(StringComparer.OrdinalIgnoreCase);
 
-    public static IFileStorageOptions DefaultOptions => new ReleaseStorageOptions();
+    // The blobs whose folder could not be listed when they were read, with the reason; they are not written in this run.
+    private readonly ConcurrentDictionary<string, Exception> _unlisted = new(StringComparer.OrdinalIgnoreCase);
+
+    // Why each blob's last write failed, so that failures in a row are logged once.
+    private readonly ConcurrentDictionary<string, WriteFailure> _writeFailures = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>One instance for the whole run of the game.</summary>
+    public static IFileStorageOptions DefaultOptions => StorageRun.Current.DefaultOptions;
 
     public IFileStorageOptions Options => options;
 
@@ -43,9 +56,22 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         return name.LastIndexOf('-') is > 0 and var hyphen ? name[..hyphen] : name;
     }
 
+    /// <exception cref="CipherSettingsException">The cipher cannot work with its settings; the file is left as it is.</exception>
     public StorageReadResult Read(string name)
     {
-        var path = GetFileNameForRead(name);
+        RemoveEmptyTemporary(name);
+        string? path;
+        try
+        {
+            path = GetFileNameForRead(name);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"File {name} cannot be looked for in {options.SavesDirectory}: {exception.Message}");
+            _unlisted[name] = exception;
+            return new StorageReadResult(0, 0, null, new KeptFile(options.SavesDirectory, IsAside: false, IsFolder: true));
+        }
+
         Log.Info($"{name} Try load data ({path})");
         if (!File.Exists(path))
         {
@@ -54,23 +80,44 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
 
         StorageReadResult result = default;
-        Attempt(name, path, () => result = new(GetVersionFromFileName(path), _versionCode, options.Storage.Read(path)));
+        try
+        {
+            result = new(GetVersionFromFileName(path), _versionCode, options.Storage.Read(path));
+        }
+        catch (Exception exception) when (exception is not CipherSettingsException)
+        {
+            LogFailure(name, path, exception);
+        }
+
         return result.IsEmpty ? result with { Unreadable = Keep(name, path, MoveFile) } : result;
     }
 
     public bool Write(string name, ArraySegment<byte> data)
     {
         var path = GetFileNameForWrite(name);
-        if (_waitingToBeKept.TryRemove(path, out var putAside) && File.Exists(path) && !Keep(name, path, putAside).IsAside)
-            return false;
+        if (_unlisted.TryGetValue(name, out var unlisted))
+            return Failed(name, new WriteFailure(WriteProblem.FolderUnreadable, options.SavesDirectory, unlisted.Message));
 
-        return Attempt(name, path, () =>
+        if (_waitingToBeKept.TryRemove(path, out var putAside) && File.Exists(path) &&
+            TryKeep(path, putAside, out _) is { } keepFailure)
+            return Failed(name, Describe(path, keepFailure), keepFailure);
+
+        try
         {
-            Directory.CreateDirectory(options.SavesDirectory);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             options.Storage.Write(path, data);
-            Log.Info($"Success save {name}");
-        });
+        }
+        catch (Exception exception)
+        {
+            return Failed(name, Describe(path, exception), exception);
+        }
+
+        _writeFailures.TryRemove(name, out _);
+        Log.Info($"Success save {name}");
+        return true;
     }
+
+    public WriteFailure? GetWriteFailure(string name) => _writeFailures.GetValueOrDefault(name);
 
     public KeptFile? SetAside(string name) => KeepCurrent(name, MoveFile);
 
@@ -129,9 +176,58 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
         catch (Exception exception)
         {
-            Log.Error($"File {name} at path {path} generated exception {exception}.");
+            LogFailure(name, path, exception);
             return false;
         }
+    }
+
+    private static void LogFailure(string name, string path, Exception exception) =>
+        Log.Error($"File {name} at path {path} generated exception {exception}.");
+
+    private static WriteFailure Describe(string path, Exception exception)
+    {
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var temporary = FileOperations.TemporaryPath(path);
+        var obstacle = Directory.Exists(path) ? path
+            : Directory.Exists(temporary) ? temporary
+            : File.Exists(folder) ? folder
+            : null;
+        var problem = exception switch
+        {
+            _ when obstacle is not null => WriteProblem.PathTaken,
+            UnauthorizedAccessException => WriteProblem.PermissionDenied,
+            IOException { HResult: NoSpace or QuotaExceeded } => WriteProblem.DiskFull,
+            IOException { HResult: ReadOnlyFileSystem } => WriteProblem.ReadOnlyDisk,
+            _ => WriteProblem.Other,
+        };
+        return new WriteFailure(problem, folder, exception.Message, obstacle);
+    }
+
+    // A run of failures is logged once, when it begins; the reason is kept for whoever has to tell the player.
+    private bool Failed(string name, WriteFailure failure, Exception? exception = null)
+    {
+        if (_writeFailures.TryAdd(name, failure))
+        {
+            var cause = (object?)exception ?? failure.Detail;
+            Log.Error($"File {name} at path {GetFileNameForWrite(name)} generated exception {cause}.");
+        }
+        else
+        {
+            _writeFailures[name] = failure;
+        }
+
+        return false;
+    }
+
+    // A kill while writing can leave the new content's file empty beside the save; it has no use, so it goes.
+    private void RemoveEmptyTemporary(string name)
+    {
+        if (options.VersionHandling == VersionHandling.SaveGameInfo)
+            return;
+
+        var temporary = new FileInfo(FileOperations.TemporaryPath(GetFileNameForWrite(name)));
+        if (temporary is { Exists: true, Length: 0 })
+            Attempt(name, temporary.FullName, temporary.Delete);
     }
 
     private string? GetFileNameForRead(string name) => options.VersionHandling switch
@@ -165,7 +261,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         .Where(path => path.Equals(GetFullPath(name, GetVersionFromFileName(path)), StringComparison.OrdinalIgnoreCase));
 
     private string[] List(string mask) =>
-        Directory.Exists(options.SavesDirectory) ? Directory.GetFiles(options.SavesDirectory, mask, IgnoringCase) : [];
+        Directory.Exists(options.SavesDirectory) ? _files.List(options.SavesDirectory, mask, IgnoringCase) : [];
 
     private void MoveFile(string from, string to) => _files.Move(from, to, overwrite: false);
 
@@ -174,13 +270,28 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
 
     private KeptFile Keep(string name, string path, Action<string, string> putAside)
     {
+        var failure = TryKeep(path, putAside, out var kept);
+        if (failure is not null)
+            LogFailure(name, path, failure);
+        return kept;
+    }
+
+    private Exception? TryKeep(string path, Action<string, string> putAside, out KeptFile kept)
+    {
         var target = Enumerable.InfiniteSequence(1, 1)
             .Select(number => $"{path}.kept-{number}")
             .First(free => !Path.Exists(free));
-        if (Attempt(name, path, () => putAside(path, target)))
-            return new KeptFile(target, IsAside: true);
-
-        _waitingToBeKept[path] = putAside;
-        return new KeptFile(path, IsAside: false);
+        try
+        {
+            putAside(path, target);
+            kept = new KeptFile(target, IsAside: true);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            _waitingToBeKept[path] = putAside;
+            kept = new KeptFile(path, IsAside: false);
+            return exception;
+        }
     }
 }

@@ -10,8 +10,14 @@ public interface IStorageService
     /// <summary>The newest blob that this build may read. One that cannot be read is logged and set aside.</summary>
     StorageReadResult Read(string name);
 
-    /// <returns>False, after logging why, when nothing was written; the previous content is then untouched.</returns>
+    /// <returns>
+    /// False when nothing was written; the previous content is then untouched. Only the first of several failures in a row is
+    /// logged, and <see cref="GetWriteFailure"/> tells why.
+    /// </returns>
     bool Write(string name, ArraySegment<byte> data);
+
+    /// <summary>Why the last write of the blob failed, or null when it succeeded or there was none.</summary>
+    WriteFailure? GetWriteFailure(string name);
 
     void DeleteAllVersions(string name);
 
@@ -28,7 +34,33 @@ public interface IStorageService
 /// <summary>A file that was kept from being overwritten.</summary>
 /// <param name="Path">Where it is now.</param>
 /// <param name="IsAside">False when it is still in its old place; nothing is written there until it can be put aside.</param>
-public sealed record KeptFile(string Path, bool IsAside);
+/// <param name="IsFolder">
+/// The path is that of the saves folder, which could not be looked into, so whatever it holds is kept by writing nothing there.
+/// </param>
+public sealed record KeptFile(string Path, bool IsAside, bool IsFolder = false);
+
+public enum WriteProblem
+{
+    /// <summary>The folder or the file belongs to someone else, or may not be changed.</summary>
+    PermissionDenied,
+
+    DiskFull,
+
+    ReadOnlyDisk,
+
+    /// <summary>Something else stands where the file, or the folder for it, should be.</summary>
+    PathTaken,
+
+    /// <summary>The saves folder could not be looked into, and writing blind might hide an older save.</summary>
+    FolderUnreadable,
+
+    Other,
+}
+
+/// <param name="Folder">Where the file should have gone.</param>
+/// <param name="Detail">The system's own words, for the log and for a problem that has no plainer name.</param>
+/// <param name="Obstacle">What stands in the file's way, for <see cref="WriteProblem.PathTaken"/>.</param>
+public sealed record WriteFailure(WriteProblem Problem, string Folder, string Detail, string? Obstacle = null);
 
 /// <param name="LoadedVersion">The version code of the build that wrote the data.</param>
 /// <param name="CurrentVersion">The version code of the running build.</param>

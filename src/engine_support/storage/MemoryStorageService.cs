@@ -22,6 +22,8 @@ public sealed class MemoryStorageService : IStorageService
     public bool Write(string name, ArraySegment<byte> data) =>
         throw new InvalidOperationException("MemoryStorageService: Cannot write to read-only storage!");
 
+    public WriteFailure? GetWriteFailure(string name) => null;
+
     public void DeleteAllVersions(string name) => _files.Remove(name);
 
     public IEnumerable<string> GetAllVersions(string name) => _files.ContainsKey(name) ? [name] : [];

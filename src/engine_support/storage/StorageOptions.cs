@@ -38,7 +38,22 @@ public sealed class ReleaseStorageOptions : IFileStorageOptions
 {
     public string SavesDirectory { get; } = StorageGlobals.SavesDirectory;
     public string SaveExt => "save";
-    public IPersistentStorage Storage { get; } = new EncryptedFileStorage(Application.Settings);
+
+    /// <summary>One cipher for every instance, made from the settings of the running game.</summary>
+    public IPersistentStorage Storage { get; } = StorageRun.Current.Cipher;
+}
+
+/// <summary>What the storage makes once for each run of the game, since each test runs a game of its own.</summary>
+internal sealed class StorageRun : EngineModule
+{
+    private ReleaseStorageOptions? _defaultOptions;
+    private EncryptedFileStorage? _cipher;
+
+    public static StorageRun Current => EngineRuntime.Current.Module<StorageRun>();
+
+    public ReleaseStorageOptions DefaultOptions => _defaultOptions ??= new ReleaseStorageOptions();
+
+    public EncryptedFileStorage Cipher => _cipher ??= new EncryptedFileStorage(Application.Settings);
 }
 
 public sealed class DevelopmentStorageOptions : IFileStorageOptions

@@ -27,8 +27,10 @@ public sealed class CipherTests
     public void A_partial_block_a_short_salt_and_an_odd_iv_are_refused()
     {
         Assert.Throws<CryptographicException>(() => AES.Decrypt(new byte[100], Context));
-        Assert.Throws<ArgumentException>(() => AES.Encrypt([1], Context with { saltKey = "short" }));
-        Assert.Throws<CryptographicException>(() => AES.Encrypt([1], Context with { VIKey = new string('v', 20) }));
+        Assert.Throws<CipherSettingsException>(() => AES.Encrypt([1], Context with { saltKey = "short" }));
+        Assert.Throws<CipherSettingsException>(() => AES.Decrypt(new byte[16], Context with { VIKey = new string('v', 15) }));
+        Assert.Throws<CipherSettingsException>(() => AES.Encrypt([1], Context with { VIKey = new string('v', 20) }));
+        Assert.Throws<CipherSettingsException>(() => AES.Check(Context with { keyLength = 100 }));
     }
 
     [Fact]

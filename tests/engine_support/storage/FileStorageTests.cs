@@ -1,3 +1,4 @@
+using LibCore.Crypto;
 using EngineSupport.Storage;
 
 namespace EngineSupport.Tests;
@@ -117,11 +118,125 @@ public sealed class FileStorageTests : IDisposable
 
         Assert.Equal(new KeptFile(PathOf("Profile-015.save"), IsAside: false), kept);
         Assert.Equal((false, false), (storage.Write("Profile", New), storage.Write("Profile", New)));
-        Assert.Equal(3, _engine.Log.TakeErrors().Length);
+        Assert.Equal(2, _engine.Log.TakeErrors().Length);
 
         _disk.FailAt = null;
         Assert.True(storage.Write("Profile", New));
         Assert.Equal(Old, storage.Options.Storage.Read(PathOf("Profile-015.save.kept-1")));
+    }
+
+    [Theory]
+    [InlineData("saveCipher.salt", "abc")]
+    [InlineData("saveCipher.iv", "fifteen-iv-text")]
+    [InlineData("saveCipher.iv", "twenty-byte-iv-text!")]
+    public void Settings_that_the_cipher_cannot_use_leave_the_save_alone_rather_than_call_it_unreadable(
+        string setting, string value)
+    {
+        Storage().Write("Profile", Old);
+        var saved = File.ReadAllBytes(PathOf("Profile-015.save"));
+        var broken = new Dictionary<string, string>
+        {
+            ["saveCipher.salt"] = "sixteen-salt-txt",
+            ["saveCipher.password"] = "sixteen-password",
+            ["saveCipher.iv"] = "seventeen-iv-text",
+            [setting] = value,
+        };
+        var options = CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(new EncryptedFileStorage(new(broken)));
+        var misconfigured = new FileStorageService(options, 15);
+
+        Assert.Throws<CipherSettingsException>(() => misconfigured.Read("Profile"));
+        Assert.False(misconfigured.Write("Profile", New));
+
+        _engine.Log.TakeErrors();
+        Assert.Equal(["Profile-015.save"], Files);
+        Assert.Equal(saved, File.ReadAllBytes(PathOf("Profile-015.save")));
+    }
+
+    public static TheoryData<string?, FailingFiles.Step?, Exception?, WriteProblem> Failures => new()
+    {
+        { "Profile-015.save", null, null, WriteProblem.PathTaken },
+        { "Profile-015.save.tmp", null, null, WriteProblem.PathTaken },
+        { null, FailingFiles.Step.Create, new UnauthorizedAccessException(), WriteProblem.PermissionDenied },
+        { null, FailingFiles.Step.Write, new IOException("No space left on device", 28), WriteProblem.DiskFull },
+        { null, FailingFiles.Step.Create, new IOException("Read-only file system", 30), WriteProblem.ReadOnlyDisk },
+        { null, FailingFiles.Step.Flush, new IOException("Input/output error", 5), WriteProblem.Other },
+    };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_failing_write_says_why_and_is_logged_once_until_a_write_succeeds(
+        string? folderInTheWay, FailingFiles.Step? step, Exception? error, WriteProblem expected)
+    {
+        var storage = Storage();
+        storage.Write("Profile", Old);
+        if (folderInTheWay is not null)
+        {
+            File.Delete(PathOf("Profile-015.save"));
+            Directory.CreateDirectory(PathOf(folderInTheWay));
+        }
+
+        (_disk.FailAt, _disk.Error) = (step, _ => error!);
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(storage.Write("Profile", New)));
+        Assert.Single(_engine.Log.TakeErrors());
+        var failure = storage.GetWriteFailure("Profile")!;
+        Assert.Equal((expected, StorageGlobals.SavesDirectory), (failure.Problem, failure.Folder));
+        Assert.Equal(folderInTheWay is null ? null : PathOf(folderInTheWay), failure.Obstacle);
+
+        _disk.FailAt = null;
+        if (folderInTheWay is not null)
+            Directory.Delete(PathOf(folderInTheWay));
+        Assert.True(storage.Write("Profile", New));
+        Assert.Null(storage.GetWriteFailure("Profile"));
+
+        _disk.FailAt = FailingFiles.Step.Write;
+        Assert.False(storage.Write("Profile", Old));
+        Assert.Single(_engine.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_listed_is_reported_and_nothing_is_written_into_it()
+    {
+        Storage().Write("Profile", Old);
+        var blind = Storage();
+        _disk.CannotList = true;
+
+        var read = blind.Read("Profile");
+        _disk.CannotList = false;
+
+        Assert.True(read is { IsEmpty: true, Unreadable: { IsFolder: true, IsAside: false } });
+        Assert.Equal(StorageGlobals.SavesDirectory, read.Unreadable.Path);
+
+        // Even once the folder can be listed: what it holds was never read, so a write might hide it.
+        Assert.Equal((false, false), (blind.Write("Profile", New), blind.Write("Profile", New)));
+        Assert.Equal(WriteProblem.FolderUnreadable, blind.GetWriteFailure("Profile")!.Problem);
+        Assert.Equal(2, _engine.Log.TakeErrors().Length);
+        Assert.Equal(Old, Storage().Read("Profile").Data);
+    }
+
+    [Fact]
+    public void An_empty_file_left_by_a_write_that_was_killed_goes_at_the_next_read_and_a_full_one_stays()
+    {
+        Storage().Write("Profile", Old);
+        Storage().Write("RollHistory", Old);
+        File.WriteAllBytes(PathOf("Profile-015.save.tmp"), []);
+        File.WriteAllBytes(PathOf("RollHistory-015.save.tmp"), New);
+
+        Assert.Equal(Old, Storage().Read("Profile").Data);
+        Assert.Equal(Old, Storage().Read("RollHistory").Data);
+
+        Assert.Equal(["Profile-015.save", "RollHistory-015.save", "RollHistory-015.save.tmp"], Files);
+    }
+
+    [Fact]
+    public void The_default_options_and_their_cipher_are_made_once_and_a_write_makes_the_folder_of_its_own_file()
+    {
+        Assert.Same(FileStorageService.DefaultOptions, FileStorageService.DefaultOptions);
+        Assert.Same(new ReleaseStorageOptions().Storage, new ReleaseStorageOptions().Storage);
+
+        var options = CustomStorageOptions.From<ReleaseStorageOptions>().WithStorage(new DirectStorage());
+        Assert.True(new FileStorageService(options, 15).Write(Path.Combine("Backup", "Profile"), Old));
+        Assert.Equal(Old, File.ReadAllBytes(PathOf(Path.Combine("Backup", "Profile-015.save"))));
     }
 
     [Fact]
@@ -152,6 +267,13 @@ public sealed class FileStorageTests : IDisposable
 
         Storage().DeleteAllVersions("Profile");
         Assert.Equal(["RollHistory-015.save"], Files);
+    }
+
+    private sealed class DirectStorage : IPersistentStorage
+    {
+        public void Write(string fullPath, ArraySegment<byte> data) => File.WriteAllBytes(fullPath, [.. data]);
+
+        public byte[] Read(string fullPath) => File.ReadAllBytes(fullPath);
     }
 
     private static string PathOf(string file) => Path.Combine(StorageGlobals.SavesDirectory, file);

@@ -59,6 +59,127 @@ public sealed class SaveFaultTests
         Assert.True(new PlayerProfileService().ReadFromLocalStorage()!.GetMission(LevelType.Campaign)!.SoftCurrency >= coins);
     }
 
+    public static TheoryData<string, Action<HeadlessGame, FailingFiles>, string> SaveFailures => new()
+    {
+        {
+            "a folder owned by another user",
+            (_, disk) => (disk.FailAt, disk.Error) = (FailingFiles.Step.Create, _ => new UnauthorizedAccessException("denied")),
+            "permission denied"
+        },
+        {
+            "a full disk",
+            (_, disk) => (disk.FailAt, disk.Error) = (FailingFiles.Step.Write, _ => new IOException("No space left", 28)),
+            "the disk is full"
+        },
+        {
+            "a folder in the profile's place",
+            (game, _) =>
+            {
+                var path = game.ProfilePath;
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+            },
+            "is in the way"
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(SaveFailures))]
+    public void A_save_that_fails_is_told_once_with_the_folder_and_why_and_again_only_after_one_has_worked(
+        string what, Action<HeadlessGame, FailingFiles> fail, string reason)
+    {
+        var disk = new FailingFiles();
+        using var game =
+            HeadlessGame.Start(Saves.Veteran(opened: 1, automated: true), new GameSetup(host => host with { Files = disk }));
+        var profilePath = game.ProfilePath;
+        var coins = game.SoftCurrency;
+
+        fail(game, disk);
+        var told = Play(game, seconds: 30);
+        Assert.True(game.SoftCurrency > coins, what);
+        Assert.Contains(game.SaveFolder, Assert.Single(told));
+        Assert.Contains(reason, told[0]);
+        Assert.Single(game.Log.TakeErrors());
+
+        disk.FailAt = null;
+        if (Directory.Exists(profilePath))
+            Directory.Delete(profilePath);
+        Assert.Empty(Play(game, seconds: 8));
+        Assert.True(File.Exists(profilePath));
+
+        fail(game, disk);
+        Assert.Single(Play(game, seconds: 30));
+        Assert.Single(game.Log.TakeErrors());
+        disk.FailAt = null;
+    }
+
+    [Fact]
+    public void A_save_folder_that_cannot_be_listed_lets_the_game_start_and_leaves_what_it_holds()
+    {
+        var disk = new FailingFiles();
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 2, coins: 500), new GameSetup(host => host with { Files = disk }));
+        byte[] saved = [];
+
+        game.Relaunch(() => (saved, disk.CannotList) = (File.ReadAllBytes(game.ProfilePath), true));
+        var told = Play(game, seconds: 40);
+        Assert.Contains(game.Log.TakeErrors(), error => error.Contains("cannot be looked for"));
+
+        Assert.True(game.IsPlaying);
+        Assert.Contains(game.SaveFolder, Assert.Single(told));
+        game.RestartEngine(() => disk.CannotList = false);
+        game.Log.TakeErrors();
+        Assert.Equal(saved, File.ReadAllBytes(game.ProfilePath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_roll_history_is_kept_aside_and_the_player_is_told(bool isEnciphered)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+        var path = Path.Combine(game.SaveFolder, $"RollHistory-{VersionService.VersionCode:000}.save");
+        new EncryptedFileStorage(Application.Settings).Write(path, "{\"HistoryStorage\":{\"chest\""u8.ToArray());
+        var damaged = isEnciphered ? File.ReadAllBytes(path) : File.ReadAllBytes(path)[..9];
+
+        game.Relaunch(() => File.WriteAllBytes(path, damaged));
+        var told = Play(game, seconds: 30);
+        game.MinimiseFor(TimeSpan.FromMinutes(1));
+
+        var kept = Directory.GetFiles(game.SaveFolder, "RollHistory-*.kept-*").Single();
+        Assert.Contains(kept, Assert.Single(told));
+        Assert.Equal(damaged, File.ReadAllBytes(kept));
+        Assert.True(File.Exists(path));
+        game.Log.TakeErrors();
+    }
+
+    [Fact]
+    public void An_empty_file_left_by_a_write_that_was_killed_is_gone_after_the_next_start()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+        var leftover = game.ProfilePath + ".tmp";
+
+        game.Relaunch(() => File.WriteAllBytes(leftover, []));
+        game.WaitForLevel();
+
+        Assert.False(File.Exists(leftover));
+    }
+
+    /// <summary>Plays on, reading and closing every message about the save, and answers what they said.</summary>
+    private static List<string> Play(HeadlessGame game, double seconds)
+    {
+        var told = new List<string>();
+        for (var end = game.SecondsRun + seconds; game.SecondsRun < end; game.Step())
+        {
+            if (game.SaveProblemDialog is not { } dialog)
+                continue;
+
+            told.Add(string.Concat(dialog.Object.GetAllInChildren<Label>().Select(label => label.Text)));
+            game.Tap(dialog.ConfirmButton);
+        }
+
+        return told;
+    }
+
     private static HeadlessGame PlayedGame(out byte[] profile)
     {
         var game =

@@ -16,6 +16,12 @@ public sealed class FailingFiles : FileOperations
 
     public Step? FailAt { get; set; }
 
+    /// <summary>Makes every folder refuse to be listed, as one that belongs to another user does.</summary>
+    public bool CannotList { get; set; }
+
+    /// <summary>What the failing step throws, given the step; by default a plain disk error.</summary>
+    public Func<Step, Exception> Error { get; set; } = step => new IOException($"The disk failed at the step {step}.");
+
     /// <summary>Called at the moment of the failure, when the disk is as a killed process would leave it.</summary>
     public Action? Failing { get; set; }
 
@@ -24,6 +30,10 @@ public sealed class FailingFiles : FileOperations
         Pass(Step.Move);
         base.Move(from, to, overwrite);
     }
+
+    public override string[] List(string folder, string mask, EnumerationOptions options) => CannotList
+        ? throw new UnauthorizedAccessException($"Access to the path '{folder}' is denied.")
+        : base.List(folder, mask, options);
 
     protected override void CreateDirectory(string path)
     {
@@ -57,6 +67,6 @@ public sealed class FailingFiles : FileOperations
             return;
 
         Failing?.Invoke();
-        throw new IOException($"The disk failed at the step {step}.");
+        throw Error(step);
     }
 }

@@ -21,6 +21,12 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
 
     protected IStorageService StorageService => storage;
 
+    /// <summary>Where a file that could not be read has been kept, until whoever tells the player clears it.</summary>
+    public KeptFile? Incident { get; set; }
+
+    /// <summary>Raised when <see cref="Incident"/> is set.</summary>
+    public event Action? IncidentFound;
+
     protected abstract string FileName { get; }
 
     /// <summary>Whether saves run on a worker task. The object must then not change while it is being saved.</summary>
@@ -46,28 +52,42 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
         });
     }
 
+    /// <summary>A file that holds no such object is kept aside, like one that cannot be read at all, and is reported.</summary>
     public ReadResult<T> Deserialize()
     {
         var stored = StorageService.Read(FileName);
+        Report(stored.Unreadable);
 
         // The cipher pads the text with zeros.
         var text = StorageGlobals.Encoding.GetString(stored.Data ?? []).TrimEnd('\0');
         if (text.Length == 0)
             return default;
 
+        T? data = null;
         try
         {
-            return new(
-                stored.LoadedVersion, stored.CurrentVersion, JsonSerializer.Deserialize<T>(text, StorageGlobals.JsonSettings));
+            data = JsonSerializer.Deserialize<T>(text, StorageGlobals.JsonSettings) ??
+                   throw new JsonException($"{FileName} holds null in place of {typeof(T).Name}.");
         }
         catch (JsonException exception)
         {
             Log.Exception(exception);
-            return default;
+            Report(StorageService.SetAside(FileName));
         }
+
+        return data is null ? default : new(stored.LoadedVersion, stored.CurrentVersion, data);
     }
 
     public void DeleteAllVersions() => StorageService.DeleteAllVersions(FileName);
+
+    private void Report(KeptFile? file)
+    {
+        if (file is null)
+            return;
+
+        Incident = file;
+        IncidentFound?.Invoke();
+    }
 
     private void DoSerialize(T obj) => Log.Guard(() =>
     {

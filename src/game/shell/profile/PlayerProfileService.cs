@@ -7,6 +7,9 @@ public enum ProfileTrouble
 
     /// <summary>The file was in a campaign level that this build does not have, and the campaign started anew.</summary>
     UnknownLevel,
+
+    /// <summary>The saves folder could not be looked into, and the game started anew without writing there.</summary>
+    FolderUnreadable,
 }
 
 /// <summary>Why the stored profile was not taken as it was, and where its file has been kept.</summary>
@@ -26,8 +29,17 @@ public sealed class PlayerProfileService
 
     public PlayerProfileService(IStorageService storage) => _storage = storage;
 
+    // Whether the player knows that saving does not work, which holds until a write succeeds.
+    private bool _toldOfFailure;
+
     /// <summary>Raised once the profile is on disk, never after a write that failed.</summary>
     public event Action? Saved;
+
+    /// <summary>
+    /// Raised when a write fails for the first time since the player was last told: at the first failure, and again only
+    /// after a write has succeeded in between.
+    /// </summary>
+    public event Action<WriteFailure>? SaveFailed;
 
     /// <summary>Null only while <see cref="ProfileEmpty"/>, that is before <see cref="Initialize"/>.</summary>
     public PlayerProfileData RawProfile => _profile!;
@@ -125,7 +137,15 @@ public sealed class PlayerProfileService
         var isWritten = Logged(
             () => _storage.Write(FileName, VersionedSerializable.SerializeStatic(profile, debugMarkers: true)));
         if (isWritten)
+        {
+            _toldOfFailure = false;
             Saved?.Invoke();
+        }
+        else if (!_toldOfFailure && _storage.GetWriteFailure(FileName) is { } failure)
+        {
+            _toldOfFailure = true;
+            SaveFailed?.Invoke(failure);
+        }
 
         return isWritten;
     }
@@ -158,7 +178,12 @@ public sealed class PlayerProfileService
 
     private void Report(ProfileTrouble trouble, KeptFile? file)
     {
-        if (file is not null)
-            Incident = new ProfileIncident(trouble, file);
+        if (file is null)
+            return;
+
+        Incident = new ProfileIncident(file.IsFolder ? ProfileTrouble.FolderUnreadable : trouble, file);
+
+        // What the player reads about this says already that nothing is saved for now.
+        _toldOfFailure |= !file.IsAside;
     }
 }

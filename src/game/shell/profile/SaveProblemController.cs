@@ -1,33 +1,82 @@
 namespace Controllers.Global;
 
-/// <summary>Tells the player, over the loading screen, when a save could not be used and what has become of it.</summary>
-public sealed class SaveProblemController(PlayerProfileService profile, LevelsService levels, UIWindowContainer windows)
+/// <summary>
+/// Tells the player, in a dialog over everything, when a save could not be used and what has become of it, and when the
+/// game cannot save. One message waits for the one before it to be read.
+/// </summary>
+public sealed class SaveProblemController
 {
     /// <summary>The key of the dialog that lies on the loading screen's canvas.</summary>
     public const string DialogKey = "SaveProblem";
 
+    private readonly PlayerProfileService _profile;
+    private readonly LevelsService _levels;
+    private readonly UIWindowContainer _windows;
+    private readonly RollHistorySerializer _rollHistory;
+    private Promise _lastMessage = Promise.Completed;
+
+    public SaveProblemController(
+        PlayerProfileService profile, LevelsService levels, UIWindowContainer windows, RollHistorySerializer rollHistory)
+    {
+        (_profile, _levels, _windows, _rollHistory) = (profile, levels, windows, rollHistory);
+        profile.SaveFailed += failure => Tell(CannotSave(failure)).Done();
+        rollHistory.IncidentFound += () => TellOfRollHistory().Done();
+    }
+
     /// <summary>Completes when the profile is usable and the player has read what that took, if anything.</summary>
     public Promise ResolveLoadProblems()
     {
-        if (levels.IsStoredCampaignLevelUnknown)
-            profile.AbandonUnknownCampaignLevel();
-        if (profile.Incident is not { } incident)
-            return Promise.Completed;
+        if (_levels.IsStoredCampaignLevelUnknown)
+            _profile.AbandonUnknownCampaignLevel();
 
-        profile.Incident = null;
-        var whereabouts = incident.File.IsAside ? "SaveProblem/KeptAside" : "SaveProblem/LeftInPlace";
-        return Tell($"{Localization.Get($"SaveProblem/{incident.Trouble}")} {Localization.Get(whereabouts, incident.File.Path)}");
+        var rollHistory = TellOfRollHistory();
+        if (_profile.Incident is not { } incident)
+            return rollHistory;
+
+        _profile.Incident = null;
+        return Tell($"{Localization.Get($"SaveProblem/{incident.Trouble}")} {Whereabouts(incident.File)}");
     }
 
     public Promise ReportFailedRestore() => Tell(Localization.Get("SaveProblem/NotRestored", Application.PersistentDataPath));
 
-    private Promise Tell(string text)
+    private static string Whereabouts(KeptFile file) => Localization.Get(
+        file switch
+        {
+            { IsFolder: true } => "SaveProblem/FolderLeftAlone",
+            { IsAside: true } => "SaveProblem/KeptAside",
+            _ => "SaveProblem/LeftInPlace",
+        },
+        file.Path);
+
+    private static string CannotSave(WriteFailure failure)
     {
-        var dialog = windows.GetWindow<SystemDialogView>(DialogKey)!;
+        var reason = failure.Problem == WriteProblem.Other
+            ? failure.Detail
+            : Localization.Get($"SaveProblem/Reason/{failure.Problem}", Path.GetFileName(failure.Obstacle));
+        return Localization.Get("SaveProblem/CannotSave", failure.Folder, reason);
+    }
+
+    private Promise TellOfRollHistory()
+    {
+        if (_rollHistory.Incident is not { } file)
+            return Promise.Completed;
+
+        // A folder that cannot be read is the profile's to report, and it is the same folder.
+        _rollHistory.Incident = null;
+        if (file.IsFolder)
+            return Promise.Completed;
+
+        return Tell($"{Localization.Get("SaveProblem/RollHistoryUnreadable")} {Whereabouts(file)}");
+    }
+
+    // A message that could not be shown has failed its own caller already; the next one is shown all the same.
+    private Promise Tell(string text) => _lastMessage = _lastMessage.Catch(_ => { }).Then(() =>
+    {
+        var dialog = _windows.GetWindow<SystemDialogView>(DialogKey)!;
         var read = new PromiseSource();
         dialog.SetData(Localization.Get("SaveProblem/Title"), text, Localization.Get("SaveProblem/Continue"), enableClose: false);
         dialog.ConfirmClick = () => read.Complete();
         dialog.Show();
         return read.Promise.Then(() => dialog.Hide());
-    }
+    });
 }

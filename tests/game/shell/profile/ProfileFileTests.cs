@@ -78,6 +78,21 @@ public sealed class ProfileFileTests : IDisposable
     }
 
     [Fact]
+    public void An_absent_record_in_a_stored_list_is_left_out_with_a_warning_that_names_the_list()
+    {
+        var profile = Start();
+        profile.RawProfile.Player.SplitTests = [null!, new SplitTestData { TestId = "prices" }];
+        profile.SetMission(LevelType.Campaign, 1, new MissionData { Buildings = [null!, null!], Boosters = [], Characters = null });
+
+        var loaded = Start().RawProfile;
+
+        Assert.Equal((0, 1), (loaded.GetMission(LevelType.Campaign)!.Buildings!.Length, loaded.Player.SplitTests!.Length));
+        Assert.Equal(2, _engine.Log.Warnings.Count());
+        Assert.Contains(_engine.Log.Warnings, warning => warning.Contains("Buildings") && warning.Contains('2'));
+        Assert.Contains(_engine.Log.Warnings, warning => warning.Contains("SplitTests"));
+    }
+
+    [Fact]
     public void Giving_up_an_unknown_level_keeps_a_copy_and_everything_but_that_mission()
     {
         var whole = SavePlayedProfile();
@@ -106,13 +121,17 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("\0\0", 0)]
     [InlineData("{\"HistoryStorage\":", 1)]
     [InlineData("{\"HistoryStorage\":null}", 1)]
-    public void A_broken_roll_history_starts_empty(string text, int errors)
+    [InlineData("null", 1)]
+    public void A_broken_roll_history_starts_empty_and_what_it_held_is_kept_aside(string text, int errors)
     {
         _storage.Write("RollHistory", StorageGlobals.Encoding.GetBytes(text));
-        IRollHistorySerializer file = new RollHistorySerializer(_storage);
+        var file = new RollHistorySerializer(_storage);
 
-        Assert.Empty(file.Deserialize().HistoryStorage);
+        Assert.Empty(((IRollHistorySerializer)file).Deserialize().HistoryStorage);
         Assert.Equal(errors, _engine.Log.TakeErrors().Length);
+        Assert.Equal(errors > 0, file.Incident is { IsAside: true });
+        if (file.Incident is { Path: var keptAt })
+            Assert.Equal(text, StorageGlobals.Encoding.GetString(_storage.Options.Storage.Read(keptAt)).TrimEnd('\0'));
     }
 
     private PlayerProfileService Start()

@@ -115,6 +115,23 @@ public sealed class ProfileMappingTests : IDisposable
     }
 
     [Fact]
+    public void A_step_passed_while_saving_is_off_reaches_the_profile_only_with_the_next_allowed_save()
+    {
+        var (profile, progress) = (Played(), new TutorialProgressController(_contexts, new PlayerProfileService()));
+        Restore(profile);
+        Game.isAllowSerialization = false;
+
+        progress.PassStep(40);
+        Save(profile);
+        Assert.Equal([13], profile.Player.TutorialStepsPassed);
+
+        Game.isAllowSerialization = true;
+        Save(profile);
+        progress.PassStep(41);
+        Assert.Equal([13, 40], profile.Player.TutorialStepsPassed);
+    }
+
+    [Fact]
     public void A_change_of_level_carries_over_the_boosters_only()
     {
         Restore(Played());

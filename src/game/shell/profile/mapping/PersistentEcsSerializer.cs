@@ -31,7 +31,8 @@ public sealed class PersistentEcsSerializer(EcsContexts contexts) : IProfileData
         player.SerializationTime = Clock.UtcNow;
         game.ReplaceGlobalSerializationTime(player.SerializationTime);
 
-        player.TutorialStepsPassed = game.hasPassedTutorialSteps ? game.passedTutorialSteps.Value : [];
+        // Copies both ways, so that a step passed while saving is off reaches the profile only with the next save.
+        player.TutorialStepsPassed = game.hasPassedTutorialSteps ? [.. game.passedTutorialSteps.Value] : [];
         player.DailyBonusUnlocked = game.isDailyBonusUnlocked;
         player.StarterPackAvailable = game.isStarterPackAvailable;
         player.LeftTimeStarterPackOffer =
@@ -62,7 +63,7 @@ public sealed class PersistentEcsSerializer(EcsContexts contexts) : IProfileData
     private static void Restore(PersistentData player, GameContext game)
     {
         game.ReplaceGlobalSerializationTime(player.SerializationTime);
-        game.ReplacePassedTutorialSteps(player.TutorialStepsPassed ?? []);
+        game.ReplacePassedTutorialSteps([.. player.TutorialStepsPassed ?? []]);
         game.isDailyBonusUnlocked = player.DailyBonusUnlocked;
         game.isStarterPackAvailable = player.StarterPackAvailable;
         if (player.LeftTimeStarterPackOffer is { } secondsLeft)

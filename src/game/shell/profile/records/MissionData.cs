@@ -71,16 +71,16 @@ public sealed class MissionData : ProfileRecord
         QuestIntParams = ReadParams(reader, SerializationUtils.Int32);
         QuestDoubleParams = ReadParams(reader, SerializationUtils.Double);
         QuestBigIntParams = ReadParams(reader, SerializationUtils.BigInteger);
-        Buildings = ReadPresent<BuildingData>(reader);
-        Characters = ReadPresent<CharacterData>(reader);
-        Boosters = ReadPresent<BoosterData>(reader);
-        AdsItems = ReadPresent<AdsItemData>(reader);
+        Buildings = ReadPresent<BuildingData>(reader, nameof(Buildings));
+        Characters = ReadPresent<CharacterData>(reader, nameof(Characters));
+        Boosters = ReadPresent<BoosterData>(reader, nameof(Boosters));
+        AdsItems = ReadPresent<AdsItemData>(reader, nameof(AdsItems));
         BoughtHyperUpgrades = reader.ReadStringArray();
         GlobalSpeedMultiplier = reader.ReadSingle();
         CharacterPowerUpgrade = reader.ReadInt32();
         CharacterAngryChanceUpgrade = reader.ReadInt32();
         CharacterMaxCountUpgrade = reader.ReadInt32();
-        ModuleData = reader.ReadListAbstract<ModuleMissionData>()?.SelectNotNull().ToList();
+        ModuleData = WithoutAbsent(reader.ReadListAbstract<ModuleMissionData>(), nameof(ModuleData))?.ToList();
     }
 
     private static void WriteParams<T>(BinaryWriter writer, Dictionary<string, T>? parameters, Codec<T> codec) =>

@@ -115,13 +115,13 @@ public sealed class PersistentData : ProfileRecord
         DailyBonus = reader.Read<DailyBonusData>();
         TutorialStepsPassed = reader.ReadInt32List();
         Managers = reader.ReadArray<ManagerData>();
-        SplitTests = ReadPresent<SplitTestData>(reader);
+        SplitTests = ReadPresent<SplitTestData>(reader, nameof(SplitTests));
         QuestAdViewsCount = reader.ReadInt32();
         Collections = reader.ReadArray<CollectionData>();
         Items = reader.ReadArray<CollectionItemData>();
         IsManagerUpgradePriceDiscount = reader.ReadBoolean();
         FreeBonusLvlsAttempts = reader.ReadArray<BonusLevelFreeAttemptData>();
-        AdsItems = ReadPresent<AdsItemData>(reader);
+        AdsItems = ReadPresent<AdsItemData>(reader, nameof(AdsItems));
         UpgradeMode = reader.ReadEnum<UpgradeMode>();
     }
 }
