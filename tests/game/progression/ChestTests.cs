@@ -40,6 +40,23 @@ public sealed class ChestTests
         Assert.True(granted.IsCompleted);
     }
 
+    [Fact]
+    public void A_chest_left_before_it_is_collected_is_done_while_it_is_still_on_show()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran());
+        var view = game.Window<ChestView>();
+        bool? wasOnShow = null;
+        game.Get<IFinanceProcessor>()
+            .Process(new ChestReward("Window/Chest/WeeklyChest", []) { ViewId = "Chest_wooden" })
+            .Done(() => wasOnShow = view.Chest is not null);
+        game.RunUntil(() => view.IsVisible);
+
+        game.Screens.Enter<CoreGameState>();
+
+        Assert.True(wasOnShow);
+        Assert.Null(view.Chest);
+    }
+
     /// <returns>The amounts on the cards, in order.</returns>
     private static string[] Open(HeadlessGame game, string viewId, params IReward[] rewards)
     {
