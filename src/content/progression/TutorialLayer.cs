@@ -11,7 +11,6 @@ public sealed record TutorialLayer(
     public const float BubbleHeight = 330f;
 
     private const float BeyondAnyScreen = 20_000f;
-    private const float ShadeHeight = 1000f;
 
     public static TutorialLayer Build()
     {
@@ -40,14 +39,11 @@ public sealed record TutorialLayer(
         var prompt = Label(out var tapToContinue, "Tutorial/TapToContinue", Theme.Tag).Pin(Anchor.Bottom, Anchor.Top, y: -4f);
         var anywhere = Box(BeyondAnyScreen, BeyondAnyScreen).Pin(Anchor.Center)
             .Also(new Image { Color = Color.Clear }).Also(new Button { PressedScale = 1f }, out var button);
-        var shade = Box(BeyondAnyScreen, ShadeHeight).Pin(Anchor.Bottom, y: -2 * TutorialBubbleView.YOffset)
-            .On(Sprites.Get("shade")).Tinted(Palette.Night);
         var paper = Layer().On(Surfaces.Bubble);
-        return Column(shade, paper, Label(out var text, Theme.Body with { Size = 44f }).Fill(), prompt, anywhere)
+        return Column(paper, Label(out var text, Theme.Body with { Size = 44f }).Fill(), prompt, anywhere)
             .Named("Bubble").Padded(new Insets(56f, 48f)).Width(BubbleWidth)
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
-            .With(new TutorialBubbleView(text, button, group, tapToContinue)
-            { DialogueHeight = BubbleHeight, Shade = shade.Object });
+            .With(new TutorialBubbleView(text, button, group, tapToContinue) { DialogueHeight = BubbleHeight });
     }
 }

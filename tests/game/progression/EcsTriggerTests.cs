@@ -84,6 +84,41 @@ public sealed class EcsTriggerTests : IDisposable
         Assert.Equal([5, 9, 2], passed);
     }
 
+    // Only the id triggers and those that count over all buildings listen before they first report.
+    [Theory]
+    [InlineData(nameof(UpgradeBuildingTrigger), new[] { 0 })]
+    [InlineData(nameof(UpgradeAllBuildingsTrigger), new[] { 0, 1, 2 })]
+    [InlineData(nameof(AutomatizationAllBuildingsTrigger), new[] { 0, 1, 1 })]
+    [InlineData(nameof(TutorialStepCompletedTrigger), new[] { 5, 1 })]
+    public void A_change_made_in_answer_to_the_first_report_is_heard_only_by_a_trigger_that_listens_first(
+        string kind, int[] expected)
+    {
+        Game.ReplacePassedTutorialSteps([5]);
+        IEcsTrigger<int> trigger = kind switch
+        {
+            nameof(UpgradeAllBuildingsTrigger) => new UpgradeAllBuildingsTrigger(),
+            nameof(AutomatizationAllBuildingsTrigger) => new AutomatizationAllBuildingsTrigger(),
+            nameof(TutorialStepCompletedTrigger) => new TutorialStepCompletedTrigger(),
+            _ => new UpgradeBuildingTrigger(1),
+        };
+        var reports = new List<int>();
+        trigger.OnTriggered += value =>
+        {
+            reports.Add(value);
+            if (reports.Count > 1)
+                return;
+
+            Game.ReplacePassedTutorialSteps([5, 1]);
+            var building = Open(1);
+            building.isAutomation = true;
+            building.ReplaceBuildingConfig(2);
+        };
+
+        trigger.Initialize(_contexts);
+
+        Assert.Equal(expected, reports);
+    }
+
     [Fact]
     public void A_flying_bonus_reports_only_when_its_countdown_ends()
     {

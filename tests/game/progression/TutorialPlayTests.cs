@@ -52,6 +52,24 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void The_arrow_and_the_bubble_leave_the_bakerys_names_in_sight()
+    {
+        using var game = HeadlessGame.Start();
+        var bakery = game.Building(1);
+
+        game.PlayTutorialUntil(() => game.ViewOf<BuildingUpgradeView>(bakery) is { } panel
+            && game.Arrow.Target == panel.BuyButton.UiRect);
+        game.Run(1);
+        Assert.False(
+            ScreenArea(game.Arrow.UiRect).Overlaps(ScreenArea(game.ViewOf<BuildingUpgradeView>(bakery)!.BuildingName.UiRect)));
+
+        var panelLine = Localization.Get("Tutorial/Panel");
+        game.PlayTutorialUntil(() => game.Bubble.IsVisible && game.Bubble.BubbleText.Text == panelLine);
+        game.Run(1);
+        Assert.False(ScreenArea(game.Bubble.UiRect).Overlaps(ScreenArea(game.ViewOf<BuildingPlateView>(bakery)!.Text.UiRect)));
+    }
+
+    [Fact]
     public void Closing_while_the_arrow_fades_does_not_run_the_rest_of_the_step()
     {
         using var game = HeadlessGame.Start();
@@ -176,5 +194,11 @@ public sealed class TutorialPlayTests
         Assert.False(game.IsLocked || game.Arrow.IsVisible || game.Bubble.IsVisible);
         Assert.True(game.Screens.BackButtonEnabled && game.Get<CameraMove>().userInputActive);
         Assert.True(game.CanTap(game.Window<BottomMainScreenView>().ShopButton));
+    }
+
+    private static Rect ScreenArea(UiRect rect)
+    {
+        var corners = Array.ConvertAll(rect.GetLocalCorners(), corner => rect.LocalToScreen(corner.AsVector2()));
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 }

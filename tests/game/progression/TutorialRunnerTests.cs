@@ -163,6 +163,29 @@ public sealed class TutorialRunnerTests
     }
 
     [Fact]
+    public void The_helper_arrow_keeps_to_its_coins_until_they_are_collected()
+    {
+        using var game = HeadlessGame.Start(
+            Saves.Veteran(opened: 3).With((player, _) => player.TutorialPassed = false), WithChapter([]));
+        var (first, second) = (game.Building(1), game.Building(2));
+        UiRect Button(GameEntity building) => game.ViewOf<ProductionReadyView>(building)!.CollectButton.UiRect;
+        bool HasCoins(GameEntity building) => building.hasAccumulatedProduct && !building.accumulatedProduct.Value.IsZero;
+
+        game.RunUntil(() => HasCoins(first) && HasCoins(second) && game.Arrow.Target == Button(first), limitSeconds: 60);
+        first.isCollectRequested = true;
+        game.RunUntil(() => game.Arrow.Target == Button(second));
+
+        // The first building fills again: it comes first, but the arrow already has somewhere to point.
+        game.RunUntil(() => HasCoins(first), limitSeconds: 60);
+        game.Step(2);
+        Assert.Same(Button(second), game.Arrow.Target);
+
+        second.isCollectRequested = true;
+        game.RunUntil(() => game.Arrow.Target == Button(first));
+        Assert.True(game.Arrow.IsVisible && game.Arrow.UiRect.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void Skipping_everything_leaves_a_playable_game()
     {
         using var game = HeadlessGame.Start();

@@ -81,14 +81,20 @@ public sealed class TutorialViewTests : IDisposable
     [Theory]
     [InlineData(0, -1)]
     [InlineData(1, 1)]
-    public void The_bubble_keeps_its_margins(float position, float side)
+    public void The_bubble_keeps_its_margins_also_in_a_window_resized_under_it(float position, float side)
     {
         var bubble = _layer.Bubble;
+        Vector2 Margin() => _layer.Root.Size / 2 - (bubble.UiRect.AnchoredPosition * side + bubble.UiRect.Size / 2);
         bubble.ShowBubble(waitsForTap: true, new Vector2(position));
         _engine.Run(1);
+        Assert.Equal(new Vector2(5, 100), Margin());
 
-        var margin = _layer.Root.Size / 2 - (bubble.UiRect.AnchoredPosition * side + bubble.UiRect.Size / 2);
-        Assert.Equal(new Vector2(5, 100), margin);
+        var before = _layer.Root.Size;
+        _engine.Runtime.Resize(new Vector2Int(1600, 900));
+        _engine.Step(2);
+
+        Assert.NotEqual(before, _layer.Root.Size);
+        Assert.Equal(new Vector2(5, 100), Margin());
     }
 
     [Theory]

@@ -40,11 +40,13 @@ public sealed class ScreenStateTests
     }
 
     [Fact]
-    public void The_back_key_closes_a_dialog_over_the_shop_and_then_the_shop()
+    public void Leaving_the_field_is_marked_and_the_back_key_closes_a_dialog_over_the_shop_and_then_the_shop()
     {
         using var game = HeadlessGame.Start(Saves.Veteran());
         var shop = game.Window<ShopView>(nameof(ShopType.DefaultShop));
+        Assert.False(game.Game.isHideCoreViews);
         game.Screens.Enter<ShopGameState>();
+        Assert.True(game.Game.isHideCoreViews);
         game.Screens.Enter<SystemDialogGameState>();
 
         game.PressBack();

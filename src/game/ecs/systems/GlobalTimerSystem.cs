@@ -4,12 +4,5 @@ namespace Ecs.Systems.Game.Infrastructure;
 public sealed class GlobalTimerSystem(GameContext game)
     : CountdownSystem<GameEntity>(game, GameMatcher.Tick, GameMatcher.GlobalTimer)
 {
-    protected override void CountDown(GameEntity entity, float seconds)
-    {
-        var left = entity.globalTimer.Current - seconds;
-        if (left > 0)
-            entity.ReplaceGlobalTimer(left, entity.globalTimer.Max);
-        else
-            entity.RemoveGlobalTimer();
-    }
+    protected override void CountDown(GameEntity entity, float seconds) => entity.CountDownGlobalTimer(seconds);
 }

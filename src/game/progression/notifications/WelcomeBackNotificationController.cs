@@ -5,5 +5,10 @@ public sealed class WelcomeBackNotificationController(
     INotificationController notifications, PauseOverlayGameStateMachine overlay, GameContext game)
     : AwayNotificationController(notifications, overlay)
 {
-    protected override void ScheduleAll() => Schedule("WelcomeBack", TimeSpan.FromHours(game.GetIdleHours()));
+    // One reminder at a time: the return takes it back, and the next pause only puts a new one in its place.
+    private string _kept = "";
+
+    protected override void OnPaused() => _kept = Send("WelcomeBack", TimeSpan.FromHours(game.GetIdleHours()));
+
+    protected override void OnResumed() => Cancel(_kept);
 }

@@ -21,9 +21,15 @@ public sealed class TutorialHelperArrowSystem(
         var target = stateMachine.CurrentStateType == typeof(CoreGameState) ? FindCollectButton() : null;
         if (target is null && arrow.IsVisible)
             arrow.Hide().Done();
-        else if (target is not null && arrow.Target != target)
+        else if (target is not null && (!arrow.IsVisible || IsGone(arrow.Target)))
             arrow.Show(target, TutorialArrowDirection.Top).Done();
     }
+
+    // A shown arrow stays where it is, even when coins appear somewhere earlier in the group. It lives under the
+    // button it points at, though, and a collected button is hidden and its overlay pooled, which would take the arrow
+    // out of sight while other coins wait.
+    private static bool IsGone(UiRect? pointedAt) =>
+        pointedAt is not null && (pointedAt.IsDestroyed || !pointedAt.Object.ActiveInHierarchy);
 
     private UiRect? FindCollectButton() =>
         _buildings.FirstOrDefault(building => !building.accumulatedProduct.Value.IsZero) is { } ready

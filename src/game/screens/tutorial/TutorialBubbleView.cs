@@ -19,9 +19,6 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
     /// </summary>
     public float DialogueHeight { get; init; }
 
-    /// <summary>Darkens the foot of the screen while the bubble lies over the panels there.</summary>
-    public SceneObject? Shade { get; init; }
-
     public Label BubbleText => bubbleText;
 
     public Button Button => button;
@@ -37,7 +34,6 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
             tapToContinue.TweenAlpha(1, PromptFadeSeconds).SetDelay(ShowText.MinDelayForAllowTap);
 
         _position = position;
-        Shade?.SetActive(position.Y <= 0);
         UiRect.MinSize = new Vector2(0, waitsForTap ? DialogueHeight : 0);
         Place();
         return ShowAsync(UIShowFlags.BringToFront);
@@ -52,7 +48,9 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
         canvasGroup.BlocksRaycasts = false;
     }
 
-    // Both the window and the text change size while the bubble is up.
+    // Placed again whenever it is drawn, not only when shown: a desktop window can be resized while the bubble is up,
+    // and the next line of a dialogue can be longer than the first, either of which would push a bubble placed once
+    // past the edge of the screen.
     protected override void LateUpdate() => Place();
 
     private void Place()

@@ -36,6 +36,8 @@ public sealed class AutomatizationBuildingTrigger(int buildingNumber)
     {
     }
 
+    protected override bool HearsOwnFirstReport => true;
+
     protected override int Read(GameEntity building) => building.isAutomation ? 1 : 0;
 }
 
@@ -64,6 +66,8 @@ public sealed class UpgradeBuildingTrigger(int buildingNumber)
 public sealed class AutomatizationAllBuildingsTrigger()
     : EcsTrigger<int>(GameMatcher.AllOf(GameMatcher.Automation, GameMatcher.BuildingConfig))
 {
+    protected override bool HearsOwnFirstReport => true;
+
     protected override void ReportInitial() => Report(Group.Count);
 }
 
@@ -71,6 +75,8 @@ public sealed class AutomatizationAllBuildingsTrigger()
 public sealed class UpgradeAllBuildingsTrigger()
     : EcsTrigger<int>(GameMatcher.AllOf(GameMatcher.BuildingConfig, GameMatcher.Opened))
 {
+    protected override bool HearsOwnFirstReport => true;
+
     protected override void ReportInitial() => Report(Group.Sum(building => building.buildingConfig.UpgradeCount));
 }
 

@@ -5,6 +5,7 @@ public abstract class EcsTrigger<T>(Matcher<GameEntity> matcher) : IEcsTrigger<T
 {
     private GameContext? _game;
     private IGroup<GameEntity>? _group;
+    private bool _isDisposed;
 
     public event Action<T>? OnTriggered;
 
@@ -16,16 +17,19 @@ public abstract class EcsTrigger<T>(Matcher<GameEntity> matcher) : IEcsTrigger<T
     {
         _game = contexts.GameContext;
         _group = Game.GetGroup(matcher);
-
-        // Subscribe first: a subscriber may dispose the trigger from inside the first report.
-        _group.EntityAdded += HandleAdded;
-        _group.EntityRemoved += HandleRemoved;
+        if (HearsOwnFirstReport)
+            Subscribe();
         ReportInitial();
+
+        // A subscriber may have disposed the trigger from inside the first report.
+        if (!HearsOwnFirstReport && !_isDisposed)
+            Subscribe();
         return Promise.Completed;
     }
 
     public virtual void Dispose()
     {
+        _isDisposed = true;
         OnTriggered = null;
         if (_group is null)
             return;
@@ -33,6 +37,14 @@ public abstract class EcsTrigger<T>(Matcher<GameEntity> matcher) : IEcsTrigger<T
         _group.EntityAdded -= HandleAdded;
         _group.EntityRemoved -= HandleRemoved;
     }
+
+    /// <summary>
+    /// Whether the trigger listens before its first report, and so also reports what a subscriber changes in answer to it.
+    /// </summary>
+    protected virtual bool HearsOwnFirstReport => false;
+
+    /// <summary>For a trigger whose context is of no use to it once it is disposed.</summary>
+    protected void ForgetContext() => _game = null;
 
     protected abstract void ReportInitial();
 
@@ -44,6 +56,12 @@ public abstract class EcsTrigger<T>(Matcher<GameEntity> matcher) : IEcsTrigger<T
     }
 
     protected void Report(T value) => OnTriggered?.Invoke(value);
+
+    private void Subscribe()
+    {
+        Group.EntityAdded += HandleAdded;
+        Group.EntityRemoved += HandleRemoved;
+    }
 
     private void HandleAdded(GameEntity entity, IComponent component) => OnAdded(entity);
 

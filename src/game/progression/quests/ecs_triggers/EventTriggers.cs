@@ -5,6 +5,12 @@ namespace Models.EcsTriggers;
 public sealed class AvailableNextCityTrigger() : EcsTrigger<double>(GameMatcher.AvailableGoToNextCity)
 {
     protected override void ReportInitial() => Report(Game.isAvailableGoToNextCity ? 1 : 0);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        ForgetContext();
+    }
 }
 
 /// <summary>1 for every game event that appears.</summary>

@@ -9,6 +9,8 @@ public abstract class IdListTrigger(Matcher<GameEntity> matcher) : EcsTrigger<in
 
     protected abstract IEnumerable<int> Ids { get; }
 
+    protected override bool HearsOwnFirstReport => true;
+
     protected override void ReportInitial()
     {
         // A subscriber may add to the list, so walk a copy.

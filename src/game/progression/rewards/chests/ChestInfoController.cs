@@ -54,8 +54,11 @@ public sealed class ChestInfoController(
             view.SetChestImage(sprite);
             assets.Load<Template>(ChestAssets.Glow(chest.ViewId), AssetCategory.Persistent).Done(glow =>
             {
-                if (opening == _opening)
-                    _glow = glow.InstantiateObject(view.FxPin.Object);
+                if (opening != _opening)
+                    return;
+
+                _glow = glow.InstantiateObject(view.FxPin.Object);
+                _glow.Transform.LocalPosition = Vector3.Zero;
             });
             view.Show(UIShowFlags.BringToFront);
         });

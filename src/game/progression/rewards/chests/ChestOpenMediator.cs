@@ -11,7 +11,10 @@ public sealed class ChestOpenMediator(ViewContainer<ChestView> window, RewardIte
     private const float FlightSeconds = 0.4f;
     private const float GrowSeconds = 0.25f;
     private const float PinStartScale = 0.25f;
-    private const float SpinDegrees = 720;
+    private const float PunchDegrees = 720;
+
+    // Ten swings that die away, each as far to one side as to the other, ending where the card began.
+    private const int PunchSwings = 10;
 
     private readonly List<RewardItemView> _cards = [];
     private IReadOnlyList<IReward> _rewards = [];
@@ -140,9 +143,9 @@ public sealed class ChestOpenMediator(ViewContainer<ChestView> window, RewardIte
         card.SetPinState(true);
         card.IsFlipped = true;
         pin.Position = View.CardSpawnPoint.Transform.Position;
-        Tween.Value(0, float.DegreesToRadians(SpinDegrees), FlightSeconds,
-                angle => pin.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle))
-            .SetEase(Ease.Linear)
+        var upright = pin.LocalRotation;
+        Tween.Punch(() => Vector3.Zero, turn => pin.LocalRotation = upright * Maths.Euler(turn.X, turn.Y, turn.Z),
+                new Vector3(0, 0, PunchDegrees), FlightSeconds, PunchSwings)
             .SetTarget(pin);
         pin.TweenScale(1, GrowSeconds).SetEase(Ease.InOutExpo);
         pin.TweenLocalPosition(Vector3.Zero, FlightSeconds).SetEase(Ease.InCubic).OnComplete(() => Reveal(card));

@@ -38,12 +38,12 @@ public sealed class ChestRewardsGameState(
 
     public void OnExit()
     {
-        var payload = _payload;
+        // Whoever waits for the chest hears of it while the chest is still on show.
+        _payload?.Promise.Complete();
         _payload = null;
         view.Get().OnClickOpenChest -= opening.OpenChest;
         view.Get().OnClickCollect -= Collect;
         opening.Close();
-        payload?.Promise.Complete();
     }
 
     private void Collect()

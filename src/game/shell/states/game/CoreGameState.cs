@@ -43,6 +43,9 @@ public sealed class CoreGameState(
         cameraMove.OnChangeMoveState -= OnCameraDrag;
         SetOfferBadgesVisible(false);
         incomeBoost.Close();
+
+        // Marks that the playing field has been covered at least once; nothing reads it yet and nothing clears it.
+        game.isHideCoreViews = true;
     }
 
     /// <summary>Shows the parts of the display that the tutorial has unlocked.</summary>

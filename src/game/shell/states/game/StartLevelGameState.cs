@@ -43,6 +43,8 @@ public sealed class StartLevelGameState(
                 InitializeControllers,
                 props.Initialize,
                 runner.Initialize,
+
+                // Once more, now that every system has set the level up; it makes the ad booster only when it is missing.
                 incomeBoost.Initialize,
                 () => modules.Initialize(ModuleScope.Mission))
             .Then(CompleteLoad)

@@ -14,16 +14,21 @@ public sealed class ApplicationPauseController(
     WelcomeBackEcsController timeAway,
     IDependentRandom dependentRandom)
 {
-    private bool _isAwayUnpaused;
+    // Set when the game went to the background but the pause was refused (a notice or a tutorial step was up, say). No
+    // welcome back runs for such an absence, and the next autosave would move the time that offline pay counts from, so
+    // the time away is paid without a window on return, or at quit if the player never comes back.
+    private bool _isAwayWithoutPause;
 
     private bool IsPaused => overlayMachine.IsActive<PauseOnGameState>();
 
+    /// <param name="paused">True when the game goes to the background, false when it comes back.</param>
     public void OnApplicationPause(bool paused)
     {
-        // Whatever has happened meanwhile, a paused game must be able to wake up.
-        var wakesUp = !paused && IsPaused;
-        var isRefused = !wakesUp && !MayInterrupt();
-        _isAwayUnpaused = paused && isRefused;
+        // A paused game always wakes up. The rules below may have come to refuse meanwhile (a purchase that the store
+        // finishes on the way back, a step started by a late event), and a refused wake-up would leave the runner off.
+        var isWakingUp = !paused && IsPaused;
+        var isRefused = !isWakingUp && !MayInterrupt();
+        _isAwayWithoutPause = paused && isRefused;
 
         if (isRefused)
         {
@@ -41,13 +46,16 @@ public sealed class ApplicationPauseController(
         }
     }
 
-    /// <summary>Saves for the last time, even at moments when a pause would be refused.</summary>
+    /// <summary>
+    /// Saves for the last time, even at moments when a pause would be refused: a desktop window can be closed without
+    /// being minimised first, and everything played since the last autosave would be lost.
+    /// </summary>
     public void OnApplicationQuit()
     {
         if (!serialization.EnableSerialization)
             return;
 
-        if (_isAwayUnpaused)
+        if (_isAwayWithoutPause)
             PayQuietly();
 
         // The pause has taken the state already; taking it again would move the time that offline pay counts from.
@@ -62,7 +70,7 @@ public sealed class ApplicationPauseController(
 
     private static bool DisablesPause(Type? state) => state?.IsDefined(typeof(DisablePauseAttribute), inherit: true) == true;
 
-    // No window may open now, but the next save would wipe out the time away.
+    // Pays the time away of a refused pause, with no window, and saves at once so that it is paid only once.
     private void PayQuietly()
     {
         if (!serialization.EnableSerialization || !tutorialProgress.IsTutorialPassed)
@@ -75,6 +83,8 @@ public sealed class ApplicationPauseController(
 
     private bool MayInterrupt()
     {
+        // Beyond the usual rules: until the level has finished starting, its systems are not all set up, and the
+        // pause's render passes and save would run on a half-built level.
         if (!levels.LevelLoadCompleted)
             return false;
 

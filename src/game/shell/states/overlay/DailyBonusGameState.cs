@@ -29,11 +29,16 @@ public sealed class DailyBonusGameState(
             if (_loading != loading)
                 return;
 
-            StopWaiting();
             if (loading.IsCompleted)
+            {
                 Show();
+                StopWaiting();
+            }
             else
+            {
+                StopWaiting();
                 GoOn();
+            }
         });
     }
 

@@ -16,8 +16,10 @@ public sealed class WelcomeBackGameState(
     private bool _isFirstOpen = true;
     private bool _isAllowSerialization;
 
-    // Counts the exits, so that a chain that outlives its visit cannot end a later one.
-    private int _visit;
+    // Beyond the flags above: each exit counts up. A visit's chain can outlive the visit (a pause during its one-frame
+    // wait, or a video started in the window that ends after the pause); without the count, that chain would move on to
+    // the daily bonus from inside the pause, or cut a later visit short.
+    private int _exitCount;
 
     public void OnEnter()
     {
@@ -31,7 +33,7 @@ public sealed class WelcomeBackGameState(
             return;
         }
 
-        var visit = _visit;
+        var exitCount = _exitCount;
         game.isAllowSerialization = false;
         Promise.Completed
             .Then(timeAway.CalculateGlobalTimers)
@@ -41,14 +43,14 @@ public sealed class WelcomeBackGameState(
             .Catch(Log.Exception)
             .Done(() =>
             {
-                if (visit == _visit)
+                if (exitCount == _exitCount)
                     Resume();
             });
     }
 
     public void OnExit()
     {
-        _visit++;
+        _exitCount++;
         game.isAllowSerialization = _isAllowSerialization;
         if (contexts.GameContext is null)
             return;
@@ -58,7 +60,9 @@ public sealed class WelcomeBackGameState(
         runner.SetAvailable(true);
     }
 
-    // The window can stay open for long: whatever is bought in it must be saved, and a further absence must count.
+    // Beyond clearing saving while the time away is worked out: saving comes back, and the pay is saved, before the
+    // window opens. The window can stay open for long; were saving off until it closes, a quit under it would pay the
+    // same time away again at the next start, lose what was bought in it, and let a further absence go unpaid.
     private Promise SaveAndShow(WelcomeBackModel? earnings)
     {
         game.isAllowSerialization = _isAllowSerialization;
