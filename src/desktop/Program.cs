@@ -1,4 +1,7 @@
 using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using EngineSupport.Storage;
+using LibCore.Crypto;
 using Mosslight.Content;
 using Mosslight.Content.Shell;
 using Mosslight.Desktop;
@@ -47,15 +50,29 @@ static Settings LoadSettings()
     try
     {
         var settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-
-        // Found out any later, a missing value would make the saves look damaged.
-        foreach (var name in (string[])["saveCipher.password", "saveCipher.salt", "saveCipher.iv"])
-            settings.Require(name);
+        CheckSaveCipher(settings);
         return settings;
     }
     catch (DataException exception)
     {
         throw new StartException($"Mosslight cannot use its settings: {exception.Message}");
+    }
+}
+
+// Found out any later, a value that the cipher cannot use would make every save look damaged.
+static void CheckSaveCipher(Settings settings)
+{
+    var password = settings.Require("saveCipher.password");
+    var cipher = new AES.Context(
+        EncryptedFileStorage.KeyLength, settings.Require("saveCipher.salt"), password, settings.Require("saveCipher.iv"));
+    try
+    {
+        // Enciphering nothing still makes the key and the IV, under the rules of every save to come.
+        AES.Encrypt([], cipher);
+    }
+    catch (Exception exception) when (exception is ArgumentException or CryptographicException)
+    {
+        throw new DataException(settings.Source, "saveCipher", exception.Message);
     }
 }
 

@@ -29,17 +29,29 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         AssertRefused(Start(AppContext.BaseDirectory, (variable, value)), complaint);
 
     [Theory]
-    [InlineData("{ broken", "settings.json")]
-    [InlineData("{}", "saveCipher.password")]
-    public void Broken_settings_stop_the_start_before_any_save_is_touched(string settings, string complaint)
+    [InlineData("{ broken", "line 1")]
+    [InlineData("{}", "saveCipher.password: The value is missing.")]
+    [InlineData("[]", "must be one object")]
+    [InlineData(null, "is a folder")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
+    public void Broken_settings_stop_the_start_before_any_save_is_touched(string? settings, string complaint)
     {
         using var copy = new TempFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
-        File.WriteAllText(Path.Combine(copy.Path, "settings.json"), settings);
+        var path = Path.Combine(copy.Path, "settings.json");
+        File.Delete(path);
+        if (settings is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, settings);
 
-        AssertRefused(Start(copy.Path), complaint);
+        var sentence = AssertRefused(Start(copy.Path), complaint);
 
+        Assert.StartsWith($"Mosslight cannot use its settings: {path}", sentence);
+        Assert.DoesNotContain("System.", sentence);
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
 
@@ -87,11 +99,14 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         }
     }
 
-    private static void AssertRefused(Process game, string complaint)
+    /// <returns>The one line that the game wrote.</returns>
+    private static string AssertRefused(Process game, string complaint)
     {
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
-        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Contains(complaint, sentence);
         Assert.Equal(1, game.ExitCode);
+        return sentence;
     }
 
     private Process Start(string folder, params (string Name, string Value)[] variables)

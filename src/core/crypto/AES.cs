@@ -49,7 +49,7 @@ public static class AES
     {
         var salt = Encoding.UTF8.GetBytes(context.saltKey);
         if (salt.Length < MinSaltLength)
-            throw new ArgumentException($"The salt must have at least {MinSaltLength} bytes.", nameof(context));
+            throw new ArgumentException($"The salt must have at least {MinSaltLength} bytes.");
 
         var iv = Encoding.UTF8.GetBytes(context.VIKey);
         if (iv.Length is < BlockSize or > MaxIvTextLength)
