@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Mosslight.Harness;
+
+namespace Mosslight.Game.Tests.Faults;
+
+/// <summary>The small files that lie beside the saves, damaged in the ways that a disk or a hand can damage them.</summary>
+public sealed class FilesBesideTheSaveTests : IDisposable
+{
+    private const long Huge = 3L << 30;
+
+    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+
+    public void Dispose() => _game.Dispose();
+
+    private string PathOf(string file) => Path.Combine(_game.DataPath, file);
+
+    [Theory]
+    [InlineData("""{ "Localization.Language": null, "QualitySettingsService.QualityLevel": "1" }""", "Localization.Language")]
+    [InlineData("""{ "Localization.Language": ["Russian"], "QualitySettingsService.QualityLevel": "1" }""", "not a text")]
+    [InlineData(null, "larger than")]
+    public void Damaged_preferences_are_defaults_with_a_warning_and_the_game_starts(string? content, string warning)
+    {
+        _game.Relaunch(() => Plant(Preferences.FileName, content));
+        _game.WaitForLevel();
+        _game.Run(2);
+
+        Assert.Contains(_game.Log.Warnings, line => line.Contains(warning) && line.Contains(PathOf(Preferences.FileName)));
+        Assert.Equal("English", Localization.CurrentLanguage);
+        if (content is not null)
+            Assert.Equal(QualityLevel.Low, _game.Get<QualitySettingsService>().CurrentQuality);
+
+        Localization.CurrentLanguage = Localization.Languages[^1];
+        var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PathOf(Preferences.FileName)))!;
+        Assert.Equal(Localization.Languages[^1], stored["Localization.Language"]);
+    }
+
+    /// <param name="content">Null plants a sparse file of <see cref="Huge"/> bytes.</param>
+    private void Plant(string file, string? content)
+    {
+        if (content is not null)
+        {
+            File.WriteAllText(PathOf(file), content);
+            return;
+        }
+
+        using var stream = File.Create(PathOf(file));
+        stream.SetLength(Huge);
+    }
+}
