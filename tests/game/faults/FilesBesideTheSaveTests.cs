@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mosslight.Harness;
+using Mosslight.LocalServices;
 
 namespace Mosslight.Game.Tests.Faults;
 
@@ -32,6 +33,26 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         Localization.CurrentLanguage = Localization.Languages[^1];
         var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PathOf(Preferences.FileName)))!;
         Assert.Equal(Localization.Languages[^1], stored["Localization.Language"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_huge_analytics_file_is_cut_to_its_newest_lines_without_being_read_whole(bool endsInLine)
+    {
+        _game.Relaunch(() =>
+        {
+            Plant(AnalyticsFile.FileName, null);
+            if (endsInLine)
+                File.AppendAllText(PathOf(AnalyticsFile.FileName), "\n" + """{"service":"stats","event":"old"}""" + "\n");
+        });
+        _game.WaitForLevel();
+        _game.Run(2);
+
+        var lines = File.ReadAllLines(PathOf(AnalyticsFile.FileName));
+        Assert.InRange(new FileInfo(PathOf(AnalyticsFile.FileName)).Length, 1, 1 << 20);
+        Assert.All(lines, line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind));
+        Assert.Equal(endsInLine, lines[0].Contains("\"old\""));
     }
 
     /// <param name="content">Null plants a sparse file of <see cref="Huge"/> bytes.</param>
