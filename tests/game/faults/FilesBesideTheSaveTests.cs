@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Controllers.Global.Shop;
 using Mosslight.Harness;
 using Mosslight.LocalServices;
 
@@ -9,7 +10,11 @@ public sealed class FilesBesideTheSaveTests : IDisposable
 {
     private const long Huge = 3L << 30;
 
-    private readonly HeadlessGame _game = HeadlessGame.Start(Saves.Veteran(opened: 1));
+    private readonly FailingFiles _disk = new();
+    private readonly HeadlessGame _game;
+
+    public FilesBesideTheSaveTests() =>
+        _game = HeadlessGame.Start(Saves.Veteran(opened: 1), new GameSetup(host => host with { Files = _disk }));
 
     public void Dispose() => _game.Dispose();
 
@@ -53,6 +58,29 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         Assert.InRange(new FileInfo(PathOf(AnalyticsFile.FileName)).Length, 1, 1 << 20);
         Assert.All(lines, line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind));
         Assert.Equal(endsInLine, lines[0].Contains("\"old\""));
+    }
+
+    [Fact]
+    public void A_purchase_counts_only_once_the_ledger_is_flushed_to_disk()
+    {
+        var store = _game.Get<LocalStore>();
+        var item = _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
+        var gems = _game.HardCurrency;
+        var ledger = PathOf("store-ledger.json");
+
+        store.Script.Enqueue(PurchaseOutcome.Pay);
+        _game.Get<IPurchaseTracker>().Process(item.Price, item.Reward, null);
+        _game.Run(1);
+        var before = File.ReadAllText(ledger);
+        (_disk.FailAt, _disk.Failing) = (FailingFiles.Step.Flush, () => Assert.Equal(before, File.ReadAllText(ledger)));
+        store.Script.Enqueue(PurchaseOutcome.Pay);
+        _game.Get<IPurchaseTracker>().Process(item.Price, item.Reward, null);
+        _game.Run(1);
+        _disk.FailAt = null;
+
+        Assert.Contains(_game.Log.TakeErrors(), error => error.Contains("ledger"));
+        Assert.Equal((((HardCurrencyReward)item.Reward).Amount, 1), (_game.HardCurrency - gems, store.Ledger.Count));
+        Assert.Equal(before, File.ReadAllText(ledger));
     }
 
     /// <param name="content">Null plants a sparse file of <see cref="Huge"/> bytes.</param>
