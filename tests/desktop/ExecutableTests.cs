@@ -25,6 +25,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/no/drivers/here", "graphics driver of this display failed to start (BadValue")]
     public void A_machine_that_cannot_show_the_game_is_told_so(string variable, string value, string complaint) =>
         AssertRefused(Start(AppContext.BaseDirectory, (variable, value)), complaint);
 
