@@ -7,6 +7,10 @@ namespace Mosslight.Desktop.Tests;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
+    // In place of the settings: a folder, and a sparse file of 3 GiB.
+    private const string Folder = "(folder)";
+    private const string Huge = "(huge)";
+
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
 
@@ -33,19 +37,23 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("{ broken", "line 1")]
     [InlineData("{}", "saveCipher.password: The value is missing.")]
     [InlineData("[]", "must be one object")]
-    [InlineData(null, "is a folder")]
+    [InlineData(Folder, "is a folder")]
+    [InlineData(Huge, "larger than")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
-    public void Broken_settings_stop_the_start_before_any_save_is_touched(string? settings, string complaint)
+    public void Broken_settings_stop_the_start_before_any_save_is_touched(string settings, string complaint)
     {
         using var copy = new TempFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
         var path = Path.Combine(copy.Path, "settings.json");
         File.Delete(path);
-        if (settings is null)
+        if (settings == Folder)
             Directory.CreateDirectory(path);
+        else if (settings == Huge)
+            using (var file = File.Create(path))
+                file.SetLength(3L << 30);
         else
             File.WriteAllText(path, settings);
 

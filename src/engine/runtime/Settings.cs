@@ -6,6 +6,9 @@ namespace Mosslight.Engine;
 /// <param name="source">The file that the values came from, named in every complaint about them.</param>
 public sealed class Settings(IReadOnlyDictionary<string, string> values, string source = "settings.json")
 {
+    // Far more than any installation needs; a larger file is damaged, and reading it whole could exhaust the memory.
+    private const long SizeLimit = 1 << 20;
+
     public static Settings Empty { get; } = new(new Dictionary<string, string>());
 
     public string Source => source;
@@ -19,6 +22,8 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
         // Read as it stands, a folder would be reported as a file that the game may not open.
         if (Directory.Exists(path))
             throw new DataException(path, null, "This is a folder, where a file of settings belongs.");
+        if (File.Exists(path) && new FileInfo(path).Length > SizeLimit)
+            throw new DataException(path, null, $"It is larger than the {SizeLimit >> 10} KiB that settings may take.");
 
         var root = DataFile.ReadPath<JsonElement>(path);
         if (root.ValueKind != JsonValueKind.Object)
