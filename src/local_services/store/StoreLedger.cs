@@ -10,6 +10,9 @@ internal sealed partial class StoreLedger
 {
     public const string FileName = "store-ledger.json";
 
+    // Tens of thousands of purchases; a larger file is damaged, and reading it whole could exhaust the memory.
+    private const long SizeLimit = 4 << 20;
+
     private static readonly JsonSerializerOptions Indented = new(DataFile.Options) { WriteIndented = true };
 
     private readonly string _path;
@@ -44,6 +47,13 @@ internal sealed partial class StoreLedger
         {
             if (!File.Exists(_path))
                 return [];
+            if (new FileInfo(_path).Length > SizeLimit)
+            {
+                // Too large to copy or to search for entries, so the whole file is moved aside.
+                KeepAside(File.Move);
+                return [];
+            }
+
             text = File.ReadAllText(_path);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -64,7 +74,7 @@ internal sealed partial class StoreLedger
         }
 
         var readable = Salvage(text);
-        KeepAside();
+        KeepAside(File.Copy);
         if (!_isHeld)
             Write(readable);
         return readable;
@@ -91,12 +101,12 @@ internal sealed partial class StoreLedger
             .Select(entry => entry!),
     ];
 
-    private void KeepAside()
+    private void KeepAside(Action<string, string> putAside)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.kept-{number}").First(free => !Path.Exists(free));
         try
         {
-            File.Copy(_path, aside);
+            putAside(_path, aside);
             Log.Warning($"The store's ledger {_path} was damaged. It is kept as {aside}, and what could be read of it goes on.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

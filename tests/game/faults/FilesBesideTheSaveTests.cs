@@ -9,6 +9,7 @@ namespace Mosslight.Game.Tests.Faults;
 public sealed class FilesBesideTheSaveTests : IDisposable
 {
     private const long Huge = 3L << 30;
+    private const string Ledger = "store-ledger.json";
 
     private readonly FailingFiles _disk = new();
     private readonly HeadlessGame _game;
@@ -63,24 +64,39 @@ public sealed class FilesBesideTheSaveTests : IDisposable
     [Fact]
     public void A_purchase_counts_only_once_the_ledger_is_flushed_to_disk()
     {
-        var store = _game.Get<LocalStore>();
-        var item = _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
         var gems = _game.HardCurrency;
-        var ledger = PathOf("store-ledger.json");
-
-        store.Script.Enqueue(PurchaseOutcome.Pay);
-        _game.Get<IPurchaseTracker>().Process(item.Price, item.Reward, null);
-        _game.Run(1);
-        var before = File.ReadAllText(ledger);
-        (_disk.FailAt, _disk.Failing) = (FailingFiles.Step.Flush, () => Assert.Equal(before, File.ReadAllText(ledger)));
-        store.Script.Enqueue(PurchaseOutcome.Pay);
-        _game.Get<IPurchaseTracker>().Process(item.Price, item.Reward, null);
-        _game.Run(1);
+        BuyGems();
+        var before = File.ReadAllText(PathOf(Ledger));
+        (_disk.FailAt, _disk.Failing) = (FailingFiles.Step.Flush, () => Assert.Equal(before, File.ReadAllText(PathOf(Ledger))));
+        BuyGems();
         _disk.FailAt = null;
 
         Assert.Contains(_game.Log.TakeErrors(), error => error.Contains("ledger"));
-        Assert.Equal((((HardCurrencyReward)item.Reward).Amount, 1), (_game.HardCurrency - gems, store.Ledger.Count));
-        Assert.Equal(before, File.ReadAllText(ledger));
+        Assert.Equal((GemsPerPurchase, 1), (_game.HardCurrency - gems, _game.Get<LocalStore>().Ledger.Count));
+        Assert.Equal(before, File.ReadAllText(PathOf(Ledger)));
+    }
+
+    [Fact]
+    public void A_huge_ledger_is_moved_aside_whole_and_the_store_goes_on_without_it()
+    {
+        _game.Relaunch(() => Plant(Ledger, null));
+        _game.WaitForLevel();
+        BuyGems();
+
+        Assert.Equal(Huge, new FileInfo(PathOf(Ledger + ".kept-1")).Length);
+        Assert.Contains(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        Assert.True(Assert.Single(_game.Get<LocalStore>().Ledger).IsConfirmed);
+    }
+
+    private ShopItemModel Gems => _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
+
+    private double GemsPerPurchase => ((HardCurrencyReward)Gems.Reward).Amount;
+
+    private void BuyGems()
+    {
+        _game.Get<LocalStore>().Script.Enqueue(PurchaseOutcome.Pay);
+        _game.Get<IPurchaseTracker>().Process(Gems.Price, Gems.Reward, null);
+        _game.Run(1);
     }
 
     /// <param name="content">Null plants a sparse file of <see cref="Huge"/> bytes.</param>
