@@ -64,6 +64,17 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
 
+    [Fact]
+    public void A_folder_in_place_of_the_lock_is_refused_as_a_second_copy_would_be()
+    {
+        var lockPath = Path.Combine(_home.Path, "Mosslight", "running.lock");
+        Directory.CreateDirectory(lockPath);
+
+        AssertRefused(Start(AppContext.BaseDirectory), $"{lockPath} is a folder");
+
+        Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
