@@ -35,6 +35,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
     [Theory]
     [InlineData("{ broken", "line 1")]
+    [InlineData("", "It is empty.")]
     [InlineData("{}", "saveCipher.password: The value is missing.")]
     [InlineData("[]", "must be one object")]
     [InlineData(Folder, "is a folder")]

@@ -22,7 +22,11 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
         // Read as it stands, a folder would be reported as a file that the game may not open.
         if (Directory.Exists(path))
             throw new DataException(path, null, "This is a folder, where a file of settings belongs.");
-        if (File.Exists(path) && new FileInfo(path).Length > SizeLimit)
+
+        var length = File.Exists(path) ? new FileInfo(path).Length : -1;
+        if (length == 0)
+            throw new DataException(path, null, "It is empty.");
+        if (length > SizeLimit)
             throw new DataException(path, null, $"It is larger than the {SizeLimit >> 10} KiB that settings may take.");
 
         var root = DataFile.ReadPath<JsonElement>(path);
