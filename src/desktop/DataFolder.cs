@@ -19,6 +19,10 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            // Without the lock a second copy could start, so only a folder that cannot be written to goes without it.
+            if (Directory.Exists(lockPath))
+                throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is a folder.");
+
             // The game plays on in a folder that it cannot write to, and saves once it can.
             if (!File.Exists(lockPath))
                 return;

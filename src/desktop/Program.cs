@@ -1,4 +1,6 @@
 using System.Runtime.InteropServices;
+using EngineSupport.Storage;
+using LibCore.Crypto;
 using Mosslight.Content;
 using Mosslight.Content.Shell;
 using Mosslight.Desktop;
@@ -47,15 +49,25 @@ static Settings LoadSettings()
     try
     {
         var settings = Settings.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"));
-
-        // Found out any later, a missing value would make the saves look damaged.
-        foreach (var name in (string[])["saveCipher.password", "saveCipher.salt", "saveCipher.iv"])
-            settings.Require(name);
+        CheckSaveCipher(settings);
         return settings;
     }
     catch (DataException exception)
     {
         throw new StartException($"Mosslight cannot use its settings: {exception.Message}");
+    }
+}
+
+// Found out any later, a value that the cipher cannot use would make every save look damaged.
+static void CheckSaveCipher(Settings settings)
+{
+    try
+    {
+        AES.Check(EncryptedFileStorage.CipherFrom(settings));
+    }
+    catch (CipherSettingsException exception)
+    {
+        throw new DataException(settings.Source, "saveCipher", exception.Message);
     }
 }
 

@@ -7,6 +7,10 @@ namespace Mosslight.Desktop.Tests;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
+    // In place of the settings: a folder, and a sparse file of 3 GiB.
+    private const string Folder = "(folder)";
+    private const string Huge = "(huge)";
+
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
 
@@ -25,20 +29,49 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    [InlineData("LIBGL_DRIVERS_PATH", "/no/drivers/here", "graphics driver of this display failed to start (BadValue")]
     public void A_machine_that_cannot_show_the_game_is_told_so(string variable, string value, string complaint) =>
         AssertRefused(Start(AppContext.BaseDirectory, (variable, value)), complaint);
 
     [Theory]
-    [InlineData("{ broken", "settings.json")]
-    [InlineData("{}", "saveCipher.password")]
+    [InlineData("{ broken", "line 1")]
+    [InlineData("", "It is empty.")]
+    [InlineData("{}", "saveCipher.password: The value is missing.")]
+    [InlineData("[]", "must be one object")]
+    [InlineData(Folder, "is a folder")]
+    [InlineData(Huge, "larger than")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
     public void Broken_settings_stop_the_start_before_any_save_is_touched(string settings, string complaint)
     {
         using var copy = new TempFolder();
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
             File.Copy(file, Path.Combine(copy.Path, Path.GetFileName(file)));
-        File.WriteAllText(Path.Combine(copy.Path, "settings.json"), settings);
+        var path = Path.Combine(copy.Path, "settings.json");
+        File.Delete(path);
+        if (settings == Folder)
+            Directory.CreateDirectory(path);
+        else if (settings == Huge)
+            using (var file = File.Create(path))
+                file.SetLength(3L << 30);
+        else
+            File.WriteAllText(path, settings);
 
-        AssertRefused(Start(copy.Path), complaint);
+        var sentence = AssertRefused(Start(copy.Path), complaint);
+
+        Assert.StartsWith($"Mosslight cannot use its settings: {path}", sentence);
+        Assert.DoesNotContain("System.", sentence);
+        Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_lock_is_refused_as_a_second_copy_would_be()
+    {
+        var lockPath = Path.Combine(_home.Path, "Mosslight", "running.lock");
+        Directory.CreateDirectory(lockPath);
+
+        AssertRefused(Start(AppContext.BaseDirectory), $"{lockPath} is a folder");
 
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
@@ -87,11 +120,14 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         }
     }
 
-    private static void AssertRefused(Process game, string complaint)
+    /// <returns>The one line that the game wrote.</returns>
+    private static string AssertRefused(Process game, string complaint)
     {
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
-        Assert.Contains(complaint, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+        var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Contains(complaint, sentence);
         Assert.Equal(1, game.ExitCode);
+        return sentence;
     }
 
     private Process Start(string folder, params (string Name, string Value)[] variables)

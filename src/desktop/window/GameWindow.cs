@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         NativeHeap.ShareBetweenThreads();
+        using var driverOutput = new HeldErrorOutput();
         StartVideo(offscreen);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -34,13 +35,17 @@ public sealed unsafe class GameWindow : IDisposable
                     SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
-        if (_context is null)
+        var driverError = XErrors.Release();
+        if (driverError is not null || _context is null)
         {
             var reason = SDL_GetError();
             SDL_Quit();
-            throw new StartException($"Mosslight needs OpenGL 3.3, which this display does not offer ({reason}).");
+            throw new StartException(driverError is null
+                ? $"Mosslight needs OpenGL 3.3, which this display does not offer ({reason})."
+                : $"Mosslight needs OpenGL 3.3, which the graphics driver of this display failed to start ({driverError}).");
         }
 
+        driverOutput.Pass();
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(_window, 240, 240);
@@ -102,6 +107,8 @@ public sealed unsafe class GameWindow : IDisposable
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, offscreen ? "offscreen" : hasWayland ? "x11,wayland" : "x11");
+
+        XErrors.Hold();
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new StartException($"Mosslight found no display to open its window on ({SDL_GetError()}).");

@@ -28,16 +28,29 @@ public static class Preferences
 
     private sealed class Store : EngineModule
     {
+        // A few short choices fill far less; a larger file is damaged, and reading it whole could exhaust the memory.
+        private const long SizeLimit = 1 << 20;
+
         private readonly string _path = Path.Combine(Application.PersistentDataPath, FileName);
 
         public Store()
         {
             try
             {
-                if (File.Exists(_path))
-                    Values = DataFile.ReadPath<Dictionary<string, string>>(_path);
+                if (!File.Exists(_path))
+                    return;
+                if (new FileInfo(_path).Length > SizeLimit)
+                    throw new DataException(_path, null, $"It is larger than the {SizeLimit >> 10} KiB that preferences may take.");
+
+                foreach (var (key, value) in DataFile.ReadPath<Dictionary<string, JsonElement>>(_path))
+                {
+                    if (value.ValueKind == JsonValueKind.String)
+                        Values[key] = value.GetString()!;
+                    else
+                        Log.Warning($"The preference {key} in {_path} is back to its default, as it was not a text.");
+                }
             }
-            catch (DataException exception)
+            catch (Exception exception) when (exception is DataException or IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"The preferences are back to their defaults. {exception.Message}");
             }

@@ -10,11 +10,11 @@ public sealed class EncryptedFileStorage(Settings settings, FileOperations? file
 
     private readonly PlainFileStorage _plain = new(files);
 
-    private readonly AES.Context _cipher = new(
-        KeyLength,
-        settings.Require("saveCipher.salt"),
-        settings.Require("saveCipher.password"),
-        settings.Require("saveCipher.iv"));
+    private readonly AES.Context _cipher = CipherFrom(settings);
+
+    /// <summary>The save cipher that the installation's settings describe; <see cref="AES.Check"/> tells whether it can work.</summary>
+    public static AES.Context CipherFrom(Settings settings) =>
+        new(KeyLength, settings.Require("saveCipher.salt"), settings.Require("saveCipher.password"), settings.Require("saveCipher.iv"));
 
     public void Write(string fullPath, ArraySegment<byte> data)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Mosslight.LocalServices;
@@ -13,16 +14,13 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
 
     public void Write(string service, string eventName, object? parameters = null)
     {
-        var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, service, @event = eventName, parameters });
+        var line = JsonSerializer.Serialize(new { time = Clock.UtcNow, service, @event = eventName, parameters }) + "\n";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllText(path, line + "\n");
+            File.AppendAllText(path, line);
             if (new FileInfo(path).Length > maxBytes)
-            {
-                var lines = File.ReadAllLines(path);
-                File.WriteAllLines(path, lines[((lines.Length + 1) / 2)..]);
-            }
+                KeepNewerHalf(line);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -30,5 +28,23 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
                 Log.Warning($"Analytics cannot be written: {error.Message}");
             _hasWarned = true;
         }
+    }
+
+    // Only the newer half is read, as the file may have grown far past the cap while nothing watched it.
+    private void KeepNewerHalf(string lastLine)
+    {
+        byte[] newer;
+        using (var file = File.OpenRead(path))
+        {
+            // One byte more tells whether the half begins at the start of a line.
+            file.Position = file.Length - maxBytes / 2 - 1;
+            newer = new byte[file.Length - file.Position];
+            file.ReadExactly(newer);
+        }
+
+        var kept = newer.AsSpan(newer.AsSpan().IndexOf((byte)'\n') + 1);
+
+        // A last line longer than the half is not one that this file wrote, so only the new event stays.
+        FileOperations.Current.WriteAtomically(path, kept.IsEmpty ? Encoding.UTF8.GetBytes(lastLine) : kept);
     }
 }

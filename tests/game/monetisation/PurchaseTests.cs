@@ -226,6 +226,41 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((true, 0), (_game.Game.isNoAdsPurchased, GemsGained));
     }
 
+    [Theory]
+    [InlineData("[", "[x")]
+    [InlineData("[", "[null,")]
+    public void A_damaged_ledger_is_kept_aside_and_what_can_be_read_of_it_still_counts(string find, string damage)
+    {
+        foreach (var product in new[] { "no_ads", Gems })
+        {
+            Store.Script.Enqueue(PurchaseOutcome.Pay);
+            Buy(product);
+            _game.Run(1);
+        }
+
+        var ledger = Path.Combine(_game.DataPath, "store-ledger.json");
+        var damaged = File.ReadAllText(ledger).Replace(find, damage);
+        _game.Relaunch(() =>
+        {
+            File.WriteAllText(ledger, damaged);
+            Directory.Delete(Path.Combine(_game.DataPath, "Data"), recursive: true);
+        });
+        new PlayerProfileService().WriteToLocalStorage(Saves.Veteran(opened: 1));
+        _game.WaitForLevel();
+        Store.Script.Enqueue(PurchaseOutcome.Pay);
+        Buy(Gems);
+        _game.Run(1);
+
+        Assert.Equal(damaged, File.ReadAllText(ledger + ".kept-1"));
+        Assert.Contains(_game.Log.Warnings, warning => warning.Contains(ledger + ".kept-1"));
+        Assert.Equal(["no_ads", Gems, Gems], Store.Ledger.Select(entry => entry.ProductId));
+        Assert.All(Store.Ledger, entry => Assert.True(entry.IsConfirmed));
+
+        _game.Get<IInappController>().RestorePurchases();
+        _game.Run(1);
+        Assert.True(_game.Game.isNoAdsPurchased);
+    }
+
     private ShopItemModel Item(string productId) =>
         _game.Get<ShopController>().ShopItems.Single(item => item.ProductId == productId);
 

@@ -1,0 +1,114 @@
+using System.Text.Json;
+using Controllers.Global.Shop;
+using Mosslight.Harness;
+using Mosslight.LocalServices;
+
+namespace Mosslight.Game.Tests.Faults;
+
+/// <summary>The small files that lie beside the saves, damaged in the ways that a disk or a hand can damage them.</summary>
+public sealed class FilesBesideTheSaveTests : IDisposable
+{
+    private const long Huge = 3L << 30;
+    private const string Ledger = "store-ledger.json";
+
+    private readonly FailingFiles _disk = new();
+    private readonly HeadlessGame _game;
+
+    public FilesBesideTheSaveTests() =>
+        _game = HeadlessGame.Start(Saves.Veteran(opened: 1), new GameSetup(host => host with { Files = _disk }));
+
+    public void Dispose() => _game.Dispose();
+
+    private string PathOf(string file) => Path.Combine(_game.DataPath, file);
+
+    [Theory]
+    [InlineData("""{ "Localization.Language": null, "QualitySettingsService.QualityLevel": "1" }""", "Localization.Language")]
+    [InlineData("""{ "Localization.Language": ["Russian"], "QualitySettingsService.QualityLevel": "1" }""", "not a text")]
+    [InlineData(null, "larger than")]
+    public void Damaged_preferences_are_defaults_with_a_warning_and_the_game_starts(string? content, string warning)
+    {
+        _game.Relaunch(() => Plant(Preferences.FileName, content));
+        _game.WaitForLevel();
+        _game.Run(2);
+
+        Assert.Contains(_game.Log.Warnings, line => line.Contains(warning) && line.Contains(PathOf(Preferences.FileName)));
+        Assert.Equal("English", Localization.CurrentLanguage);
+        if (content is not null)
+            Assert.Equal(QualityLevel.Low, _game.Get<QualitySettingsService>().CurrentQuality);
+
+        Localization.CurrentLanguage = Localization.Languages[^1];
+        var stored = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PathOf(Preferences.FileName)))!;
+        Assert.Equal(Localization.Languages[^1], stored["Localization.Language"]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_huge_analytics_file_is_cut_to_its_newest_lines_without_being_read_whole(bool endsInLine)
+    {
+        _game.Relaunch(() =>
+        {
+            Plant(AnalyticsFile.FileName, null);
+            if (endsInLine)
+                File.AppendAllText(PathOf(AnalyticsFile.FileName), "\n" + """{"service":"stats","event":"old"}""" + "\n");
+        });
+        _game.WaitForLevel();
+        _game.Run(2);
+
+        var lines = File.ReadAllLines(PathOf(AnalyticsFile.FileName));
+        Assert.InRange(new FileInfo(PathOf(AnalyticsFile.FileName)).Length, 1, 1 << 20);
+        Assert.All(lines, line => Assert.Equal(JsonValueKind.Object, JsonDocument.Parse(line).RootElement.ValueKind));
+        Assert.Equal(endsInLine, lines[0].Contains("\"old\""));
+    }
+
+    [Fact]
+    public void A_purchase_counts_only_once_the_ledger_is_flushed_to_disk()
+    {
+        var gems = _game.HardCurrency;
+        BuyGems();
+        var before = File.ReadAllText(PathOf(Ledger));
+        (_disk.FailAt, _disk.Failing) = (FailingFiles.Step.Flush, () => Assert.Equal(before, File.ReadAllText(PathOf(Ledger))));
+        BuyGems();
+        _disk.FailAt = null;
+
+        Assert.Contains(_game.Log.TakeErrors(), error => error.Contains("ledger"));
+        Assert.Equal((GemsPerPurchase, 1), (_game.HardCurrency - gems, _game.Get<LocalStore>().Ledger.Count));
+        Assert.Equal(before, File.ReadAllText(PathOf(Ledger)));
+    }
+
+    [Fact]
+    public void A_huge_ledger_is_moved_aside_whole_and_the_store_goes_on_without_it()
+    {
+        _game.Relaunch(() => Plant(Ledger, null));
+        _game.WaitForLevel();
+        BuyGems();
+
+        Assert.Equal(Huge, new FileInfo(PathOf(Ledger + ".kept-1")).Length);
+        Assert.Contains(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        Assert.True(Assert.Single(_game.Get<LocalStore>().Ledger).IsConfirmed);
+    }
+
+    private ShopItemModel Gems => _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
+
+    private double GemsPerPurchase => ((HardCurrencyReward)Gems.Reward).Amount;
+
+    private void BuyGems()
+    {
+        _game.Get<LocalStore>().Script.Enqueue(PurchaseOutcome.Pay);
+        _game.Get<IPurchaseTracker>().Process(Gems.Price, Gems.Reward, null);
+        _game.Run(1);
+    }
+
+    /// <param name="content">Null plants a sparse file of <see cref="Huge"/> bytes.</param>
+    private void Plant(string file, string? content)
+    {
+        if (content is not null)
+        {
+            File.WriteAllText(PathOf(file), content);
+            return;
+        }
+
+        using var stream = File.Create(PathOf(file));
+        stream.SetLength(Huge);
+    }
+}
