@@ -13,8 +13,12 @@ public sealed class EncryptedFileStorage(Settings settings, FileOperations? file
     private readonly AES.Context _cipher = CipherFrom(settings);
 
     /// <summary>The save cipher that the installation's settings describe; <see cref="AES.Check"/> tells whether it can work.</summary>
-    public static AES.Context CipherFrom(Settings settings) =>
-        new(KeyLength, settings.Require("saveCipher.salt"), settings.Require("saveCipher.password"), settings.Require("saveCipher.iv"));
+    public static AES.Context CipherFrom(Settings settings)
+    {
+        // The password first, so that a settings file without a cipher is told about the value that matters most.
+        var password = settings.Require("saveCipher.password");
+        return new(KeyLength, settings.Require("saveCipher.salt"), password, settings.Require("saveCipher.iv"));
+    }
 
     public void Write(string fullPath, ArraySegment<byte> data)
     {
