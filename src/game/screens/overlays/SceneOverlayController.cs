@@ -41,6 +41,7 @@ public sealed class SceneOverlayController(
             Release(tracked);
         else
             view.Destroy();
+        _updateRequired = true;
     }
 
     /// <summary>Takes a view off its entity and, when it is an overlay, deletes it.</summary>
