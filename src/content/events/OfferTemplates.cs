@@ -25,7 +25,8 @@ public static class OfferTemplates
             .With(new OfferScreenBadgeView(button, icon, title, timer, ring) { ExtraText = extra, ActiveMarker = running });
     }
 
-    public static OfferFlyingObjectView Balloon(string cargo) => Box(200f, 320f,
+    // As wide as the balloon is drawn: a click on its rim is a click on it.
+    public static OfferFlyingObjectView Balloon(string cargo) => Box(220f, 320f,
             Icon("glow", 300f).Tinted(Palette.Gold.Light).Pin(Anchor.Center, y: -84f).Pulsing(1.2f, 0.9f),
             Icon("balloon", 220f).Pin(Anchor.Top),
             Icon(cargo, 132f).Pin(Anchor.Bottom))

@@ -3,6 +3,7 @@ namespace Mosslight.Content.Shell;
 /// <summary>The screen's canvases from back to front.</summary>
 public static class CanvasOrder
 {
+    public const int FlyingOffers = -1;
     public const int SceneOverlays = 0;
     public const int Game = 1;
     public const int GatherEffects = 2;

@@ -21,8 +21,9 @@ public static class GameScene
         var (counters, flyingOffers, tutorial) = (Counters.Build(), EventWindows.FlightPath(), TutorialLayer.Build());
         var (coinShower, purchaseCover) = (RewardWindows.CoinShower(), ShopWindows.PurchaseCover());
 
+        // The balloons drift under the overlays: a bubble over a building stays whole and takes its own clicks.
+        ScreenCanvas("FlyingOffers", CanvasOrder.FlyingOffers, camera, UiRect.Of(flyingOffers.Object));
         ScreenCanvas("Game", CanvasOrder.Game, camera,
-                UiRect.Of(flyingOffers.Object),
                 Layer(hud.Select(each => each.Window.UiRect)).Named("Hud"),
                 Layer(popups.Select(each => each.Window.UiRect)).Named("Windows").As(out var windowArea),
                 counters.Root,
@@ -33,7 +34,7 @@ public static class GameScene
         var views = new ViewsGameInstaller
         {
             Windows = [(counters.Soft, ""), (counters.Hard, ""), .. hud, (boost, ""), .. popups, (purchaseCover, "")],
-            SceneOverlay = OverlayCanvas.Build(CanvasOrder.SceneOverlays, camera),
+            SceneOverlay = OverlayCanvas.Build(CanvasOrder.SceneOverlays, camera, [counters.Root, .. hud.Select(each => each.Window.UiRect)]),
             GatherFx = GatherEffects.Build(CanvasOrder.GatherEffects, camera),
             FlyingOffers = flyingOffers,
             WelcomeBackFx = coinShower,

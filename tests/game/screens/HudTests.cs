@@ -45,8 +45,12 @@ public sealed class HudTests
                 Assert.False(label.Overflows, label.Text);
                 Assert.DoesNotMatch("[A-Za-z]/[A-Z]", label.Text);
             });
-            game.PressBack();
-            game.Run(0.5);
+            // A picker over the settings takes a back step of its own.
+            while (game.Screens.CurrentState is not CoreGameState)
+            {
+                game.PressBack();
+                game.Run(0.5);
+            }
         }
     }
 

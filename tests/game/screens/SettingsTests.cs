@@ -118,15 +118,22 @@ public sealed class SettingsTests : IDisposable
         }
     }
 
-    [Fact]
-    public void The_back_key_closes_a_picker_together_with_the_settings()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_back_key_closes_a_picker_and_then_the_settings(bool quality)
     {
         var settings = _game.OpenSettings();
-        var languages = _game.Open<LanguagesView>(settings.LanguageButton);
+        SettingsWindow picker = quality
+            ? _game.Open<QualitySettingsView>(settings.QualityButton)
+            : _game.Open<LanguagesView>(settings.LanguageButton);
 
         _game.PressBack();
         _game.Run(1);
+        Assert.True(settings.IsVisible && picker.View.IsHidden && _game.Screens.IsActive<SettingsGameState>());
 
-        Assert.True(settings.View.IsHidden && languages.View.IsHidden && _game.Screens.IsActive<CoreGameState>());
+        _game.PressBack();
+        _game.Run(1);
+        Assert.True(settings.View.IsHidden && _game.Screens.IsActive<CoreGameState>());
     }
 }

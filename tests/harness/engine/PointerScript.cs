@@ -17,7 +17,18 @@ public static class PointerScript
         /// Clicks a view where it is on screen: the first button at or below it, or else the view itself. Fails when that is
         /// hidden, covered or locked. The hole of a lock screen counts as the thing under it.
         /// </summary>
-        public void Tap(Behaviour view) => engine.Tap(PlaceOf(view));
+        public void Tap(Behaviour view)
+        {
+            engine.WaitForClicks(view);
+            engine.Tap(PlaceOf(view));
+        }
+
+        /// <summary>Pauses, as a player would, while a view that has just appeared lets the last clicks pass it by.</summary>
+        public void WaitForClicks(Behaviour view)
+        {
+            var target = view.Object.GetInChildren<Button>()?.Object ?? view.Object;
+            engine.RunUntil(() => !PointerDispatcher.IsHeldOff(target), limitSeconds: 1);
+        }
 
         public void Tap(Vector2 screenPoint)
         {

@@ -68,7 +68,8 @@ public sealed class Monkey(HeadlessGame game, int seed)
 
         var buttons = SceneManager.FindAll<Button>().Concat(SceneManager.PersistentScene.FindAll<Button>()).ToArray();
         _random.Shuffle(buttons);
-        if (buttons.FirstOrDefault(game.CanTap) is { } button)
+        // A monkey does not wait for a new window to settle: it taps whatever would take the tap now.
+        if (buttons.FirstOrDefault(each => game.CanTap(each) && !PointerDispatcher.IsHeldOff(each.Object)) is { } button)
             Do($"tap {string.Join('/', button.Object.GetFullPath().Split('/').TakeLast(4))}", () => game.Tap(button));
     }
 

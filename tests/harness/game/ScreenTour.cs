@@ -23,6 +23,7 @@ public sealed class ScreenTour(string language, Func<EngineHost, EngineHost> hos
     {
         Tutorial();
         Overlays();
+        Edges();
         LateGame();
         Menus();
         Events();
@@ -84,6 +85,27 @@ public sealed class ScreenTour(string language, Func<EngineHost, EngineHost> hos
         Stop(game, "5-upgrade");
         game.LookAt(game.Building(5));
         Stop(game, "6-upgrade-at-edge");
+    }
+
+    /// <summary>Overlays pushed to the screen's edges, where the heads-up display and an offer's badge are.</summary>
+    public void Edges()
+    {
+        using var game = Start(
+            Saves.Veteran(opened: 2, coins: 900).With((player, _) => player.AvailableOffers = true),
+            EventPlay.Only<IncreaseCharacterPowerEventModel>(restSeconds: 1));
+        var (bakery, windmill) = (game.Building(1), game.Building(3));
+        game.WaitForOffer<IncreaseCharacterPowerEventModel>();
+
+        // The power offer's badge stands at the left edge; closer in, the map reaches further past the screen's sides.
+        game.Wheel((Vector2)Screen.Size / 2, 4);
+        game.Run(1);
+        game.DragTo(bakery, new Vector2(0.08f, 0.55f));
+        bakery.isMidUpgrade = true;
+        Stop(game, "upgrade-by-badge");
+        bakery.isMidUpgrade = false;
+
+        game.DragTo(windmill, new Vector2(0.42f, 0.88f));
+        Stop(game, "unlock-top");
     }
 
     /// <summary>The longest names and the largest numbers.</summary>

@@ -8,7 +8,8 @@ public static class TutorialScript
     /// <summary>From the arrow's tip into its target, in canvas units; more than the arrow bobs.</summary>
     private const float PointingReach = 75;
 
-    private const double ThinkingSeconds = 0.25;
+    /// <summary>Longer than a stream of clicks lasts between its presses, as a reader's pause is.</summary>
+    private const double ThinkingSeconds = 0.5;
 
     extension(HeadlessGame game)
     {

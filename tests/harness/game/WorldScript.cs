@@ -14,6 +14,23 @@ public static class WorldScript
         public TView? ViewOf<TView>(GameEntity owner) where TView : class => game.Get<VisualsContext>().FindView<TView>(owner);
 
         /// <summary>Puts the camera on a building or quarter at once, without the drag that would close a panel.</summary>
+        /// <summary>Drags the map until the anchor of a building's overlays is at a place on screen, in fractions of its size.</summary>
+        public void DragTo(GameEntity owner, Vector2 place)
+        {
+            game.LookAt(owner);
+            Vector2 screen = Screen.Size;
+            var anchor = game.Get<Camera>(GameCameraType.World)
+                .WorldToScreenPoint(game.Get<VisualsContext>().FindAnchorFor(owner)!.Position).AsVector2();
+            // Slowly, and at rest before letting go, so that the map does not glide on.
+            var (from, to) = (screen / 2, screen / 2 + place * screen - anchor);
+            game.Press(from);
+            for (var frame = 1; frame <= 30; frame++)
+                game.Send(new InputEvent(InputKind.PointerMove, Vector2.Lerp(from, to, frame / 30f)));
+            game.Run(0.5);
+            game.Release(to);
+            game.Run(1);
+        }
+
         public void LookAt(GameEntity owner)
         {
             var place = owner.hasQuarterView

@@ -26,6 +26,9 @@ public static class ScreenPages
     [Page("screens-overlays")]
     public static void Overlays(Studio studio) => Walk(studio, tour => tour.Overlays());
 
+    [Page("screens-edges")]
+    public static void Edges(Studio studio) => Walk(studio, tour => tour.Edges());
+
     [Page("screens-late")]
     public static void LateGame(Studio studio) => Walk(studio, tour => tour.LateGame());
 

@@ -55,6 +55,15 @@ public sealed class UiView : UiBehaviour
     public static List<UiView> FindAll(string category, string name) =>
         UiSystem.Current.Views.FindAll(view => view.Category == category && view.ViewName == name);
 
+    /// <summary>The stream of clicks that was going on when the view appeared or last changed its message; none of it is taken.</summary>
+    internal int? HeldOffStream { get; private set; }
+
+    /// <summary>
+    /// Lets the clicks that are already going on pass the view by, as when it appears, so that a player who was busy clicking
+    /// elsewhere cannot dismiss what it now says without having seen it.
+    /// </summary>
+    public void HoldOffClicks() => HeldOffStream = UiSystem.Current.Pointer.LiveStream;
+
     public void Show(bool instant = false)
     {
         Object.SetActive(true);
@@ -91,6 +100,8 @@ public sealed class UiView : UiBehaviour
 
     private void Begin(ViewVisibility direction, bool instant)
     {
+        if (direction == ViewVisibility.Showing)
+            HoldOffClicks();
         Visibility = direction;
         Pose();
         if (instant || Transition.Duration <= 0f)

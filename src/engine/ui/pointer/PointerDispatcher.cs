@@ -6,6 +6,12 @@ namespace Mosslight.Engine.Ui;
 /// </summary>
 public sealed class PointerDispatcher
 {
+    /// <summary>
+    /// Seconds within which one press follows another in a stream of clicks. A player hammering a button is quicker; one who
+    /// has looked up at something new and decided to click it is slower.
+    /// </summary>
+    public const float StreamGap = 0.4f;
+
     private readonly PointerEvent _event = new();
     private readonly List<SceneObject> _hovered = [];
     private int? _pointerId;
@@ -13,6 +19,26 @@ public sealed class PointerDispatcher
     private SceneObject? _pressed;
     private SceneObject? _clickTarget;
     private SceneObject? _dragTarget;
+    private int _stream;
+    private double _lastPress = double.NegativeInfinity;
+
+    /// <summary>The stream of clicks that is going on now: the pointer is down, or was pressed a moment ago.</summary>
+    internal int? LiveStream => _pointerId != null || Time.UnscaledElapsed - _lastPress < StreamGap ? _stream : null;
+
+    /// <summary>
+    /// Whether a click on the object would be refused now, because a view around it appeared while the player was already
+    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>.
+    /// </summary>
+    public static bool IsHeldOff(SceneObject? target)
+    {
+        if (UiSystem.Current.Pointer.LiveStream is not { } stream)
+            return false;
+
+        for (; target != null; target = target.Parent)
+            if (target.Get<UiView>() is { } view && view.HeldOffStream == stream)
+                return true;
+        return false;
+    }
 
     /// <summary>The object that the pointer meets at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint) => Cast(screenPoint, out _);
@@ -86,6 +112,10 @@ public sealed class PointerDispatcher
 
     private void Press(int pointerId, SceneObject? hit, Vector3? worldPoint)
     {
+        if (Time.UnscaledElapsed - _lastPress >= StreamGap)
+            _stream++;
+        _lastPress = Time.UnscaledElapsed;
+
         (_pointerId, _pressIsInWorld) = (pointerId, worldPoint != null);
         (_event.PressPosition, _event.PressWorldPosition) = (_event.Position, worldPoint ?? default);
         _event.EligibleForClick = true;
@@ -123,10 +153,24 @@ public sealed class PointerDispatcher
         LetGo();
         if (_event.IsDragging)
             Send<IDragHandler>(_dragTarget, static (handler, pointer) => handler.OnEndDrag(pointer));
-        else if (_event.EligibleForClick && HandlerOf<IPointerClickHandler>(hit) == _clickTarget)
+        else if (_event.EligibleForClick && StillHits(hit) && !IsHeldOff(_clickTarget))
             Send<IPointerClickHandler>(_clickTarget, static (handler, pointer) => handler.OnPointerClick(pointer));
 
         (_pointerId, _clickTarget, _dragTarget, _event.IsDragging) = (null, null, null, false);
+    }
+
+    // A target that drifts, such as a balloon, may slip from under a pointer that stays put; the press did hit it. It is not
+    // clicked through another element of the UI that has come under the pointer, nor while its view is going away.
+    private bool StillHits(SceneObject? hit) => HandlerOf<IPointerClickHandler>(hit) == _clickTarget ||
+        _clickTarget != null && hit?.Get<UiRect>() == null &&
+        Vector2.Distance(_event.Position, _event.PressPosition) <= GestureTracker.DragThreshold && !IsLeaving(_clickTarget);
+
+    private static bool IsLeaving(SceneObject target)
+    {
+        for (SceneObject? owner = target; owner != null; owner = owner.Parent)
+            if (owner.Get<UiView>() is { Visibility: ViewVisibility.Hiding or ViewVisibility.Hidden })
+                return true;
+        return !target.ActiveInHierarchy;
     }
 
     private void LetGo()

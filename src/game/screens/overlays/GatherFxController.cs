@@ -6,7 +6,7 @@ public sealed class GatherFxController(
     UIWindowContainer windows,
     [Inject(GameCameraType.World)] Container<Camera> worldCamera) : ITickable
 {
-    private readonly List<ParticleGravityPoint> _activeFx = new(4);
+    private readonly List<ActiveFx> _activeFx = new(4);
 
     public void PlayCurrencyGatherFx<TCurrencyView>(Vector3 worldPosition, int objectCount) where TCurrencyView : UIWindow =>
         Play<TCurrencyView>(worldCamera.Required.WorldToScreenPoint(worldPosition).AsVector2(), objectCount);
@@ -27,14 +27,44 @@ public sealed class GatherFxController(
             return;
 
         effect.Transform.Position = view.ScreenToWorld(screenPoint);
-        _activeFx.Add(effect);
+        var operation = new PromiseSource();
+        var flight = new ActiveFx(effect) { Operation = operation };
+        _activeFx.Add(flight);
         var target = view.ScreenToWorld(counter.UiRect.LocalToScreen(Vector2.Zero));
-        effect.Play(target, objectCount).Finally(() => Kill(effect)).Done();
+        effect.Play(target, objectCount).Done(() => operation.Complete(), failure => operation.Fail(failure));
+        operation.Promise.Done(() => Settled(flight), failure =>
+        {
+            Settled(flight);
+            if (failure is not OperationCanceledException)
+                Log.Exception(failure);
+        });
     }
 
-    private void Kill(ParticleGravityPoint effect)
+    private void Settled(ActiveFx flight)
     {
-        if (_activeFx.Remove(effect))
-            effect.Object.Destroy();
+        flight.Operation = null;
+        Kill(flight);
+    }
+
+    private void Kill(ActiveFx flight)
+    {
+        if (!_activeFx.Remove(flight))
+            return;
+
+        if (!flight.Object.IsDestroyed)
+            flight.Object.Object.Destroy();
+
+        // A flight cut short is called off, not left to run its course unseen.
+        var operation = flight.Operation;
+        flight.Operation = null;
+        operation?.Cancel();
+    }
+
+    private sealed class ActiveFx(ParticleGravityPoint effect)
+    {
+        public ParticleGravityPoint Object => effect;
+
+        /// <summary>The flight; none once it has settled.</summary>
+        public PromiseSource? Operation { get; set; }
     }
 }

@@ -11,9 +11,14 @@ public sealed class SceneOverlayController(
     private const float FloatingTextTweenDuration = 2;
     private const float FloatingTextRise = 100;
 
+    /// <summary>Pixels kept between an overlay and the heads-up display.</summary>
+    private const float HudMargin = 6;
+
     private readonly List<OverlayInstance> _overlayInstances = new(50);
     private readonly List<ZPosition> _currentOrder = new(50);
     private readonly List<OverlayInstance> _prevOrder = new(50);
+    private readonly List<Rect> _hud = [];
+    private readonly List<Rect> _placedHud = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
     private bool _updateRequired;
 
@@ -41,6 +46,7 @@ public sealed class SceneOverlayController(
             Release(tracked);
         else
             view.Destroy();
+        _updateRequired = true;
     }
 
     /// <summary>Takes a view off its entity and, when it is an overlay, deletes it.</summary>
@@ -73,10 +79,14 @@ public sealed class SceneOverlayController(
     {
         // The view itself is compared, so that nothing that moves the camera or resizes the window can be missed.
         var viewpoint = (worldCamera.ViewProjection, canvas.UiRect.Size);
-        if (!_updateRequired && viewpoint == _placedFor && !_overlayInstances.Exists(static overlay => overlay.HasChanged))
+        MeasureHud();
+        if (!_updateRequired && viewpoint == _placedFor && _hud.SequenceEqual(_placedHud) &&
+            !_overlayInstances.Exists(static overlay => overlay.HasChanged))
             return;
 
         _placedFor = viewpoint;
+        _placedHud.Clear();
+        _placedHud.AddRange(_hud);
         DropLost();
         _updateRequired = false;
         _currentOrder.Clear();
@@ -112,16 +122,66 @@ public sealed class SceneOverlayController(
         var point = worldCamera.WorldToViewportPoint(overlay.WorldPositionTm.Position);
         overlay.PrevIsActive = overlay.IsActive;
         var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
-        if (isShown)
+        overlay.BuildingUIView?.SetActive(isShown);
+        if (!isShown)
+            return;
+
+        var area = canvas.UiRect.Rect;
+        overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
+        overlay.Scale(canvas.OverlayScale);
+        overlay.OverlayTransform.LocalPosition += ClearOfHud(overlay.OverlayTransform) * (area.Size / Screen.Size);
+        _currentOrder.Add(new ZPosition(point.Z, index));
+    }
+
+    private void MeasureHud()
+    {
+        _hud.Clear();
+        foreach (var part in canvas.Hud)
+            if (!part.IsDestroyed && part.Object.ActiveInHierarchy && ScreenBounds.Of(part) is { } bounds)
+                _hud.Add(bounds.Inflate(HudMargin));
+    }
+
+    /// <summary>
+    /// The shift, in pixels, that takes an overlay out from under the heads-up display, so that what the player opened and
+    /// every button over a building stay in sight and within reach. It is the shortest way out that stays on screen.
+    /// </summary>
+    private Vector2 ClearOfHud(UiRect overlay)
+    {
+        if (_hud.Count == 0 || ScreenBounds.Of(overlay) is not { } bounds)
+            return Vector2.Zero;
+
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var shift = Vector2.Zero;
+        for (var pass = 0; pass < _hud.Count; pass++)
         {
-            var area = canvas.UiRect.Rect;
-            overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
-            overlay.Scale(canvas.OverlayScale);
-            _currentOrder.Add(new ZPosition(point.Z, index));
+            var moved = false;
+            foreach (var hud in _hud)
+            {
+                var shifted = Shifted(bounds, shift);
+                if (!shifted.Overlaps(hud))
+                    continue;
+
+                Vector2[] ways =
+                [
+                    new(0, hud.Y - shifted.YMax), new(0, hud.YMax - shifted.Y),
+                    new(hud.X - shifted.XMax, 0), new(hud.XMax - shifted.X, 0),
+                ];
+                var onScreen = ways.Where(way => Encloses(screen, Shifted(shifted, way))).ToArray();
+                shift += (onScreen.Length > 0 ? onScreen : ways).MinBy(static way => way.LengthSquared());
+                moved = true;
+            }
+
+            if (!moved)
+                break;
         }
 
-        overlay.BuildingUIView?.SetActive(isShown);
+        return shift;
     }
+
+    private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size);
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
 
     private void ApplyOrder()
     {

@@ -9,5 +9,7 @@ public abstract class SettingsWindow : UIWindow
 
     public override bool IsModalWindow => true;
 
+    public override bool TryGoBack() => Close != null && CloseableView.TryClose();
+
     protected override void OnCreated() => CloseableView.CloseClick += () => Close?.Invoke();
 }

@@ -24,6 +24,16 @@ public sealed class CloseableView(Button?[] closeButtons, SceneObject?[] closeBu
         }
     } = true;
 
+    /// <summary>Closes as a click on a close button does, when the buttons are shown.</summary>
+    public bool TryClose()
+    {
+        if (!CloseEnabled || CloseClick == null)
+            return false;
+
+        CloseClick();
+        return true;
+    }
+
     /// <summary>Makes a button among the window's content close it too; it is shown while closing is enabled.</summary>
     public void AddButton(Button button)
     {

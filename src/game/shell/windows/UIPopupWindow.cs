@@ -20,5 +20,7 @@ public class UIPopupWindow : UIWindow
     public string TitleTerm { set => TitleView.TitleTerm = value; }
     public string TitleText { set => TitleView.TitleText = value; }
 
+    public override bool TryGoBack() => CloseClick != null && CloseableView.TryClose();
+
     protected override void OnCreated() => CloseableView.CloseClick += () => CloseClick?.Invoke();
 }

@@ -26,6 +26,9 @@ public abstract class UIWindow : UiBehaviour
 
     public bool IsVisible => View.IsVisible && Object.ActiveInHierarchy;
 
+    /// <summary>Visible, or on its way there.</summary>
+    public bool IsOnScreen => View.Visibility is ViewVisibility.Visible or ViewVisibility.Showing && Object.ActiveInHierarchy;
+
     public Promise ShowAsync(bool isGoingBack) => ShowAsync(isGoingBack ? UIShowFlags.None : UIShowFlags.BringToFront);
 
     public Promise ShowAsync(UIShowFlags flags = UIShowFlags.Default)
@@ -59,6 +62,9 @@ public abstract class UIWindow : UiBehaviour
 
         return ForEveryView(view => view.HideAsync(instantAction));
     }
+
+    /// <summary>Does what the window's own close or back button would do now; false when it has none that works.</summary>
+    public virtual bool TryGoBack() => false;
 
     protected virtual void OnShow()
     {

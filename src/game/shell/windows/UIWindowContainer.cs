@@ -10,6 +10,16 @@ public sealed class UIWindowContainer
     public IReadOnlyList<UIWindow> AllWindows =>
         _all ??= [.. _types.Values.SelectMany(type => type.Windows.Values).SelectMany(windows => windows)];
 
+    /// <summary>The window that covers the game and is drawn over every other such window, while it is on screen.</summary>
+    public UIWindow? TopmostModal()
+    {
+        UIWindow? top = null;
+        foreach (var window in AllWindows)
+            if (window is { IsDestroyed: false, IsModalWindow: true, IsOnScreen: true } && (top == null || IsDrawnOver(window, top)))
+                top = window;
+        return top;
+    }
+
     public void RegisterWindow(UIWindow window, string key = "")
     {
         if (!_types.TryGetValue(window.GetType(), out var type))
@@ -49,6 +59,24 @@ public sealed class UIWindowContainer
                 if (windows.Exists(window => window.IsDestroyed))
                     type.Windows.Remove(key);
         _all = null;
+    }
+
+    // Later siblings are drawn over earlier ones, and whatever lies inside them with them.
+    private static bool IsDrawnOver(UIWindow window, UIWindow other)
+    {
+        var (path, otherPath) = (PathOf(window.Object), PathOf(other.Object));
+        for (var i = 0; i < Math.Min(path.Count, otherPath.Count); i++)
+            if (path[i] != otherPath[i])
+                return path[i] > otherPath[i];
+        return path.Count > otherPath.Count;
+    }
+
+    private static List<int> PathOf(SceneObject owner)
+    {
+        var path = new List<int>();
+        for (SceneObject? at = owner; at != null; at = at.Parent)
+            path.Insert(0, at.SiblingIndex);
+        return path;
     }
 
     private sealed class TypeContainer

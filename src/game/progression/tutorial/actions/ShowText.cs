@@ -46,6 +46,8 @@ public sealed class ShowText(string[] textTerms, bool tapToContinue, Vector2 pos
 
     private void SetHiddenText()
     {
+        // A new line is as new as a new window to a player who is still clicking at something else.
+        Bubble.View.HoldOffClicks();
         Bubble.BubbleText.Text = Localization.Get(textTerms[_termIndex]);
         Bubble.BubbleText.MaxVisibleCharacters = 0;
     }

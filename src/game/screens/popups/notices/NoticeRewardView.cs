@@ -60,6 +60,15 @@ public sealed class NoticeRewardView : UIWindow
     public void InitBottomInfoText(IRewardViewBottomInfo bottomInfo, params ReadOnlySpan<object?> arguments) =>
         InitBottomInfoText(bottomInfo.CountText, bottomInfo.TitleTerm, arguments);
 
+    public override bool TryGoBack()
+    {
+        if (OnClick is not { } close || CloseItemRoot.Children.Count == 0)
+            return false;
+
+        close();
+        return true;
+    }
+
     public void InitCloseItem(Template<Button> button) => button.Instantiate(CloseItemRoot).Clicked += () => OnClick?.Invoke();
 
     protected override void OnHide() => Clear();

@@ -6,8 +6,13 @@ public sealed class GameStateMachine : StateHistoryMachine<IGameState>, ITickabl
     private IBackButtonState? _backButtonState;
     private IUpdatable? _updatable;
 
-    public GameStateMachine(IStateFactory<IGameState> stateFactory) : base(stateFactory) =>
+    private readonly UIWindowContainer _windows;
+
+    public GameStateMachine(IStateFactory<IGameState> stateFactory, UIWindowContainer windows) : base(stateFactory)
+    {
+        _windows = windows;
         OnBeforeStateChanged += (_, to, _) => (_backButtonState, _updatable) = (to as IBackButtonState, to as IUpdatable);
+    }
 
     public bool BackButtonEnabled { get; set; }
     public bool HasPendingGoBacks => PendingGoBackCount > 0;
@@ -15,7 +20,8 @@ public sealed class GameStateMachine : StateHistoryMachine<IGameState>, ITickabl
     public void Tick()
     {
         _updatable?.Update();
-        if (BackButtonEnabled && Input.BackReleased)
+        // The back key closes the window in front as its own close button would; one that has none leaves it to the screen.
+        if (BackButtonEnabled && Input.BackReleased && _windows.TopmostModal()?.TryGoBack() != true)
             _backButtonState?.GoBack();
     }
 
