@@ -110,6 +110,25 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, _move.Position.Y, 1e-4);
     }
 
+    [Theory]
+    [InlineData(540, 960, 17)]
+    [InlineData(1920, 1080, 17)]
+    [InlineData(1600, 400, 9.25f)]
+    [InlineData(1800, 300, 6.5f)]
+    public void The_zoom_keeps_within_its_limits_in_every_window_shape(int width, int height, float farthest)
+    {
+        _engine.Runtime.Resize(new Vector2Int(width, height));
+        var middle = new Vector2(width, height) / 2;
+
+        Assert.Equal((6.5f, 17), (_rig.Spec.Zoom.MinZoom, _rig.Spec.Zoom.MaxZoom));
+        foreach (var (notches, expected) in new[] { (-1f, farthest), (1f, 6.5f) })
+        {
+            for (var i = 0; i < 40; i++)
+                _engine.Wheel(middle, notches);
+            Assert.Equal(expected, _zoom.CurrentZoom, 1e-3);
+        }
+    }
+
     [Fact]
     public void Two_fingers_zoom_without_dragging_unless_a_zoom_glide_runs()
     {

@@ -80,8 +80,9 @@ public sealed class CameraZoom : ILateTickable
             cameraNode.LocalPosition = Vector3.Normalize(cameraNode.LocalPosition) * zoom;
     }
 
+    // The width cap comes first: in a window so wide that it would go below the closest zoom, the limits win.
     private float Limited(float zoom) =>
-        Math.Min(Math.Clamp(zoom, _spec.MinZoom, _currentMaxZoom), _spec.MaxHalfWidth * Screen.Height / Screen.Width);
+        Math.Clamp(Math.Min(zoom, _spec.MaxHalfWidth * Screen.Height / Screen.Width), _spec.MinZoom, _currentMaxZoom);
 
     // The rig stays on the ground and within its limits; anywhere else, the next drag would snap it back.
     private void Translate(float ratio, Vector2 center)
