@@ -71,7 +71,25 @@ public sealed class DistrictPlayTests
         Assert.InRange(bakery.buildingConfig.UpgradeCount, 5, bakery.buildingMaxLevel.Value);
         Assert.Equal(reachesTop, panel.MaxValueMark.ActiveSelf);
         Assert.True(game.SoftCurrency >= 0 && game.Screens.IsActive<CoreGameState>());
-        Assert.Equal((false, Vector3.One), (panel.BuyButton.Interactable, panel.BuyButton.Transform.LocalScale));
+        Assert.Equal(
+            (false, Vector3.One, Layers.Default),
+            (panel.BuyButton.Interactable, panel.BuyButton.Transform.LocalScale, panel.BuyButton.Object.Layer));
+    }
+
+    [Fact]
+    public void A_held_buy_button_is_on_the_ui_layer_until_it_is_let_go()
+    {
+        using var game = Start(Saves.Veteran(opened: 1, coins: 1e6), out var bakery);
+        var panel = OpenPanel(game, bakery);
+        var place = PointerScript.FindPlace(panel.BuyButton)!.Value;
+
+        game.Press(place);
+        game.Run(1);
+        Assert.Equal(Layers.UI, panel.BuyButton.Object.Layer);
+
+        game.Release(place);
+        game.Step();
+        Assert.Equal((Layers.Default, Vector3.One), (panel.BuyButton.Object.Layer, panel.BuyButton.Transform.LocalScale));
     }
 
     [Fact]
