@@ -43,6 +43,7 @@ public static class LevelScenes
         if (Rendering.HasPicture && layout.Landscape.Weather is { } weather)
             stage.Luxury(weather.Start(rig.View.Object));
 
+        new SceneObject("Character debug", root).Add<CharacterDebugRenderController>();
         var spawn = SiteObjects.Spawn(stage, root, layout.Spawn);
         BuildingViewBinding[] buildings = [.. layout.Plots.Select(plot => SiteObjects.Building(stage, root, plot))];
         return new LevelInstaller
