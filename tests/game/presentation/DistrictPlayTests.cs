@@ -211,6 +211,40 @@ public sealed class DistrictPlayTests
         game.RunUntil(() => bakery.hasAccumulatedProduct);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, -1)]
+    [InlineData(-1, 0)]
+    public void However_far_the_camera_is_dragged_open_land_stays_in_the_middle_of_the_view(int east, int north)
+    {
+        using var game = Start(Saves.Veteran(opened: 3), out _);
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var start = game.Get<CameraMove>().Position;
+
+        // The ground follows the pointer, so the camera goes the other way.
+        for (var drag = 0; drag < 15; drag++)
+        {
+            game.Drag(middle, middle - new Vector2(east, north) * 250);
+            game.Run(0.5);
+        }
+
+        var moved = game.Get<CameraMove>().Position - start;
+        Assert.True(moved.X * east + moved.Z * north > 3, $"The camera moved by {moved}.");
+        Assert.True(SeesOpenLand(game), $"Only clouds are in view from {game.Get<CameraMove>().Position}.");
+    }
+
+    private static bool SeesOpenLand(HeadlessGame game)
+    {
+        var (camera, ground) = (game.Get<Camera>(GameCameraType.World), game.Get<DragPlane>().Plane);
+        var mask = game.Get<LandscapeViewController>().Mask;
+        return Enumerable.Range(0, 5).SelectMany(_ => Enumerable.Range(0, 5), (column, row) =>
+                new Vector2(Screen.Width * (0.3f + column * 0.1f), Screen.Height * (0.3f + row * 0.1f)))
+            .Any(point => camera.ScreenPointToRay(point).Hits(ground, out var hit) && mask.WorldToCell(hit, out var cell) &&
+                mask.IsOpen(LandscapeMaskModel.LayerBuildingsFOW, cell.X, cell.Y));
+    }
+
     private static HeadlessGame Start(PlayerProfileData save, out GameEntity firstBuilding)
     {
         var game = HeadlessGame.Start(save);
