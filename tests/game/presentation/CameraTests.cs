@@ -129,6 +129,18 @@ public sealed class CameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(540, 960, 12.5f)]
+    [InlineData(1920, 1080, 10.5f)]
+    public void The_default_zoom_suits_the_window_as_it_is_when_the_zoom_is_set(int width, int height, float expected)
+    {
+        _engine.Runtime.Resize(new Vector2Int(width, height));
+
+        _zoom.SetDefaultZoom(0);
+
+        Assert.Equal(expected, _zoom.CurrentZoom);
+    }
+
     [Fact]
     public void Two_fingers_zoom_without_dragging_unless_a_zoom_glide_runs()
     {

@@ -21,7 +21,9 @@ public sealed class CameraZoom : ILateTickable
     public bool userInputActive { get; set; }
     public bool isAnimating => _glide is not null;
     public float CurrentZoom { get; private set; }
-    public float DefaultZoom => _spec.DefaultZoom;
+    /// <summary>For the window's shape now: it may have changed since the level was made.</summary>
+    public float DefaultZoom =>
+        Screen.Height > Screen.Width && _spec.UprightDefaultZoom is { } upright ? upright : _spec.DefaultZoom;
     public bool IsZooming => MathF.Abs(CurrentZoom - _prevZoom) > 0.0001f || isAnimating;
 
     public void SetActive(bool isActive) => userInputActive = isActive;
