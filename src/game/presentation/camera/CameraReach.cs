@@ -5,7 +5,7 @@ namespace Controllers.Game;
 /// <summary>
 /// Holds the camera's target so near the land that is open, or waking under the blight, that some of it stays in the
 /// middle of the view however far the player drags: the rest of the district lies under clouds that give no hint of the
-/// way back.
+/// way back. The lock of a quarter that can be opened counts as land, so that it can always be brought into view.
 /// </summary>
 public sealed class CameraReach : ILateTickable, IDisposable
 {
@@ -21,13 +21,15 @@ public sealed class CameraReach : ILateTickable, IDisposable
     private readonly Camera _camera;
     private readonly CameraTargetedView _view;
     private readonly DragPlane _plane;
+    private readonly IGroup<GameEntity> _locks;
     private Vector2[] _land = [];
 
     public CameraReach(
         LandscapeViewController landscape, CameraBoundsVariants bounds, CameraZoomSpec zoom,
-        [Inject(GameCameraType.World)] Camera camera, CameraTargetedView view, DragPlane plane)
+        [Inject(GameCameraType.World)] Camera camera, CameraTargetedView view, DragPlane plane, GameContext game)
     {
         (_landscape, _bounds, _zoom, _camera, _view, _plane) = (landscape, bounds, zoom, camera, view, plane);
+        _locks = game.GetGroup(GameMatcher.AllOf(GameMatcher.QuarterView, GameMatcher.AvailableOpen));
         landscape.MaskTextureUpdated += MeasureLand;
     }
 
@@ -47,13 +49,9 @@ public sealed class CameraReach : ILateTickable, IDisposable
         var across = (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue));
         var all = across;
         foreach (var cell in _land)
-        {
-            all = (Vector2.Min(all.Min, cell), Vector2.Max(all.Max, cell));
-            if (MathF.Abs(cell.Y - at.Y) <= reach.Y)
-                across = (across.Min with { X = MathF.Min(across.Min.X, cell.X) }, across.Max with { X = MathF.Max(across.Max.X, cell.X) });
-            if (MathF.Abs(cell.X - at.X) <= reach.X)
-                across = (across.Min with { Y = MathF.Min(across.Min.Y, cell.Y) }, across.Max with { Y = MathF.Max(across.Max.Y, cell.Y) });
-        }
+            Take(cell);
+        foreach (var quarter in _locks)
+            Take(PlanePoint(quarter.quarterView.QuarterView.ViewTransform.Position));
 
         var (min, max) = (across.Min, across.Max);
         if (min.X > max.X)
@@ -61,6 +59,15 @@ public sealed class CameraReach : ILateTickable, IDisposable
         if (min.Y > max.Y)
             (min.Y, max.Y) = (all.Min.Y, all.Max.Y);
         _bounds.Reach = Rect.FromMinMax(min - reach, max + reach);
+
+        void Take(Vector2 cell)
+        {
+            all = (Vector2.Min(all.Min, cell), Vector2.Max(all.Max, cell));
+            if (MathF.Abs(cell.Y - at.Y) <= reach.Y)
+                (across.Min.X, across.Max.X) = (MathF.Min(across.Min.X, cell.X), MathF.Max(across.Max.X, cell.X));
+            if (MathF.Abs(cell.X - at.X) <= reach.X)
+                (across.Min.Y, across.Max.Y) = (MathF.Min(across.Min.Y, cell.Y), MathF.Max(across.Max.Y, cell.Y));
+        }
     }
 
     public void Dispose() => _landscape.MaskTextureUpdated -= MeasureLand;
