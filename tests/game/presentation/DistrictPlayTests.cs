@@ -212,14 +212,19 @@ public sealed class DistrictPlayTests
     }
 
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(1, 1)]
-    [InlineData(1, -1)]
-    [InlineData(-1, -1)]
-    [InlineData(-1, 0)]
-    public void However_far_the_camera_is_dragged_open_land_stays_in_the_middle_of_the_view(int east, int north)
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 1, -1)]
+    [InlineData(1, -1, -1)]
+    [InlineData(1, -1, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(3, 0, -1)]
+    [InlineData(4, -1, 1)]
+    [InlineData(5, 1, 1)]
+    [InlineData(5, -1, -1)]
+    public void However_far_the_camera_is_dragged_open_land_stays_in_the_middle_of_the_view(int level, int east, int north)
     {
-        using var game = Start(Saves.Veteran(opened: 3), out _);
+        using var game = Start(Saves.Veteran(level, opened: 2), out _);
         var middle = new Vector2(Screen.Width, Screen.Height) / 2;
         var start = game.Get<CameraMove>().Position;
 
