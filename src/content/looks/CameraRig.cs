@@ -20,8 +20,10 @@ public sealed record CameraRig(Camera Camera, Camera FxOverlayCamera, CameraTarg
         {
             StartZoom = 16,
 
-            // A zoom counts height, so an upright window needs more of it to show two buildings side by side.
-            DefaultZoom = Screen.Height > Screen.Width ? 13.5f : 11.5f,
+            // A zoom counts height, so an upright window needs more of it to show two buildings side by side. Either way the
+            // wheel has a good way to go in both directions.
+            DefaultZoom = 10.5f,
+            UprightDefaultZoom = 12.5f,
             MinZoom = 6.5f,
             MaxZoom = 17,
             MaxHalfWidth = Sight.X - 1,

@@ -40,12 +40,21 @@ public static class NamePlate
         // The camera is orthographic, so coming closer changes nothing on screen except that no tree cuts into the plate.
         private const float Lead = 12f;
 
+        // Closer than this the plate keeps its size on screen, which would otherwise outgrow the building's other signs.
+        private const float LargestAtZoom = 10f;
+
         protected override void Start()
         {
             if (Camera.Main is not { } camera)
                 return;
             Transform.Rotation = camera.Transform.Rotation;
             Transform.Position -= camera.Transform.Forward * Lead;
+        }
+
+        protected override void LateUpdate()
+        {
+            if (Camera.Main is { Orthographic: true } camera)
+                Transform.LocalScale = new Vector3(WorldUnitsPerCanvasUnit * MathF.Min(1, camera.OrthographicSize / LargestAtZoom));
         }
     }
 }

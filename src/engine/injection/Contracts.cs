@@ -21,9 +21,10 @@ public interface ILateTickable
 }
 
 /// <summary>
-/// On a field or property: fill it once the object is made. On a constructor parameter it only serves to give the identifier.
+/// On a field or property: fill it once the object is made. On a method: call it with its parameters resolved, after the
+/// fields and properties. On a parameter it only serves to give the identifier.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Parameter)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method | AttributeTargets.Parameter)]
 public sealed class InjectAttribute(object? id = null) : Attribute
 {
     public object? Id => id;

@@ -55,15 +55,18 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
         return Inject(constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, values, null));
     }
 
-    /// <summary>Fills the members marked with <see cref="InjectAttribute"/>.</summary>
+    /// <summary>Fills the members marked with <see cref="InjectAttribute"/>, and then calls the methods so marked.</summary>
     public T Inject<T>(T target) where T : notnull
     {
-        foreach (var member in InjectedMembers.GetOrAdd(target.GetType(), FindInjectedMembers))
+        foreach (var member in InjectedMembers.GetOrAdd(target.GetType(), FindInjectedMembersInOrder))
         {
             if (member is FieldInfo field)
                 field.SetValue(target, Resolve(field.FieldType, IdOf(field)));
             else if (member is PropertyInfo property)
                 property.SetValue(target, Resolve(property.PropertyType, IdOf(property)));
+            else if (member is MethodInfo method)
+                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null,
+                    Array.ConvertAll(method.GetParameters(), parameter => Resolve(parameter.ParameterType, IdOf(parameter))), null);
         }
 
         return target;
@@ -131,12 +134,15 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
     private static object? IdOf(ICustomAttributeProvider site) =>
         site.GetCustomAttributes(typeof(InjectAttribute), inherit: false) is [InjectAttribute inject] ? inject.Id : null;
 
+    private static MemberInfo[] FindInjectedMembersInOrder(Type type) =>
+        [.. FindInjectedMembers(type).OrderBy(member => member is MethodInfo)];
+
     private static MemberInfo[] FindInjectedMembers(Type? type) => type is null
         ? []
         : [.. FindInjectedMembers(type.BaseType), .. type.GetMembers(DeclaredMembers).Where(IsInjected)];
 
     private static bool IsInjected(MemberInfo member) =>
-        member is FieldInfo or PropertyInfo && member.IsDefined(typeof(InjectAttribute));
+        member is FieldInfo or PropertyInfo or MethodInfo && member.IsDefined(typeof(InjectAttribute));
 
     private static Parameter[] ParametersOf(Binding binding) =>
     [

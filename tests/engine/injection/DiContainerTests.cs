@@ -27,7 +27,7 @@ public sealed class DiContainerTests
     }
 
     [Fact]
-    public void A_child_resolves_identifiers_open_generics_collections_and_fields_through_its_parent()
+    public void A_child_resolves_identifiers_open_generics_collections_fields_and_methods_through_its_parent()
     {
         var root = new DiContainer();
         root.Bind(typeof(Box<>));
@@ -44,7 +44,7 @@ public sealed class DiContainerTests
 
         Assert.Same(consumer, child.Resolve<Consumer>());
         Assert.Same(root.Resolve<Box<int>>(), consumer.Box);
-        Assert.Equal(("right", "left"), (consumer.Keyed, consumer.Injected));
+        Assert.Equal(("right", "left", "left right"), (consumer.Keyed, consumer.Injected, consumer.SeenOnInjection));
         Assert.Equal(["x", "y"], consumer.All);
         Assert.Throws<ComponentNotRegisteredException>(() => root.Resolve<Consumer>());
     }
@@ -72,8 +72,13 @@ public sealed class DiContainerTests
 
     private sealed record Consumer(Box<int> Box, [Inject(2)] string Keyed, string[] All)
     {
+        public string? SeenOnInjection { get; private set; }
+
         [Inject(1)]
         public string? Injected { get; private set; }
+
+        [Inject]
+        private void Initialize([Inject(2)] string keyed) => SeenOnInjection = $"{Injected} {keyed}";
     }
 
     private sealed class Service(string name, List<string> calls) : IInitializable, ITickable, IDisposable

@@ -10,7 +10,7 @@ public sealed class BuildingViewTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void Opening_a_building_leaves_the_fog_on_others_that_share_its_material()
+    public void Opening_a_building_leaves_the_fog_on_others_that_share_its_material_and_each_look_is_made_once()
     {
         var shared = new Material(Shader.Find("sprite"));
         var (opened, closed) = (Building(), Building());
@@ -21,6 +21,13 @@ public sealed class BuildingViewTests : IDisposable
         Assert.Equal(
             [false, true],
             new[] { opened, closed }.Select(view => view.MainView.SharedMaterial!.IsKeywordEnabled(RenderConst.FOG_FADING)));
+
+        var (open, fogged) = (opened.MainView.SharedMaterial, closed.MainView.SharedMaterial);
+        foreach (var state in new[] { ViewStateType.Closed, ViewStateType.Opened, ViewStateType.Opening, ViewStateType.Opened })
+            opened.SetViewState(state, force: false);
+        closed.SetViewState(ViewStateType.Closed, force: false);
+        Assert.Same(open, opened.MainView.SharedMaterial);
+        Assert.Same(fogged, closed.MainView.SharedMaterial);
 
         BuildingStateView Building()
         {

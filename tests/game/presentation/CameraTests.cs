@@ -110,6 +110,37 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(0, _move.Position.Y, 1e-4);
     }
 
+    [Theory]
+    [InlineData(540, 960, 17)]
+    [InlineData(1920, 1080, 17)]
+    [InlineData(1600, 400, 9.25f)]
+    [InlineData(1800, 300, 6.5f)]
+    public void The_zoom_keeps_within_its_limits_in_every_window_shape(int width, int height, float farthest)
+    {
+        _engine.Runtime.Resize(new Vector2Int(width, height));
+        var middle = new Vector2(width, height) / 2;
+
+        Assert.Equal((6.5f, 17), (_rig.Spec.Zoom.MinZoom, _rig.Spec.Zoom.MaxZoom));
+        foreach (var (notches, expected) in new[] { (-1f, farthest), (1f, 6.5f) })
+        {
+            for (var i = 0; i < 40; i++)
+                _engine.Wheel(middle, notches);
+            Assert.Equal(expected, _zoom.CurrentZoom, 1e-3);
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960, 12.5f)]
+    [InlineData(1920, 1080, 10.5f)]
+    public void The_default_zoom_suits_the_window_as_it_is_when_the_zoom_is_set(int width, int height, float expected)
+    {
+        _engine.Runtime.Resize(new Vector2Int(width, height));
+
+        _zoom.SetDefaultZoom(0);
+
+        Assert.Equal(expected, _zoom.CurrentZoom);
+    }
+
     [Fact]
     public void Two_fingers_zoom_without_dragging_unless_a_zoom_glide_runs()
     {

@@ -17,6 +17,19 @@ public sealed class CharacterViewTests
     }
 
     [Fact]
+    public void The_level_draws_debug_rings_round_every_character_and_its_view()
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 2));
+        game.Run(3);
+        var characters = game.Game.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition)).Count();
+
+        var rings = DebugLines.Current.Lines.CountBy(line => line.Color).ToDictionary();
+
+        Assert.True(characters > 0);
+        Assert.Equal((16 * characters, 16 * characters), (rings[new Color(0, 1, 0)], rings[new Color(0, 0, 1)]));
+    }
+
+    [Fact]
     public void Registered_states_are_reported_once_also_after_the_broadcast_was_off()
     {
         using var engine = new TestEngine();

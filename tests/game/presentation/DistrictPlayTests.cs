@@ -71,7 +71,25 @@ public sealed class DistrictPlayTests
         Assert.InRange(bakery.buildingConfig.UpgradeCount, 5, bakery.buildingMaxLevel.Value);
         Assert.Equal(reachesTop, panel.MaxValueMark.ActiveSelf);
         Assert.True(game.SoftCurrency >= 0 && game.Screens.IsActive<CoreGameState>());
-        Assert.Equal((false, Vector3.One), (panel.BuyButton.Interactable, panel.BuyButton.Transform.LocalScale));
+        Assert.Equal(
+            (false, Vector3.One, Layers.Default),
+            (panel.BuyButton.Interactable, panel.BuyButton.Transform.LocalScale, panel.BuyButton.Object.Layer));
+    }
+
+    [Fact]
+    public void A_held_buy_button_is_on_the_ui_layer_until_it_is_let_go()
+    {
+        using var game = Start(Saves.Veteran(opened: 1, coins: 1e6), out var bakery);
+        var panel = OpenPanel(game, bakery);
+        var place = PointerScript.FindPlace(panel.BuyButton)!.Value;
+
+        game.Press(place);
+        game.Run(1);
+        Assert.Equal(Layers.UI, panel.BuyButton.Object.Layer);
+
+        game.Release(place);
+        game.Step();
+        Assert.Equal((Layers.Default, Vector3.One), (panel.BuyButton.Object.Layer, panel.BuyButton.Transform.LocalScale));
     }
 
     [Fact]
@@ -191,6 +209,45 @@ public sealed class DistrictPlayTests
 
         Assert.Null(game.Game.GetBuildingByNumber(99));
         game.RunUntil(() => bakery.hasAccumulatedProduct);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1, 1, 1)]
+    [InlineData(1, 1, -1)]
+    [InlineData(1, -1, -1)]
+    [InlineData(1, -1, 0)]
+    [InlineData(3, 1, 0)]
+    [InlineData(3, 0, -1)]
+    [InlineData(4, -1, 1)]
+    [InlineData(5, 1, 1)]
+    [InlineData(5, -1, -1)]
+    public void However_far_the_camera_is_dragged_open_land_stays_in_the_middle_of_the_view(int level, int east, int north)
+    {
+        using var game = Start(Saves.Veteran(level, opened: 2), out _);
+        var middle = new Vector2(Screen.Width, Screen.Height) / 2;
+        var start = game.Get<CameraMove>().Position;
+
+        // The ground follows the pointer, so the camera goes the other way.
+        for (var drag = 0; drag < 15; drag++)
+        {
+            game.Drag(middle, middle - new Vector2(east, north) * 250);
+            game.Run(0.5);
+        }
+
+        var moved = game.Get<CameraMove>().Position - start;
+        Assert.True(moved.X * east + moved.Z * north > 3, $"The camera moved by {moved}.");
+        Assert.True(SeesOpenLand(game), $"Only clouds are in view from {game.Get<CameraMove>().Position}.");
+    }
+
+    private static bool SeesOpenLand(HeadlessGame game)
+    {
+        var (camera, ground) = (game.Get<Camera>(GameCameraType.World), game.Get<DragPlane>().Plane);
+        var mask = game.Get<LandscapeViewController>().Mask;
+        return Enumerable.Range(0, 5).SelectMany(_ => Enumerable.Range(0, 5), (column, row) =>
+                new Vector2(Screen.Width * (0.3f + column * 0.1f), Screen.Height * (0.3f + row * 0.1f)))
+            .Any(point => camera.ScreenPointToRay(point).Hits(ground, out var hit) && mask.WorldToCell(hit, out var cell) &&
+                mask.IsOpen(LandscapeMaskModel.LayerBuildingsFOW, cell.X, cell.Y));
     }
 
     private static HeadlessGame Start(PlayerProfileData save, out GameEntity firstBuilding)

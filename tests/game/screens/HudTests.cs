@@ -21,6 +21,31 @@ public sealed class HudTests
         Assert.Equal($"{game.SoftCurrency}", game.Window<SoftCurrencyView>().Object.GetInChildren<Label>()!.Text);
     }
 
+    [Fact]
+    public void A_counter_swings_ten_times_about_its_rest_scale_and_starts_again_from_it()
+    {
+        using var engine = new TestEngine { FrameTime = 0.002f };
+        var label = Counters.Build().Soft.Object.GetInChildren<Label>()!;
+        var counter = new SceneObject("Counter").Add(new SoftCurrencyView(label) { Scale = new Vector3(1.5f) });
+        List<float> scales = [];
+
+        counter.SetValue(5);
+        for (var frame = 0; frame < 200; frame++)
+        {
+            engine.Step();
+            scales.Add(label.Transform.LocalScale.X - 1.5f);
+        }
+
+        var sides = scales.Where(offset => MathF.Abs(offset) > 1e-4f).Select(MathF.Sign).ToList();
+        Assert.Equal(9, sides.Zip(sides.Skip(1)).Count(pair => pair.First != pair.Second));
+        Assert.Equal(new Vector3(1.5f), label.Transform.LocalScale);
+
+        counter.SetValue(6);
+        engine.Run(0.05);
+        counter.SetValue(7);
+        Assert.Equal(new Vector3(1.5f), label.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("Russian")]

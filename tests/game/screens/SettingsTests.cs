@@ -46,6 +46,26 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_language_or_quality_without_a_switch_leaves_the_switches_as_they_were()
+    {
+        var settings = _game.OpenSettings();
+        var quality = _game.Open<QualitySettingsView>(settings.QualityButton);
+        _game.Tap(quality.HighToggle);
+        _game.PressBack();
+        _game.Run(1);
+
+        Localization.AddTerm("German", "Window/Languages/German", "Deutsch");
+        Localization.CurrentLanguage = "German";
+        _game.Get<QualitySettingsService>().SetQuality((QualityLevel)3, apply: false);
+        settings = _game.OpenSettings();
+        var languages = _game.Get<UIWindowContainer>().GetWindow<LanguagesView>()!;
+
+        Assert.Equal((false, true), (languages.RussianToggle.IsOn, languages.EnglishToggle.IsOn));
+        Assert.Equal((false, true, false), (quality.NormalToggle.IsOn, quality.HighToggle.IsOn, quality.UltraToggle.IsOn));
+        Assert.Equal("Deutsch", settings.LanguageText.Text);
+    }
+
+    [Fact]
     public void Each_link_opens_its_own_address()
     {
         var settings = _game.OpenSettings();

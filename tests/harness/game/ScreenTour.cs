@@ -10,7 +10,7 @@ namespace Mosslight.Harness;
 /// <param name="language">The language to play in.</param>
 /// <param name="host">Sets the screen size, and may add a graphics device.</param>
 /// <param name="visit">Called with a name at each stop, once it has come to rest.</param>
-public sealed class ScreenTour(string language, Func<EngineHost, EngineHost> host, Action<string> visit)
+public sealed partial class ScreenTour(string language, Func<EngineHost, EngineHost> host, Action<string> visit)
 {
     public static readonly string[] Languages = ["English", "Russian"];
 

@@ -44,6 +44,10 @@ public static class ScreenPages
     [Page("screens-dialogs")]
     public static void Dialogs(Studio studio) => Walk(studio, tour => tour.Dialogs());
 
+    /// <summary>One language is enough: what changes here is the world.</summary>
+    [Page("screens-camera")]
+    public static void Camera(Studio studio) => new ScreenTour("English", studio.Host, studio.Save).Camera();
+
     private static void Walk(Studio studio, Action<ScreenTour> route)
     {
         foreach (var language in ScreenTour.Languages)

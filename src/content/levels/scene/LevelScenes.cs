@@ -41,8 +41,9 @@ public static class LevelScenes
         var rendering = LevelRendering.Build(root, materials, plan.MaskArea, survey is null ? null : PaintDepth(survey));
 
         if (Rendering.HasPicture && layout.Landscape.Weather is { } weather)
-            stage.Luxury(weather.Start(rig.View.Object));
+            stage.Luxury(weather.Start(rig.View.Object), bestOnly: true);
 
+        new SceneObject("Character debug", root).Add<CharacterDebugRenderController>();
         var spawn = SiteObjects.Spawn(stage, root, layout.Spawn);
         BuildingViewBinding[] buildings = [.. layout.Plots.Select(plot => SiteObjects.Building(stage, root, plot))];
         return new LevelInstaller

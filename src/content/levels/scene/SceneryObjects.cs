@@ -21,12 +21,15 @@ public sealed class SceneryObjects(Stage stage, SceneObject root, Survey survey)
         ShowChunks("Water", terrain.Water, materials.Water, castsShadow: false);
 
         var scatter = new Scatter(survey);
-        var (bridges, undergrowth) = (new Chunks(stage.Season), new Chunks(stage.Season));
+        var (bridges, undergrowth, thicket) = (new Chunks(stage.Season), new Chunks(stage.Season), new Chunks(stage.Season));
         Bridges.Build(survey, bridges);
         ShowChunks("Bridges", bridges, materials.Scenery, castsShadow: true);
-        foreach (var plant in scatter.Undergrowth)
-            undergrowth.At(plant.Ground).AppendAt(ShapeOf(plant), plant.Position, plant.Scale);
+
+        // Every other plant grows only at the best quality, so that each quality shows what the next one adds.
+        foreach (var (i, plant) in scatter.Undergrowth.Index())
+            (i % 2 == 0 ? undergrowth : thicket).At(plant.Ground).AppendAt(ShapeOf(plant), plant.Position, plant.Scale);
         stage.Luxury(ShowChunks("Undergrowth", undergrowth, materials.Scenery, castsShadow: true));
+        stage.Luxury(ShowChunks("Thicket", thicket, materials.Scenery, castsShadow: true), bestOnly: true);
 
         foreach (var tree in scatter.Woods)
             Place(tree).Add(new MeshRenderer(MeshOf(tree), materials.Scenery) { CastsShadow = true });

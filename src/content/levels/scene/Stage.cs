@@ -17,11 +17,16 @@ public sealed class Stage(WorldMaterials materials, Season season, Vector3 viewD
     public Season Season => season;
     public Vector3 ViewDirection => viewDirection;
 
-    /// <summary>Objects that only add life to the picture; the lowest quality does without them.</summary>
+    /// <summary>
+    /// Objects that only add life to the picture. The lowest quality does without them, the middle one without those that
+    /// only the best quality shows.
+    /// </summary>
     public List<QualityLevelView> Luxuries { get; } = [];
 
-    public void Luxury(SceneObject extra) =>
-        Luxuries.Add(extra.Add(new QualityLevelView { EnabledLevels = QualityLevel.Medium | QualityLevel.Normal }));
+    public void Luxury(SceneObject extra, bool bestOnly = false) => Luxuries.Add(extra.Add(new QualityLevelView
+    {
+        EnabledLevels = bestOnly ? QualityLevel.Normal : QualityLevel.Medium | QualityLevel.Normal,
+    }));
 
     /// <summary>The camera never turns, so what faces away from it can be left out for good.</summary>
     public Geometry Seen(Geometry geometry) => geometry.SeenAlong(viewDirection);

@@ -19,13 +19,36 @@ public sealed class CameraBoundsVariants(DragPlane plane, Transform cameraStart)
 
     public Vector2 CameraStartPos => cameraStart.Position.ToXZ();
 
+    /// <summary>Where the target may go for the land to stay in view; the current area is cut down to it.</summary>
+    public Rect? Reach
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            ApplyLimits();
+        }
+    }
+
     public CameraBoundsVariant SetVariant(int index)
     {
         CurrentVariant = Math.Clamp(index, 0, Variants.Count - 1);
         Log.Info($"Set camera bounds: #{CurrentVariant}");
-        plane.Limits = Variants[CurrentVariant].Area;
+        ApplyLimits();
         return Variants[CurrentVariant];
     }
 
     public void Reset() => CurrentVariant = -1;
+
+    private void ApplyLimits()
+    {
+        if (CurrentVariant < 0)
+            return;
+
+        var area = Variants[CurrentVariant].Area;
+        plane.Limits = Reach is { } reach && reach.Overlaps(area) ? area.Intersect(reach) : area;
+    }
 }

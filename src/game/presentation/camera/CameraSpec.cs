@@ -21,6 +21,9 @@ public sealed record CameraZoomSpec
 {
     public float StartZoom { get; init; } = 8;
     public float DefaultZoom { get; set; } = 8;
+
+    /// <summary>Takes the place of <see cref="DefaultZoom"/> in a window taller than it is wide, when it is set.</summary>
+    public float? UprightDefaultZoom { get; init; }
     public float MinZoom { get; set; } = 5;
     public float MaxZoom { get; set; } = 12;
 

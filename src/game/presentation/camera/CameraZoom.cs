@@ -21,7 +21,9 @@ public sealed class CameraZoom : ILateTickable
     public bool userInputActive { get; set; }
     public bool isAnimating => _glide is not null;
     public float CurrentZoom { get; private set; }
-    public float DefaultZoom => _spec.DefaultZoom;
+    /// <summary>For the window's shape now: it may have changed since the level was made.</summary>
+    public float DefaultZoom =>
+        Screen.Height > Screen.Width && _spec.UprightDefaultZoom is { } upright ? upright : _spec.DefaultZoom;
     public bool IsZooming => MathF.Abs(CurrentZoom - _prevZoom) > 0.0001f || isAnimating;
 
     public void SetActive(bool isActive) => userInputActive = isActive;
@@ -80,8 +82,9 @@ public sealed class CameraZoom : ILateTickable
             cameraNode.LocalPosition = Vector3.Normalize(cameraNode.LocalPosition) * zoom;
     }
 
+    // The width cap comes first: in a window so wide that it would go below the closest zoom, the limits win.
     private float Limited(float zoom) =>
-        Math.Min(Math.Clamp(zoom, _spec.MinZoom, _currentMaxZoom), _spec.MaxHalfWidth * Screen.Height / Screen.Width);
+        Math.Clamp(Math.Min(zoom, _spec.MaxHalfWidth * Screen.Height / Screen.Width), _spec.MinZoom, _currentMaxZoom);
 
     // The rig stays on the ground and within its limits; anywhere else, the next drag would snap it back.
     private void Translate(float ratio, Vector2 center)

@@ -1,6 +1,9 @@
 namespace Views;
 
-/// <summary>Draws debug lines for where each character is in the simulation, where it heads, and where its view stands.</summary>
+/// <summary>
+/// Draws debug lines for where each character is in the simulation, where it heads, and where its view stands. The lines
+/// are gathered for a debugging view; the game's own picture never shows them.
+/// </summary>
 public sealed class CharacterDebugRenderController : Behaviour
 {
     private const int Segments = 16;
@@ -10,6 +13,7 @@ public sealed class CharacterDebugRenderController : Behaviour
     private EcsContexts? _ecsContexts;
     private IGroup<GameEntity>? _mosslingGroup;
 
+    [Inject]
     public void Initialize(EcsContexts ecsContexts)
     {
         _ecsContexts = ecsContexts;

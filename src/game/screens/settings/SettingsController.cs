@@ -173,17 +173,25 @@ public sealed class SettingsController(
         ToggleQualityButton(quality.CurrentQuality);
     }
 
+    // A language or level without a switch of its own leaves the switches as they were.
     private void ToggleLanguageButtonColor(string language)
     {
+        if (language is not (RussianLanguage or EnglishLanguage))
+            return;
+
         Languages.SetRussianToggleState(language == RussianLanguage);
         Languages.SetEnglishToggleState(language == EnglishLanguage);
     }
 
     private void ToggleQualityButton(QualityLevel level)
     {
-        Quality.SetStandardQualityToggleState(level == QualityLevel.Low);
-        Quality.SetSuperQualityToggleState(level == QualityLevel.Medium);
-        Quality.SetUltraToggleState(level == QualityLevel.Normal);
+        if (level is QualityLevel.Low or QualityLevel.Medium or QualityLevel.Normal)
+        {
+            Quality.SetStandardQualityToggleState(level == QualityLevel.Low);
+            Quality.SetSuperQualityToggleState(level == QualityLevel.Medium);
+            Quality.SetUltraToggleState(level == QualityLevel.Normal);
+        }
+
         Settings.SetQuality(QualityLocPath + level);
     }
 }

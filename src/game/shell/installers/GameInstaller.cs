@@ -42,6 +42,7 @@ public sealed class GameInstaller : IInstaller, IInitializable, IDisposable
         typeof(CharacterParametersUpgradeController),
         typeof(HyperUpgradesController),
         typeof(LandscapeViewController),
+        typeof(CameraReach),
         typeof(LandscapePropsController),
         typeof(OverlayActionInitializeController),
         typeof(SceneOverlayController),

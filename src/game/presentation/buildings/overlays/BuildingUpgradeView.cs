@@ -5,7 +5,12 @@ public sealed class BuildingUpgradeView
     : OverlayView, IBuildingUpgradeView, IBuildingOverlayStateView, IBuildingNameView, ITutorialView
 {
     private const float AnimationDuration = 0.3f;
+    private const string DefaultMaskName = "Default";
+    private const string UIMaskName = "UI";
     private static readonly Vector3 HoldPunch = new(-0.1f);
+
+    private readonly int _defaultMask = Layers.NameToLayer(DefaultMaskName);
+    private readonly int _uiMask = Layers.NameToLayer(UIMaskName);
 
     private Action? _raiseUpgrade;
     private Tween? _tween;
@@ -126,6 +131,7 @@ public sealed class BuildingUpgradeView
     private void StartHoldAnimation()
     {
         StopHoldAnimation();
+        BuyButton.Object.Layer = _uiMask;
         if (BuyButton.Interactable)
             _tween = BuyButton.Transform.PunchScale(HoldPunch, AnimationDuration, swings: 1)
                 .SetLoops(Tween.Forever).SetDelay(ButtonPressDelay).SetEase(Ease.Linear);
@@ -135,6 +141,7 @@ public sealed class BuildingUpgradeView
     {
         _tween?.Kill();
         _tween = null;
+        BuyButton.Object.Layer = _defaultMask;
         BuyButton.Transform.LocalScale = Vector3.One;
     }
 }

@@ -3,6 +3,7 @@ namespace Views;
 /// <summary>The building's model: one set of objects for each state, fogged until it is open.</summary>
 public sealed class BuildingStateView : Behaviour, IBuildingStateView, IHiddenView
 {
+    private readonly Dictionary<(Material Shared, bool IsFogged), Material> _looks = [];
     private ViewStateType? _state;
     private bool? _isHidden;
 
@@ -53,13 +54,17 @@ public sealed class BuildingStateView : Behaviour, IBuildingStateView, IHiddenVi
         Apply(MainView, isFogged ? ClosedMaterial : OpenedMaterial);
         Apply(WindowsView, isFogged ? ClosedWindowMaterial ?? WindowMaterial : WindowMaterial);
 
-        // The keyword goes on a copy: other buildings, in other states, share the material.
+        // The keyword goes on a copy, made once for each look: other buildings, in other states, share the material.
         void Apply(Renderer? renderer, Material? shared)
         {
             if (renderer == null || shared == null)
                 return;
-            var own = new Material(shared);
-            own.SetKeyword(RenderConst.FOG_FADING, isFogged);
+            if (!_looks.TryGetValue((shared, isFogged), out var own))
+            {
+                _looks[(shared, isFogged)] = own = new Material(shared);
+                own.SetKeyword(RenderConst.FOG_FADING, isFogged);
+            }
+
             renderer.SharedMaterial = own;
         }
     }

@@ -8,6 +8,9 @@ public abstract class CurrencyView(Label text) : UIWindow
     private const float PunchDuration = 0.3f;
     private const float PunchStrength = 0.1f;
 
+    // Swings as far in as out.
+    private const int PunchSwings = 10;
+
     private Tween? _punch;
     private bool _buttonEnabled;
 
@@ -17,6 +20,9 @@ public abstract class CurrencyView(Label text) : UIWindow
 
     /// <summary>Shown only while the plus button is enabled.</summary>
     public SceneObject? PlusButtonRoot { get; init; }
+
+    /// <summary>The value's scale between punches.</summary>
+    public Vector3 Scale { get; init; } = Vector3.One;
 
     public override bool IsModalWindow => false;
 
@@ -49,8 +55,8 @@ public abstract class CurrencyView(Label text) : UIWindow
     private void Write(string value)
     {
         _punch?.Kill();
-        text.Transform.LocalScale = Vector3.One;
-        _punch = text.Transform.PunchScale(new Vector3(PunchStrength), PunchDuration);
+        text.Transform.LocalScale = Scale;
+        _punch = text.Transform.PunchScale(Scale * PunchStrength, PunchDuration, PunchSwings).OnComplete(() => _punch = null);
         text.Text = value;
         UpdateSize(text);
     }
