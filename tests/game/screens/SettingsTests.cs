@@ -51,6 +51,9 @@ public sealed class SettingsTests : IDisposable
         var settings = _game.OpenSettings();
         var quality = _game.Open<QualitySettingsView>(settings.QualityButton);
         _game.Tap(quality.HighToggle);
+        // Back from the picker, then out of the settings.
+        _game.PressBack();
+        _game.Run(1);
         _game.PressBack();
         _game.Run(1);
 

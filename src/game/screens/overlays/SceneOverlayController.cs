@@ -14,11 +14,15 @@ public sealed class SceneOverlayController(
     /// <summary>Pixels kept between an overlay and the heads-up display.</summary>
     private const float HudMargin = 6;
 
+    /// <summary>How many parts of the HUD in a row an overlay may have to step out of, at most.</summary>
+    private const int MaxClearingSteps = 3;
+
     private readonly List<OverlayInstance> _overlayInstances = new(50);
     private readonly List<ZPosition> _currentOrder = new(50);
     private readonly List<OverlayInstance> _prevOrder = new(50);
     private readonly List<Rect> _hud = [];
     private readonly List<Rect> _placedHud = [];
+    private readonly List<Vector2> _shifts = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
     private bool _updateRequired;
 
@@ -143,39 +147,66 @@ public sealed class SceneOverlayController(
 
     /// <summary>
     /// The shift, in pixels, that takes an overlay out from under the heads-up display, so that what the player opened and
-    /// every button over a building stay in sight and within reach. It is the shortest way out that stays on screen.
+    /// every button over a building stay in sight and within reach. It is the shortest way out that stays on screen: each
+    /// step leaves one part that the overlay still covers by one of its four sides, and a few steps in a row get it out of a
+    /// corner between two parts (stepping out of one part alone can lead straight back into the other).
     /// </summary>
     private Vector2 ClearOfHud(UiRect overlay)
     {
-        if (_hud.Count == 0 || ScreenBounds.Of(overlay) is not { } bounds)
+        if (_hud.Count == 0 || ScreenBounds.Of(overlay) is not { } bounds || !Covers(bounds, Vector2.Zero))
             return Vector2.Zero;
 
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var shift = Vector2.Zero;
-        for (var pass = 0; pass < _hud.Count; pass++)
+        _shifts.Clear();
+        _shifts.Add(Vector2.Zero);
+        var (best, bestOffScreen) = ((Vector2?)null, (Vector2?)null);
+        for (int step = 0, from = 0; step < MaxClearingSteps; step++)
         {
-            var moved = false;
-            foreach (var hud in _hud)
+            var to = _shifts.Count;
+            for (var index = from; index < to; index++)
             {
-                var shifted = Shifted(bounds, shift);
-                if (!shifted.Overlaps(hud))
-                    continue;
+                var shift = _shifts[index];
+                foreach (var hud in _hud)
+                {
+                    var shifted = Shifted(bounds, shift);
+                    if (!shifted.Overlaps(hud))
+                        continue;
 
-                Vector2[] ways =
-                [
-                    new(0, hud.Y - shifted.YMax), new(0, hud.YMax - shifted.Y),
-                    new(hud.X - shifted.XMax, 0), new(hud.XMax - shifted.X, 0),
-                ];
-                var onScreen = ways.Where(way => Encloses(screen, Shifted(shifted, way))).ToArray();
-                shift += (onScreen.Length > 0 ? onScreen : ways).MinBy(static way => way.LengthSquared());
-                moved = true;
+                    Span<Vector2> ways =
+                    [
+                        new(0, hud.Y - shifted.YMax), new(0, hud.YMax - shifted.Y),
+                        new(hud.X - shifted.XMax, 0), new(hud.XMax - shifted.X, 0),
+                    ];
+                    foreach (var way in ways)
+                    {
+                        var next = shift + way;
+                        if (Covers(bounds, next))
+                            _shifts.Add(next);
+                        else if (Encloses(screen, Shifted(bounds, next)))
+                            best = Shorter(best, next);
+                        else
+                            bestOffScreen = Shorter(bestOffScreen, next);
+                    }
+                }
             }
 
-            if (!moved)
-                break;
+            from = to;
         }
 
-        return shift;
+        return best ?? bestOffScreen ?? Vector2.Zero;
+
+        static Vector2 Shorter(Vector2? kept, Vector2 next) =>
+            kept is { } old && old.LengthSquared() <= next.LengthSquared() ? old : next;
+    }
+
+    private bool Covers(Rect bounds, Vector2 shift)
+    {
+        var shifted = Shifted(bounds, shift);
+        foreach (var hud in _hud)
+            if (hud.Overlaps(shifted))
+                return true;
+
+        return false;
     }
 
     private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size);
