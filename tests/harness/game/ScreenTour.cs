@@ -238,6 +238,19 @@ public sealed partial class ScreenTour(string language, Func<EngineHost, EngineH
         Localization.CurrentLanguage = language;
         game.RunUntil(() => game.SaveProblemDialog is not null);
         Stop(game, "save-problem");
+        game.Tap(game.SaveProblemDialog!.ConfirmButton);
+        game.Log.TakeErrors();
+
+        // A folder where the profile belongs makes the next autosave fail.
+        game.WaitForLevel();
+        game.RunUntil(() => Directory.GetFiles(game.SaveFolder, "Profile-*.save").Length == 1);
+        var profile = game.ProfilePath;
+        File.Delete(profile);
+        Directory.CreateDirectory(profile);
+        game.RunUntil(() => game.SaveProblemDialog is not null, limitSeconds: 20);
+        Stop(game, "cannot-save");
+        game.Tap(game.SaveProblemDialog!.ConfirmButton);
+        Directory.Delete(profile);
         game.Log.TakeErrors();
 
         void Dialog(string name, Action open)
