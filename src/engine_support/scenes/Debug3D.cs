@@ -6,10 +6,22 @@ public static class Debug3D
     private const int MinSides = 3;
     private const float FlatHeight = 0.0001f;
 
+    /// <summary>Point by point, without gathering them, as a circle may be drawn for every character in every frame.</summary>
     public static void DrawCircle(Vector3 center, Vector3 axisX, Vector3 axisY, float r, int sides, Color color)
     {
-        if (ArcPoints(center, axisX, axisY, r, 0f, MathF.Tau, sides) is [var first, ..] ring)
-            DrawPolyline([.. ring, first], color);
+        if (sides < MinSides)
+            return;
+
+        var first = ArcPoint(center, axisX, axisY, r, 0f, MathF.Tau, sides, 0);
+        var previous = first;
+        for (var step = 1; step < sides; step++)
+        {
+            var point = ArcPoint(center, axisX, axisY, r, 0f, MathF.Tau, sides, step);
+            DebugLines.Current.Draw(previous, point, color);
+            previous = point;
+        }
+
+        DebugLines.Current.Draw(previous, first, color);
     }
 
     public static void DrawCircleXZ(Vector2 center, float r, int sides, Color color) =>
@@ -52,7 +64,11 @@ public static class Debug3D
     private static Vector3[] ArcPoints(Vector3 center, Vector3 axisX, Vector3 axisY, float r, float from, float to, int sides) =>
         sides < MinSides || from >= to
             ? []
-            : Enumerable.Range(0, sides)
-                .Select(step => MathF.SinCos(from + (to - from) * step / sides))
-                .SelectToArray(angle => center + axisX * (angle.Cos * r) + axisY * (angle.Sin * r));
+            : Enumerable.Range(0, sides).SelectToArray(step => ArcPoint(center, axisX, axisY, r, from, to, sides, step));
+
+    private static Vector3 ArcPoint(Vector3 center, Vector3 axisX, Vector3 axisY, float r, float from, float to, int sides, int step)
+    {
+        var angle = MathF.SinCos(from + (to - from) * step / sides);
+        return center + axisX * (angle.Cos * r) + axisY * (angle.Sin * r);
+    }
 }

@@ -2,23 +2,28 @@ namespace Ecs.Systems;
 
 public static class TimerExtensions
 {
+    // The two are written out rather than sharing a helper that takes delegates: every live timer goes through one of them
+    // in every step, and the calls through delegates made counting down a third slower.
+
     /// <summary>Takes the seconds off the entity's timer, and removes the timer when nothing is left.</summary>
-    public static void CountDownTimer(this ITimerEntity entity, float seconds) => CountDown(
-        entity, entity.timer.Current, entity.timer.Max, seconds,
-        static (timed, left, max) => timed.ReplaceTimer(left, max), static timed => timed.RemoveTimer());
+    public static void CountDownTimer(this ITimerEntity entity, float seconds)
+    {
+        var timer = entity.timer;
+        var left = timer.Current - seconds;
+        if (left > 0)
+            entity.ReplaceTimer(left, timer.Max);
+        else
+            entity.RemoveTimer();
+    }
 
     /// <summary>The same for the timer that pausing does not stop.</summary>
-    public static void CountDownGlobalTimer(this GameEntity entity, float seconds) => CountDown(
-        entity, entity.globalTimer.Current, entity.globalTimer.Max, seconds,
-        static (timed, left, max) => timed.ReplaceGlobalTimer(left, max), static timed => timed.RemoveGlobalTimer());
-
-    private static void CountDown<T>(
-        T entity, float current, float max, float seconds, Action<T, float, float> replace, Action<T> remove)
+    public static void CountDownGlobalTimer(this GameEntity entity, float seconds)
     {
-        var left = current - seconds;
+        var timer = entity.globalTimer;
+        var left = timer.Current - seconds;
         if (left > 0)
-            replace(entity, left, max);
+            entity.ReplaceGlobalTimer(left, timer.Max);
         else
-            remove(entity);
+            entity.RemoveGlobalTimer();
     }
 }

@@ -24,6 +24,11 @@ public sealed class CameraReach : ILateTickable, IDisposable
     private readonly IGroup<GameEntity> _locks;
     private Vector2[] _land = [];
 
+    // What the reach was last measured from: it is measured again only when one of them moves or the land changes, as the
+    // walk over the land's cells is long.
+    private readonly List<Vector2> _lockPoints = [], _measuredLocks = [];
+    private (Vector2 At, Vector2 Reach)? _measuredFor;
+
     public CameraReach(
         LandscapeViewController landscape, CameraBoundsVariants bounds, CameraZoomSpec zoom,
         [Inject(GameCameraType.World)] Camera camera, CameraTargetedView view, DragPlane plane, GameContext game)
@@ -46,12 +51,21 @@ public sealed class CameraReach : ILateTickable, IDisposable
         var sight = new Vector2(_camera.Aspect, 1 / MathF.Max(MathF.Abs(_camera.Transform.Forward.Y), 0.1f));
         var reach = sight * _zoom.MinZoom * Overhang;
         var at = PlanePoint(_view.TargetNode.Position);
+        _lockPoints.Clear();
+        foreach (var quarter in _locks)
+            _lockPoints.Add(PlanePoint(quarter.quarterView.QuarterView.ViewTransform.Position));
+        if (_measuredFor == (at, reach) && _lockPoints.SequenceEqual(_measuredLocks))
+            return;
+
+        _measuredFor = (at, reach);
+        _measuredLocks.Clear();
+        _measuredLocks.AddRange(_lockPoints);
         var across = (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue));
         var all = across;
         foreach (var cell in _land)
             Take(cell);
-        foreach (var quarter in _locks)
-            Take(PlanePoint(quarter.quarterView.QuarterView.ViewTransform.Position));
+        foreach (var point in _lockPoints)
+            Take(point);
 
         var (min, max) = (across.Min, across.Max);
         if (min.X > max.X)
@@ -84,5 +98,6 @@ public sealed class CameraReach : ILateTickable, IDisposable
                 if (mask.IsOpen(LayerBuildingsFOW, x, y))
                     land.Add(PlanePoint(mask.CellCenterToWorld(x, y)));
         _land = [.. land];
+        _measuredFor = null;
     }
 }

@@ -12,6 +12,11 @@ public sealed class CharacterDebugRenderController : Behaviour
 
     private EcsContexts? _ecsContexts;
     private IGroup<GameEntity>? _mosslingGroup;
+    private IGroup<VisualsEntity>? _linkedVisuals;
+
+    // The first view with a transform of each game entity, by id: gathered in one walk over the visuals each frame, as
+    // looking each character up on its own walks all of them once per character.
+    private readonly Dictionary<int, Transform> _views = [];
 
     [Inject]
     public void Initialize(EcsContexts ecsContexts)
@@ -19,12 +24,18 @@ public sealed class CharacterDebugRenderController : Behaviour
         _ecsContexts = ecsContexts;
         _mosslingGroup =
             ecsContexts.GameContext?.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition));
+        _linkedVisuals = ecsContexts.VisualsContext?.GetGroup(VisualsMatcher.GameEntityRef);
     }
 
     protected override void LateUpdate()
     {
-        if (_mosslingGroup == null || _ecsContexts?.VisualsContext is not { } visuals)
+        if (_mosslingGroup == null || _ecsContexts?.VisualsContext is null || _linkedVisuals == null)
             return;
+
+        _views.Clear();
+        foreach (var visual in _linkedVisuals)
+            if (visual.hasTransform)
+                _views.TryAdd(visual.gameEntityRef.GameEntityId, visual.transform.Value);
 
         foreach (var mossling in _mosslingGroup)
         {
@@ -34,7 +45,8 @@ public sealed class CharacterDebugRenderController : Behaviour
                 && next < mossling.path.Value.Length)
                 DebugLines.Current.Draw(position, mossling.path.Value[next].ToX0Z(), new Color(1, 0, 1));
 
-            if (visuals.FindFirstViewFor(mossling, visual => visual.hasTransform, visual => visual.transform) is not { } view)
+            if (mossling is not { isCleanup: false, IsEnabled: true, hasId: true } ||
+                !_views.TryGetValue(mossling.id.Value, out var view))
                 continue;
             Debug3D.DrawCircleXZ(view.Position.ToXZ(), ViewRadius, Segments, new Color(0, 0, 1));
             DebugLines.Current.Draw(view.Position, view.Position + view.Forward * ViewRadius, new Color(1, 0, 0));

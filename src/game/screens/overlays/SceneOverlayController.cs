@@ -140,8 +140,9 @@ public sealed class SceneOverlayController(
     private void MeasureHud()
     {
         _hud.Clear();
-        foreach (var part in canvas.Hud)
-            if (!part.IsDestroyed && part.Object.ActiveInHierarchy && ScreenBounds.Of(part) is { } bounds)
+        var parts = canvas.Hud;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is var part && !part.IsDestroyed && part.Object.ActiveInHierarchy && ScreenBounds.Of(part) is { } bounds)
                 _hud.Add(bounds.Inflate(HudMargin));
     }
 

@@ -24,7 +24,9 @@ public static class ScreenBounds
             bounds = bounds is { } known ? Rect.FromMinMax(Vector2.Min(known.Min, drawn.Min), Vector2.Max(known.Max, drawn.Max)) : drawn;
         }
 
-        foreach (var child in owner.Children)
-            Add(child, ref bounds);
+        // By index: walking the list through its interface would allocate in every frame.
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
+            Add(children[i], ref bounds);
     }
 }
