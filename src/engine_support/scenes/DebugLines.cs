@@ -9,6 +9,12 @@ public sealed class DebugLines : EngineModule
 
     public static DebugLines Current => EngineRuntime.Current.Module<DebugLines>();
 
+    /// <summary>
+    /// Whether a tool is showing the lines. Aids that would draw in every frame ask first, so that a game nobody is debugging
+    /// spends nothing on them.
+    /// </summary>
+    public bool IsShown { get; set; }
+
     /// <summary>Applied to every point that is drawn from now on.</summary>
     public Matrix4x4 Matrix { get; set; } = Matrix4x4.Identity;
 

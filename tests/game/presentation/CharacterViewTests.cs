@@ -17,10 +17,14 @@ public sealed class CharacterViewTests
     }
 
     [Fact]
-    public void The_level_draws_debug_rings_round_every_character_and_its_view()
+    public void The_level_draws_debug_rings_round_every_character_and_its_view_only_while_they_are_shown()
     {
         using var game = HeadlessGame.Start(Saves.Veteran(opened: 2));
         game.Run(3);
+        Assert.Empty(DebugLines.Current.Lines);
+
+        DebugLines.Current.IsShown = true;
+        game.Run(1);
         var characters = game.Game.GetGroup(GameMatcher.AllOf(GameMatcher.CharacterConfig, GameMatcher.LogicPosition)).Count();
 
         var rings = DebugLines.Current.Lines.CountBy(line => line.Color).ToDictionary();

@@ -1,8 +1,8 @@
 namespace Views;
 
 /// <summary>
-/// Draws debug lines for where each character is in the simulation, where it heads, and where its view stands. The lines
-/// are gathered for a debugging view; the game's own picture never shows them.
+/// Draws debug lines for where each character is in the simulation, where it heads, and where its view stands, while a
+/// debugging view shows them; the game's own picture never does.
 /// </summary>
 public sealed class CharacterDebugRenderController : Behaviour
 {
@@ -29,7 +29,8 @@ public sealed class CharacterDebugRenderController : Behaviour
 
     protected override void LateUpdate()
     {
-        if (_mosslingGroup == null || _ecsContexts?.VisualsContext is null || _linkedVisuals == null)
+        if (_mosslingGroup == null || _ecsContexts?.VisualsContext is null || _linkedVisuals == null ||
+            !DebugLines.Current.IsShown)
             return;
 
         _views.Clear();
