@@ -15,18 +15,23 @@ public static class HyperUpgradeWindow
         .. Looks(HyperUpgradeType.AutoPurchase, Palette.Moss, "mosslings", Global),
     ]));
 
-    public static HyperUpgradesView Build() =>
-        Popup(out var title, out var close, $"{Terms}/Title",
+    public static HyperUpgradesView Build()
+    {
+        var window = Popup(out var title, out var close, $"{Terms}/Title",
                 Label($"{Terms}/Hint", Theme.Caption),
                 ScrollList(out var list).AtLeast(height: 420f).AtMost(height: 1090f))
-            .Named("HyperUpgrades")
-            .With(new HyperUpgradesView(list, list.Content)
-            {
-                TitleView = title,
-                CloseableView = close,
-                LightColor = Color.White,
-                DarkColor = Palette.Paper,
-            });
+            .Named("HyperUpgrades");
+
+        // The panel keeps its height while it is open, and the room that rows leave behind them stays at its bottom.
+        list.UiRect.Parent!.Aligned(Anchor.Top);
+        return window.With(new HyperUpgradesView(list, list.Content, window.Object.Get<StackLayout>()!)
+        {
+            TitleView = title,
+            CloseableView = close,
+            LightColor = Color.White,
+            DarkColor = Palette.Paper,
+        });
+    }
 
     private static IEnumerable<ViewDesc> Looks(
         HyperUpgradeType type, Hue hue, string icon, params HyperUpgradeAffectedType[] targets)

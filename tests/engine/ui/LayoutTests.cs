@@ -72,6 +72,39 @@ public sealed class LayoutTests : UiFixture
     }
 
     [Fact]
+    public void A_stack_that_holds_places_keeps_the_top_and_the_height_of_a_list_whose_rows_come_and_go()
+    {
+        var stack = Add(new StackLayout { Padding = new Insets(0, 100, 0, 100) }, width: 400, height: 1200);
+        var list = Add(new LinearLayout(Axis.Vertical), parent: stack.UiRect).UiRect;
+        list.HeightSizing = Sizing.Hug;
+        var rows = Enumerable.Range(0, 3).Select(_ => UiRect.Create("Row", list, new Vector2(100))).ToList();
+        Engine.Step();
+        stack.HoldPlaces();
+        Engine.Step();
+        Assert.Equal((750, 300), TopAndHeight());
+
+        rows[0].Object.Destroy();
+        Engine.Step();
+        Assert.Equal((750, 300), TopAndHeight());
+
+        for (var added = 0; added < 8; added++)
+            UiRect.Create("Row", list, new Vector2(100));
+        Engine.Step();
+        Assert.Equal((750, 650), TopAndHeight());
+
+        rows[1].Object.Destroy();
+        stack.HoldPlaces();
+        Engine.Step();
+        Assert.Equal((1050, 900), TopAndHeight());
+
+        stack.UiRect.SetSize(Axis.Vertical, 600);
+        Engine.Step();
+        Assert.Equal((500, 400), TopAndHeight());
+
+        (float, float) TopAndHeight() => (OnScreen(list).YMax - OnScreen(stack.UiRect).Y, list.Size.Y);
+    }
+
+    [Fact]
     public void A_grid_fills_rows_from_the_top_and_centres_the_last()
     {
         var grid = Add(new GridLayout(2) { Spacing = 20 }, width: 220).UiRect;

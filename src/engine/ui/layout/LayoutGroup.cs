@@ -41,14 +41,17 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutContainer
     /// <summary>Sizes an item to fit a slot and aligns it there.</summary>
     protected void PlaceWithin(UiRect item, Axis axis, float min, float room)
     {
-        var size = item.SizingOf(axis) switch
-        {
-            Sizing.Fill => UiLayout.Limit(item, axis, room),
-            Sizing.Hug => MathF.Min(UiLayout.Measure(item, axis), room),
-            _ => item.Size[(int)axis],
-        };
+        var size = SizeWithin(item, axis, room);
         Place(item, axis, min + (room - size) * Alignment[(int)axis], size);
     }
+
+    /// <summary>The size that an item takes of a slot.</summary>
+    protected static float SizeWithin(UiRect item, Axis axis, float room) => item.SizingOf(axis) switch
+    {
+        Sizing.Fill => UiLayout.Limit(item, axis, room),
+        Sizing.Hug => MathF.Min(UiLayout.Measure(item, axis), room),
+        _ => item.Size[(int)axis],
+    };
 
     private List<UiRect> Items()
     {
@@ -70,11 +73,63 @@ public abstract class LayoutGroup : UiBehaviour, ILayoutContainer
 /// <summary>Lays its children on top of one another.</summary>
 public sealed class StackLayout : LayoutGroup
 {
+    /// <summary>Where each held child's top edge is, below the inner top, and the height it may not go under.</summary>
+    private readonly Dictionary<UiRect, (float Drop, float Height)> _held = [];
+    private bool _isHolding;
+    private float _heldRoom;
+
+    /// <summary>
+    /// From the next arrangement on, every child keeps its top edge and its height as its content comes and goes. It grows
+    /// downwards as far as the room allows, and what then does not fit is for the child to scroll. So a window whose rows run
+    /// out leaves the others under the pointer. That next arrangement still aligns the children, and so does the first one in
+    /// a room of another height; another call aligns them afresh.
+    /// </summary>
+    public void HoldPlaces()
+    {
+        (_isHolding, _heldRoom) = (true, float.NaN);
+        if (IsAttached)
+            UiRect.MarkLayoutDirty();
+    }
+
     protected override float Measure(Axis axis, List<UiRect> items) => Largest(axis, items);
 
     protected override void Arrange(Axis axis, List<UiRect> items)
     {
+        if (_isHolding && axis == Axis.Vertical)
+        {
+            ArrangeHeld(items);
+            return;
+        }
+
         foreach (var item in items)
             PlaceWithin(item, axis, Inner.Min[(int)axis], Inner.Size[(int)axis]);
+    }
+
+    private void ArrangeHeld(List<UiRect> items)
+    {
+        var inner = Inner;
+        if (inner.Height != _heldRoom)
+        {
+            _heldRoom = inner.Height;
+            _held.Clear();
+        }
+
+        foreach (var item in items)
+        {
+            float drop, size;
+            if (_held.TryGetValue(item, out var held))
+            {
+                drop = held.Drop;
+                size = MathF.Min(MathF.Max(SizeWithin(item, Axis.Vertical, inner.Height - drop), held.Height), inner.Height - drop);
+            }
+            else
+            {
+                size = SizeWithin(item, Axis.Vertical, inner.Height);
+                drop = (inner.Height - size) * (1f - Alignment.Y);
+            }
+
+            Place(item, Axis.Vertical, inner.YMax - drop - size, size);
+            _held[item] = (drop, size);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Views;
 
-public sealed class HyperUpgradesView(ScrollView scrollView, UiRect rootContainer) : UIPopupWindow
+/// <param name="frame">Places the panel. While the window is up the panel keeps its place, so that buying a row that has
+/// nothing to follow it moves none of the others from under the pointer.</param>
+public sealed class HyperUpgradesView(ScrollView scrollView, UiRect rootContainer, StackLayout frame) : UIPopupWindow
 {
     private bool _wasLight;
 
@@ -18,4 +20,6 @@ public sealed class HyperUpgradesView(ScrollView scrollView, UiRect rootContaine
     public void ResetColor() => _wasLight = false;
 
     public void UpdateScrollbarState() => scrollView.Vertical = scrollView.NeedVerticalScroll();
+
+    protected override void OnShow() => frame.HoldPlaces();
 }
