@@ -32,15 +32,18 @@ public static partial class Elements
             .Also(new StroberAdsView(button, label.Object, placeholder, placeholder.Get<LoopingTween>()!), out ads);
     }
 
-    /// <summary>A two-way switch; its view activates one of the two looks.</summary>
+    /// <summary>
+    /// A two-way switch; its view activates one of the two looks. They differ in more than colour: on is green with the
+    /// knob to the right and a tick, off is all grey with the knob to the left and a cross.
+    /// </summary>
     public static UiRect Switch(out Button button, out SceneObject on, out SceneObject off)
     {
-        static UiRect Look(Hue hue, Vector2 side) => Layer(
-            Layer().Cover(new Insets(6f, 15f)).On(Surfaces.Chip(hue)),
-            Box(84f, 88f).On(Surfaces.Disc(Palette.Cream)).Pin(side, y: -2f));
+        static UiRect Look(Hue track, Hue knob, Vector2 side, string mark) => Layer(
+            Layer().Cover(new Insets(6f, 15f)).On(Surfaces.Chip(track)),
+            Box(84f, 88f, Icon(mark, 52f).Pin(Anchor.Center, y: -2f)).Named("Knob").On(Surfaces.Disc(knob)).Pin(side, y: -2f));
 
-        return Box(164f, 88f, Look(Palette.Moss, Anchor.Right).AsObject(out on),
-            Look(Palette.Stone, Anchor.Left).AsObject(out off).Inactive())
+        return Box(164f, 88f, Look(Palette.Moss, Palette.Cream, Anchor.Right, "check").AsObject(out on),
+            Look(Palette.Stone, Palette.Stone, Anchor.Left, "close").AsObject(out off).Inactive())
             .Named("Switch")
             .Pressable(out button);
     }

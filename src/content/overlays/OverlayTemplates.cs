@@ -15,7 +15,7 @@ public static class OverlayTemplates
     public static Template<BuildingReadyToOpenView> ReadyToOpen { get; } = new("ReadyToOpen", () =>
         OverBuilding(
                 Callout(PriceButton(out var button, Offer, out var caption, out var price,
-                        Label(out var free, Offer.Text).Inactive()))
+                        Label(out var free, "Upgrades/Unlock", Offer.Text).Inactive()))
                     .Holding(Icon("hammer").Pin(Anchor.TopLeft, Anchor.Center, 16f, -12f)))
             .With(new BuildingReadyToOpenView
             {

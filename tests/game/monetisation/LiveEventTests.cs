@@ -21,12 +21,14 @@ public sealed class LiveEventTests
         game => game.Game.hasIncreaseMovementSpeedEvent ? game.Game.increaseMovementSpeedEvent.Value : 1);
 
     [Fact]
-    public void A_building_income_event_multiplies_what_its_building_makes() =>
-        PlayBoost<SingleBuildingIncreaseIncomeEventModel>(game => (double)Building(game).productionConfig.IncomePerIteration);
+    public void A_building_income_event_multiplies_what_its_building_makes_and_its_bar_says_so() =>
+        PlayBoost<SingleBuildingIncreaseIncomeEventModel>(
+            game => (double)Building(game).productionConfig.IncomePerIteration, badge: bar => bar.StateTextBonus);
 
     [Fact]
-    public void A_building_speed_event_shortens_the_cycle() =>
-        PlayBoost<SingleBuildingIncreaseSpeedEventModel>(game => 1 / Building(game).productionConfig.Duration);
+    public void A_building_speed_event_shortens_the_cycle_and_its_bar_says_so() =>
+        PlayBoost<SingleBuildingIncreaseSpeedEventModel>(
+            game => 1 / Building(game).productionConfig.Duration, badge: bar => bar.StateGear);
 
     [Fact]
     public void A_level_event_raises_its_building_and_is_gone()
@@ -289,7 +291,9 @@ public sealed class LiveEventTests
         }
     }
 
-    private static void PlayBoost<TModel>(Func<HeadlessGame, double> measure) where TModel : BoostEventModel
+    /// <param name="badge">The look that the building's bar takes while the event runs, for an event on one building.</param>
+    private static void PlayBoost<TModel>(Func<HeadlessGame, double> measure, Func<ProductionProgressView, SceneObject[]>? badge = null)
+        where TModel : BoostEventModel
     {
         using var game = Start<TModel>();
         var offered = game.WaitForOffer<TModel>();
@@ -304,10 +308,23 @@ public sealed class LiveEventTests
         game.FrameTime = 0.25f;
         game.Run(model.AppliedDurationSec - 2);
         Assert.Equal(model.Multiplier, measure(game) / usual, 0.05);
+        AssertBadge(shown: true);
 
         game.Run(3);
         Assert.Equal(usual, measure(game));
+        AssertBadge(shown: false);
         AssertResting(game, Rest * 2);
+
+        // The multiplier is shown rounded up, on the bar's own look for the kind of event.
+        void AssertBadge(bool shown)
+        {
+            if (badge is null)
+                return;
+            var bar = game.ViewOf<ProductionProgressView>(Building(game))!;
+            Assert.Equal(
+                (shown, !shown, shown ? $"x{Math.Ceiling(model.Multiplier)}" : ""),
+                (badge(bar).All(look => look.ActiveSelf), bar.StateNormal.All(look => look.ActiveSelf), bar.BonusText!.Text));
+        }
     }
 
     private static void AssertResting(HeadlessGame game, float seconds)

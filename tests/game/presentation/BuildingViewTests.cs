@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mosslight.Content.Overlays;
 using Mosslight.Harness;
 
@@ -48,8 +49,27 @@ public sealed class BuildingViewTests : IDisposable
         view.SetLocalizationAction(() => Promise.FromResult("25"), isFree);
         view.UpdatePurchasePrice();
 
-        var texts = view.Object.GetAllInChildren<Label>().Select(label => label.Text.Split('>', '<')[2]);
+        var texts = view.Object.GetAllInChildren<Label>().Select(label => Regex.Replace(label.Text, "<[^>]*>", ""));
         Assert.Equal(shown, string.Join(' ', texts));
+    }
+
+    [Fact]
+    public void A_free_offer_to_build_keeps_its_own_text_after_the_overlay_has_shown_a_price()
+    {
+        Localization.AddTerm("English", "Upgrades/Unlock", "Unlock");
+        Localization.AddTerm("Russian", "Upgrades/Unlock", "Открыть");
+        var view = OverlayTemplates.ReadyToOpen.Instantiate();
+
+        // The overlays are pooled, so one that offered a building for a price may come to a free one.
+        foreach (var isFree in new[] { false, true })
+        {
+            view.SetLocalizationAction(() => Promise.FromResult("25"), isFree);
+            view.UpdateAvailablePurchase(isAvailable: !isFree);
+        }
+
+        Assert.Equal("Unlock", view.FreeText.Text);
+        Localization.CurrentLanguage = "Russian";
+        Assert.Equal("Открыть", view.FreeText.Text);
     }
 
     [Fact]

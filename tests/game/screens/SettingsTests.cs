@@ -29,6 +29,33 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((!musicOff, !musicOff, musicOff), (IsMusicHeard, settings.MusicToggle.IsOn, settings.SoundToggle.IsOn));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switch_that_is_off_shows_only_its_off_look_with_the_knob_at_the_other_end(bool music)
+    {
+        var settings = _game.OpenSettings();
+        var toggle = music ? settings.MusicToggle : settings.SoundToggle;
+        var other = music ? settings.SoundToggle : settings.MusicToggle;
+        var middle = UiRect.Of(toggle.Object).ScreenCenter.X;
+        Assert.True(Knob(toggle.ToggleOnContainer).X > middle);
+
+        _game.Tap(toggle);
+        _game.Run(0.5);
+
+        Assert.Equal((false, true), Looks(toggle));
+        Assert.Equal((true, false), Looks(other));
+        Assert.True(Knob(toggle.ToggleOffContainer).X < middle);
+
+        _game.Tap(toggle);
+        Assert.Equal((true, false), Looks(toggle));
+
+        static (bool On, bool Off) Looks(SettingsToggleButton toggle) =>
+            (toggle.ToggleOnContainer.ActiveInHierarchy, toggle.ToggleOffContainer.ActiveInHierarchy);
+
+        static Vector2 Knob(SceneObject look) => UiRect.Of(look.Find("Knob")!).ScreenCenter;
+    }
+
     [Fact]
     public void Language_and_quality_change_at_once_and_are_remembered()
     {

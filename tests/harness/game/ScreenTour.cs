@@ -144,6 +144,9 @@ public sealed partial class ScreenTour(string language, Func<EngineHost, EngineH
 
         var settings = game.OpenSettings();
         Stop(game, "settings");
+        game.Tap(settings.SoundToggle);
+        game.Tap(settings.MusicToggle);
+        Stop(game, "settings-off");
         var languages = game.Open<LanguagesView>(settings.LanguageButton);
         Stop(game, "settings-languages");
         game.Tap(languages.CloseableView.Buttons.First());

@@ -5,6 +5,8 @@ public sealed class SettingsToggleButton(Button button, SceneObject toggleOnCont
     : UiBehaviour
 {
     public Action? Click { get; set; }
+    public SceneObject ToggleOnContainer => toggleOnContainer;
+    public SceneObject ToggleOffContainer => toggleOffContainer;
     public bool IsOn => toggleOnContainer.ActiveSelf;
 
     public void SetInitialToggleState(bool state) => SetToggleContainers(state);

@@ -8,7 +8,7 @@ public sealed class BuildingReadyToOpenView : PriceOverlayView, IBuildingReadyTo
 
     public required Button OpenButton { get; init; }
 
-    /// <summary>Shown instead of the other two when the building costs nothing.</summary>
+    /// <summary>Shown instead of the other two when the building costs nothing, with the text its template gave it.</summary>
     public required Label FreeText { get; init; }
 
     public override bool IsActive => _isVisible;
@@ -55,6 +55,7 @@ public sealed class BuildingReadyToOpenView : PriceOverlayView, IBuildingReadyTo
         PriceText.Object.SetActive(!_isFreePrice);
         UpgradeText.Object.SetActive(!_isFreePrice);
         base.WriteTexts(price);
-        FreeText.Text = UpgradeText.Text;
+        if (!_isFreePrice)
+            FreeText.Text = UpgradeText.Text;
     }
 }
