@@ -84,7 +84,9 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         BuyGems();
 
         Assert.Equal(Huge, new FileInfo(PathOf(Ledger + ".kept-1")).Length);
-        Assert.Contains(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        var warning = Assert.Single(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        Assert.Contains("larger than", warning);
+        Assert.DoesNotContain("damaged", warning);
         Assert.True(Assert.Single(_game.Get<LocalStore>().Ledger).IsConfirmed);
     }
 

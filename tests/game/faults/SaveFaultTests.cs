@@ -79,7 +79,16 @@ public sealed class SaveFaultTests
                 File.Delete(path);
                 Directory.CreateDirectory(path);
             },
-            "is in the way"
+            "the folder Profile-0"
+        },
+        {
+            "a file in the place of the saves folder",
+            (game, _) =>
+            {
+                Directory.Delete(game.SaveFolder, recursive: true);
+                File.WriteAllText(game.SaveFolder, "");
+            },
+            "the file Data stands where a folder belongs"
         },
     };
 
@@ -99,18 +108,27 @@ public sealed class SaveFaultTests
         Assert.True(game.SoftCurrency > coins, what);
         Assert.Contains(game.SaveFolder, Assert.Single(told));
         Assert.Contains(reason, told[0]);
+        Assert.DoesNotContain("..", told[0]);
+        AssertLoggedWithoutTrace(game);
         Assert.Single(game.Log.TakeErrors());
 
-        disk.FailAt = null;
-        if (Directory.Exists(profilePath))
-            Directory.Delete(profilePath);
+        Mend();
         Assert.Empty(Play(game, seconds: 8));
         Assert.True(File.Exists(profilePath));
 
         fail(game, disk);
         Assert.Single(Play(game, seconds: 30));
         Assert.Single(game.Log.TakeErrors());
-        disk.FailAt = null;
+        Mend();
+
+        void Mend()
+        {
+            disk.FailAt = null;
+            if (Directory.Exists(profilePath))
+                Directory.Delete(profilePath);
+            if (File.Exists(game.SaveFolder))
+                File.Delete(game.SaveFolder);
+        }
     }
 
     [Fact]
@@ -149,6 +167,7 @@ public sealed class SaveFaultTests
         Assert.Contains(kept, Assert.Single(told));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.True(File.Exists(path));
+        AssertLoggedWithoutTrace(game);
         game.Log.TakeErrors();
     }
 
@@ -164,8 +183,13 @@ public sealed class SaveFaultTests
         Assert.False(File.Exists(leftover));
     }
 
+    /// <summary>A failure of a kind that the game knows is told in one line of the log, without the code's whereabouts.</summary>
+    internal static void AssertLoggedWithoutTrace(HeadlessGame game) => Assert.All(
+        game.Log.Lines.Where(line => line.Level >= LogLevel.Error),
+        line => Assert.True(line.Exception is null && !line.Message.Contains('\n'), line.ToString()));
+
     /// <summary>Plays on, reading and closing every message about the save, and answers what they said.</summary>
-    private static List<string> Play(HeadlessGame game, double seconds)
+    internal static List<string> Play(HeadlessGame game, double seconds)
     {
         var told = new List<string>();
         for (var end = game.SecondsRun + seconds; game.SecondsRun < end; game.Step())

@@ -71,7 +71,9 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
         }
         catch (JsonException exception)
         {
-            Log.Exception(exception);
+            // The parser's position is enough to find the fault; where it was met in the code is of no use.
+            Log.Error(
+                $"The file {FileName} is damaged: it holds no {typeof(T).Name} that can be read (the fault is at {exception.Path ?? "$"}).");
             Report(StorageService.SetAside(FileName));
         }
 

@@ -159,15 +159,21 @@ public sealed class PlayerProfileService
         }
         catch (ArgumentException tooShort)
         {
-            throw new BinSerializationException(tooShort.Message, tooShort);
+            throw new BinSerializationException("The file ends before the profile does", tooShort);
         }
     }
 
+    // A damaged file is to be expected, and its own message says what is wrong; anything else is a fault worth its trace.
     private static T Logged<T>(Func<T> operation)
     {
         try
         {
             return operation();
+        }
+        catch (BinSerializationException damaged)
+        {
+            Log.Error($"The file {FileName} is damaged: {damaged.Message.TrimEnd('.')}.");
+            throw;
         }
         catch (Exception exception)
         {

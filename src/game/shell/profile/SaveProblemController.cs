@@ -50,8 +50,8 @@ public sealed class SaveProblemController
 
     private static string CannotSave(WriteFailure failure)
     {
-        var reason = failure.Problem == WriteProblem.Other
-            ? failure.Detail
+        var reason = failure.Problem == FileProblem.Other
+            ? failure.Reason
             : Localization.Get($"SaveProblem/Reason/{failure.Problem}", Path.GetFileName(failure.Obstacle));
         return Localization.Get("SaveProblem/CannotSave", failure.Folder, reason);
     }
