@@ -28,6 +28,8 @@ internal sealed partial class StoreLedger
 
     public IReadOnlyList<LedgerEntry> Entries { get; private set; }
 
+    public SaveWatch Saving { get; } = new("SaveProblem/CannotRecordPurchases");
+
     /// <returns>Null when the ledger cannot be written.</returns>
     public LedgerEntry? Record(string productId)
     {
@@ -130,6 +132,7 @@ internal sealed partial class StoreLedger
         if (_held is not null)
         {
             Log.Error($"The store's ledger {_path} is left as it is, so nothing is added to it.");
+            Saving.Failed(_held);
             return false;
         }
 
@@ -137,11 +140,13 @@ internal sealed partial class StoreLedger
         {
             FileOperations.Current.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(entries, Indented));
             Entries = entries;
+            Saving.Succeeded();
             return true;
         }
         catch (Exception error) when (FileProblems.Explain(error, _path) is { } failure)
         {
             LogFailure(failure, $"The store's ledger {_path} cannot be written: {failure.Reason}.", error);
+            Saving.Failed(failure);
             return false;
         }
     }

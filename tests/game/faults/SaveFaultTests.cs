@@ -132,6 +132,23 @@ public sealed class SaveFaultTests
     }
 
     [Fact]
+    public void A_cause_that_every_file_in_the_folder_meets_is_told_once()
+    {
+        var disk = new FailingFiles();
+        using var game =
+            HeadlessGame.Start(Saves.Veteran(opened: 1, automated: true), new GameSetup(host => host with { Files = disk }));
+
+        (disk.FailAt, disk.Error) = (FailingFiles.Step.Write, _ => new IOException("No space left on device", 28));
+        var told = Play(game, seconds: 10);
+        game.MinimiseFor(TimeSpan.FromMinutes(1));
+        told.AddRange(Play(game, seconds: 10));
+        disk.FailAt = null;
+
+        Assert.Contains("the disk is full", Assert.Single(told));
+        Assert.Contains(game.Log.TakeErrors(), error => error.Contains("RollHistory"));
+    }
+
+    [Fact]
     public void A_save_folder_that_cannot_be_listed_lets_the_game_start_and_leaves_what_it_holds()
     {
         var disk = new FailingFiles();
