@@ -10,11 +10,6 @@ namespace EngineSupport.Storage;
 public sealed class FileStorageService(IFileStorageOptions options, int? versionCode = null, FileOperations? files = null)
     : IStorageService
 {
-    // Errno values, which the runtime passes on as the error code of the failures that it has no type of its own for.
-    private const int NoSpace = 28;
-    private const int ReadOnlyFileSystem = 30;
-    private const int QuotaExceeded = 122;
-
     private static readonly EnumerationOptions IgnoringCase = new()
     {
         MatchCasing = MatchCasing.CaseInsensitive,
@@ -31,7 +26,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         new(StringComparer.OrdinalIgnoreCase);
 
     // The blobs whose folder could not be listed when they were read, with the reason; they are not written in this run.
-    private readonly ConcurrentDictionary<string, Exception> _unlisted = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, WriteFailure> _unlisted = new(StringComparer.OrdinalIgnoreCase);
 
     // Why each blob's last write failed, so that failures in a row are logged once.
     private readonly ConcurrentDictionary<string, WriteFailure> _writeFailures = new(StringComparer.OrdinalIgnoreCase);
@@ -67,8 +62,9 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"File {name} cannot be looked for in {options.SavesDirectory}: {exception.Message}");
-            _unlisted[name] = exception;
+            var failure = FileProblems.Explain(exception, options.SavesDirectory, isFolder: true)!;
+            Log.Error($"File {name} cannot be looked for in {options.SavesDirectory}: {failure.Reason}.");
+            _unlisted[name] = failure with { Problem = FileProblem.FolderUnreadable };
             return new StorageReadResult(0, 0, null, new KeptFile(options.SavesDirectory, IsAside: false, IsFolder: true));
         }
 
@@ -96,11 +92,11 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     {
         var path = GetFileNameForWrite(name);
         if (_unlisted.TryGetValue(name, out var unlisted))
-            return Failed(name, new WriteFailure(WriteProblem.FolderUnreadable, options.SavesDirectory, unlisted.Message));
+            return Failed(name, path, unlisted);
 
         if (_waitingToBeKept.TryRemove(path, out var putAside) && File.Exists(path) &&
             TryKeep(path, putAside, out _) is { } keepFailure)
-            return Failed(name, Describe(path, keepFailure), keepFailure);
+            return Failed(name, path, Explain(path, keepFailure), keepFailure);
 
         try
         {
@@ -109,7 +105,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
         catch (Exception exception)
         {
-            return Failed(name, Describe(path, exception), exception);
+            return Failed(name, path, Explain(path, exception), exception);
         }
 
         _writeFailures.TryRemove(name, out _);
@@ -181,35 +177,26 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
     }
 
-    private static void LogFailure(string name, string path, Exception exception) =>
-        Log.Error($"File {name} at path {path} generated exception {exception}.");
-
-    private static WriteFailure Describe(string path, Exception exception)
+    /// <summary>One line with the reason for a failure that the game knows; the whole exception for any other.</summary>
+    private static void LogFailure(string name, string path, Exception exception, WriteFailure? failure = null)
     {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        var temporary = FileOperations.TemporaryPath(path);
-        var obstacle = Directory.Exists(path) ? path
-            : Directory.Exists(temporary) ? temporary
-            : File.Exists(folder) ? folder
-            : null;
-        var problem = exception switch
-        {
-            _ when obstacle is not null => WriteProblem.PathTaken,
-            UnauthorizedAccessException => WriteProblem.PermissionDenied,
-            IOException { HResult: NoSpace or QuotaExceeded } => WriteProblem.DiskFull,
-            IOException { HResult: ReadOnlyFileSystem } => WriteProblem.ReadOnlyDisk,
-            _ => WriteProblem.Other,
-        };
-        return new WriteFailure(problem, folder, exception.Message, obstacle);
+        failure ??= Explain(path, exception);
+        var cause = failure.Problem == FileProblem.Other ? exception.ToString() : $"{exception.GetType().Name} ({failure.Reason})";
+        Log.Error($"File {name} at path {path} generated exception {cause}.");
     }
 
+    private static WriteFailure Explain(string path, Exception exception) => FileProblems.Explain(exception, path) ??
+        new WriteFailure(FileProblem.Other, Path.GetDirectoryName(Path.GetFullPath(path))!, exception.Message);
+
     // A run of failures is logged once, when it begins; the reason is kept for whoever has to tell the player.
-    private bool Failed(string name, WriteFailure failure, Exception? exception = null)
+    private bool Failed(string name, string path, WriteFailure failure, Exception? exception = null)
     {
         if (_writeFailures.TryAdd(name, failure))
         {
-            var cause = (object?)exception ?? failure.Detail;
-            Log.Error($"File {name} at path {GetFileNameForWrite(name)} generated exception {cause}.");
+            if (exception is null)
+                Log.Error($"File {name} at path {path} cannot be written: {failure.Reason}.");
+            else
+                LogFailure(name, path, exception, failure);
         }
         else
         {

@@ -39,29 +39,6 @@ public interface IStorageService
 /// </param>
 public sealed record KeptFile(string Path, bool IsAside, bool IsFolder = false);
 
-public enum WriteProblem
-{
-    /// <summary>The folder or the file belongs to someone else, or may not be changed.</summary>
-    PermissionDenied,
-
-    DiskFull,
-
-    ReadOnlyDisk,
-
-    /// <summary>Something else stands where the file, or the folder for it, should be.</summary>
-    PathTaken,
-
-    /// <summary>The saves folder could not be looked into, and writing blind might hide an older save.</summary>
-    FolderUnreadable,
-
-    Other,
-}
-
-/// <param name="Folder">Where the file should have gone.</param>
-/// <param name="Detail">The system's own words, for the log and for a problem that has no plainer name.</param>
-/// <param name="Obstacle">What stands in the file's way, for <see cref="WriteProblem.PathTaken"/>.</param>
-public sealed record WriteFailure(WriteProblem Problem, string Folder, string Detail, string? Obstacle = null);
-
 /// <param name="LoadedVersion">The version code of the build that wrote the data.</param>
 /// <param name="CurrentVersion">The version code of the running build.</param>
 /// <param name="Data">Null when nothing was read.</param>

@@ -22,10 +22,11 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
             if (new FileInfo(path).Length > maxBytes)
                 KeepNewerHalf(line);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileProblems.Explain(error, path) is { } failure)
         {
+            // Nothing of the player's is in it, so this is the log's business and not theirs.
             if (!_hasWarned)
-                Log.Warning($"Analytics cannot be written: {error.Message}");
+                Log.Warning($"Analytics cannot be written to {path}: {failure.Reason}.");
             _hasWarned = true;
         }
     }

@@ -15,7 +15,8 @@ public enum PurchaseOutcome
 }
 
 /// <summary>A store that charges nothing. It keeps a ledger, so purchases outlive the run as real ones do.</summary>
-public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> dialog) : IStore, IStoreSession, IPurchaseRestorer
+public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> dialog)
+    : IStore, IStoreSession, IPurchaseRestorer, IWatchedSave
 {
     public const string CatalogFile = "balance/store_products.json";
 
@@ -30,6 +31,8 @@ public sealed class LocalStore(NextFrame nextFrame, Lazy<IConfirmationDialog> di
     public bool IsReachable { get; set; } = true;
 
     public IReadOnlyList<LedgerEntry> Ledger => _ledger.Entries;
+
+    public SaveWatch Saving => _ledger.Saving;
 
     public IReadOnlyList<ProductDefinition> LoadCatalog() =>
         [.. _listings.Values.Select(each => new ProductDefinition(each.Id, each.Kind))];

@@ -17,8 +17,8 @@ internal sealed partial class StoreLedger
 
     private readonly string _path;
 
-    // A damaged ledger that could not be put aside is the only record of what it holds, so it is not written over.
-    private bool _isHeld;
+    // Why the ledger may not be written in this run, if it may not.
+    private WriteFailure? _held;
 
     public StoreLedger(string path)
     {
@@ -27,6 +27,8 @@ internal sealed partial class StoreLedger
     }
 
     public IReadOnlyList<LedgerEntry> Entries { get; private set; }
+
+    public SaveWatch Saving { get; } = new("SaveProblem/CannotRecordPurchases");
 
     /// <returns>Null when the ledger cannot be written.</returns>
     public LedgerEntry? Record(string productId)
@@ -50,16 +52,16 @@ internal sealed partial class StoreLedger
             if (new FileInfo(_path).Length > SizeLimit)
             {
                 // Too large to copy or to search for entries, so the whole file is moved aside.
-                KeepAside(File.Move);
+                KeepAside(File.Move, $"is larger than the {SizeLimit >> 20} MiB that a ledger may take",
+                    "and the ledger starts again");
                 return [];
             }
 
             text = File.ReadAllText(_path);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileProblems.Explain(error, _path) is { } failure)
         {
-            Log.Error("The store's ledger cannot be read, so purchases wait until it can.", error);
-            _isHeld = true;
+            Hold(failure, $"The store's ledger {_path} cannot be read: {failure.Reason}. Purchases wait until it can.", error);
             return [];
         }
 
@@ -74,8 +76,8 @@ internal sealed partial class StoreLedger
         }
 
         var readable = Salvage(text);
-        KeepAside(File.Copy);
-        if (!_isHeld)
+        KeepAside(File.Copy, "was damaged", "and what could be read of it goes on");
+        if (_held is null)
             Write(readable);
         return readable;
     }
@@ -101,26 +103,36 @@ internal sealed partial class StoreLedger
             .Select(entry => entry!),
     ];
 
-    private void KeepAside(Action<string, string> putAside)
+    /// <param name="what">What was wrong with the ledger.</param>
+    /// <param name="afterwards">What becomes of the entries once the file is aside.</param>
+    private void KeepAside(Action<string, string> putAside, string what, string afterwards)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(number => $"{_path}.kept-{number}").First(free => !Path.Exists(free));
         try
         {
             putAside(_path, aside);
-            Log.Warning($"The store's ledger {_path} was damaged. It is kept as {aside}, and what could be read of it goes on.");
+            Log.Warning($"The store's ledger {_path} {what}. It is kept as {aside}, {afterwards}.");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileProblems.Explain(error, aside) is { } failure)
         {
-            Log.Error($"The store's ledger {_path} is damaged and cannot be kept aside, so purchases wait until it can.", error);
-            _isHeld = true;
+            Hold(failure, $"The store's ledger {_path} {what} and cannot be kept aside: {failure.Reason}. Purchases wait until it can.",
+                error);
         }
+    }
+
+    // A ledger that could not be read whole is the only record of what it holds, so it is not written over.
+    private void Hold(WriteFailure failure, string message, Exception error)
+    {
+        _held = failure;
+        LogFailure(failure, message, error);
     }
 
     private bool Write(LedgerEntry[] entries)
     {
-        if (_isHeld)
+        if (_held is not null)
         {
             Log.Error($"The store's ledger {_path} is left as it is, so nothing is added to it.");
+            Saving.Failed(_held);
             return false;
         }
 
@@ -128,14 +140,20 @@ internal sealed partial class StoreLedger
         {
             FileOperations.Current.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(entries, Indented));
             Entries = entries;
+            Saving.Succeeded();
             return true;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileProblems.Explain(error, _path) is { } failure)
         {
-            Log.Error("The store's ledger cannot be written.", error);
+            LogFailure(failure, $"The store's ledger {_path} cannot be written: {failure.Reason}.", error);
+            Saving.Failed(failure);
             return false;
         }
     }
+
+    // The reason is all that a failure of a known kind needs; only one of no known kind is worth its trace.
+    private static void LogFailure(WriteFailure failure, string message, Exception error) =>
+        Log.Error(message, failure.Problem == FileProblem.Other ? error : null);
 
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex EntryText();

@@ -152,45 +152,60 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(PathOf("Profile-015.save")));
     }
 
-    public static TheoryData<string?, FailingFiles.Step?, Exception?, WriteProblem> Failures => new()
+    // In the way of the blob: a name that ends in a slash is made a folder, any other a file.
+    public static TheoryData<string, string?, FailingFiles.Step?, Exception?, FileProblem> Failures => new()
     {
-        { "Profile-015.save", null, null, WriteProblem.PathTaken },
-        { "Profile-015.save.tmp", null, null, WriteProblem.PathTaken },
-        { null, FailingFiles.Step.Create, new UnauthorizedAccessException(), WriteProblem.PermissionDenied },
-        { null, FailingFiles.Step.Write, new IOException("No space left on device", 28), WriteProblem.DiskFull },
-        { null, FailingFiles.Step.Create, new IOException("Read-only file system", 30), WriteProblem.ReadOnlyDisk },
-        { null, FailingFiles.Step.Flush, new IOException("Input/output error", 5), WriteProblem.Other },
+        { "Profile", "Profile-015.save/", null, null, FileProblem.FolderInTheWay },
+        { "Profile", "Profile-015.save.tmp/", null, null, FileProblem.FolderInTheWay },
+        { Path.Combine("Nested", "Deeper", "Profile"), "Nested", null, null, FileProblem.FileInTheWay },
+        { "Profile", null, FailingFiles.Step.Create, new UnauthorizedAccessException(), FileProblem.PermissionDenied },
+        { "Profile", null, FailingFiles.Step.Write, new IOException("No space left on device", 28), FileProblem.DiskFull },
+        { "Profile", null, FailingFiles.Step.Create, new IOException("Read-only file system", 30), FileProblem.ReadOnlyDisk },
+        { "Profile", null, FailingFiles.Step.Create, new DirectoryNotFoundException("gone"), FileProblem.PathNotFound },
+        { "Profile", null, FailingFiles.Step.Flush, new IOException("Input/output error", 5), FileProblem.Other },
     };
 
     [Theory]
     [MemberData(nameof(Failures))]
     public void A_failing_write_says_why_and_is_logged_once_until_a_write_succeeds(
-        string? folderInTheWay, FailingFiles.Step? step, Exception? error, WriteProblem expected)
+        string name, string? inTheWay, FailingFiles.Step? step, Exception? error, FileProblem expected)
     {
         var storage = Storage();
+        var path = storage.GetFullPath(name, 15);
         storage.Write("Profile", Old);
-        if (folderInTheWay is not null)
+        var obstacle = inTheWay is null ? null : PathOf(inTheWay.TrimEnd('/'));
+        if (obstacle is not null)
         {
             File.Delete(PathOf("Profile-015.save"));
-            Directory.CreateDirectory(PathOf(folderInTheWay));
+            if (inTheWay!.EndsWith('/'))
+                Directory.CreateDirectory(obstacle);
+            else
+                File.WriteAllBytes(obstacle, Old);
         }
 
         (_disk.FailAt, _disk.Error) = (step, _ => error!);
 
-        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(storage.Write("Profile", New)));
-        Assert.Single(_engine.Log.TakeErrors());
-        var failure = storage.GetWriteFailure("Profile")!;
-        Assert.Equal((expected, StorageGlobals.SavesDirectory), (failure.Problem, failure.Folder));
-        Assert.Equal(folderInTheWay is null ? null : PathOf(folderInTheWay), failure.Obstacle);
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.False(storage.Write(name, New)));
+        var logged = Assert.Single(_engine.Log.TakeErrors());
+        var failure = storage.GetWriteFailure(name)!;
+        Assert.Equal((expected, Path.GetDirectoryName(path), obstacle), (failure.Problem, failure.Folder, failure.Obstacle));
+
+        // Only a failure that the game has no words for is worth the whole trace in the log.
+        Assert.StartsWith($"File {name} at path {path} generated exception", logged);
+        Assert.Equal(expected == FileProblem.Other, logged.Contains(Environment.NewLine));
+        Assert.Contains(failure.Reason, logged);
+        Assert.DoesNotContain("..", failure.Reason + ".");
 
         _disk.FailAt = null;
-        if (folderInTheWay is not null)
-            Directory.Delete(PathOf(folderInTheWay));
-        Assert.True(storage.Write("Profile", New));
-        Assert.Null(storage.GetWriteFailure("Profile"));
+        if (Directory.Exists(obstacle))
+            Directory.Delete(obstacle);
+        if (File.Exists(obstacle))
+            File.Delete(obstacle);
+        Assert.True(storage.Write(name, New));
+        Assert.Null(storage.GetWriteFailure(name));
 
         _disk.FailAt = FailingFiles.Step.Write;
-        Assert.False(storage.Write("Profile", Old));
+        Assert.False(storage.Write(name, Old));
         Assert.Single(_engine.Log.TakeErrors());
     }
 
@@ -209,7 +224,7 @@ public sealed class FileStorageTests : IDisposable
 
         // Even once the folder can be listed: what it holds was never read, so a write might hide it.
         Assert.Equal((false, false), (blind.Write("Profile", New), blind.Write("Profile", New)));
-        Assert.Equal(WriteProblem.FolderUnreadable, blind.GetWriteFailure("Profile")!.Problem);
+        Assert.Equal(FileProblem.FolderUnreadable, blind.GetWriteFailure("Profile")!.Problem);
         Assert.Equal(2, _engine.Log.TakeErrors().Length);
         Assert.Equal(Old, Storage().Read("Profile").Data);
     }

@@ -84,8 +84,43 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         BuyGems();
 
         Assert.Equal(Huge, new FileInfo(PathOf(Ledger + ".kept-1")).Length);
-        Assert.Contains(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        var warning = Assert.Single(_game.Log.Warnings, warning => warning.Contains(PathOf(Ledger + ".kept-1")));
+        Assert.Contains("larger than", warning);
+        Assert.DoesNotContain("damaged", warning);
         Assert.True(Assert.Single(_game.Get<LocalStore>().Ledger).IsConfirmed);
+    }
+
+    [Theory]
+    [InlineData(Ledger, "cannot record purchases")]
+    [InlineData("RollHistory", "recent draws")]
+    public void A_file_beside_the_profile_that_cannot_be_written_is_told_once_with_its_folder_and_why(string file, string loss)
+    {
+        var path = file == Ledger
+            ? PathOf(Ledger)
+            : Path.Combine(_game.SaveFolder, $"RollHistory-{VersionService.VersionCode:000}.save");
+        Action write = file == Ledger ? BuyGems : () => _game.MinimiseFor(TimeSpan.FromMinutes(1));
+        write();
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+
+        var told = new List<string>();
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            write();
+            told.AddRange(SaveFaultTests.Play(_game, seconds: 2));
+        }
+
+        var message = Assert.Single(told);
+        Assert.Contains(loss, message);
+        Assert.Contains($"the folder {Path.GetFileName(path)} stands where the file belongs", message);
+        Assert.Contains(Path.GetDirectoryName(path)!, message);
+        SaveFaultTests.AssertLoggedWithoutTrace(_game);
+        Assert.NotEmpty(_game.Log.TakeErrors());
+
+        Directory.Delete(path);
+        write();
+        Assert.Empty(SaveFaultTests.Play(_game, seconds: 2));
+        Assert.True(File.Exists(path));
     }
 
     private ShopItemModel Gems => _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");

@@ -79,7 +79,16 @@ public sealed class SaveFaultTests
                 File.Delete(path);
                 Directory.CreateDirectory(path);
             },
-            "is in the way"
+            "the folder Profile-0"
+        },
+        {
+            "a file in the place of the saves folder",
+            (game, _) =>
+            {
+                Directory.Delete(game.SaveFolder, recursive: true);
+                File.WriteAllText(game.SaveFolder, "");
+            },
+            "the file Data stands where a folder belongs"
         },
     };
 
@@ -99,18 +108,44 @@ public sealed class SaveFaultTests
         Assert.True(game.SoftCurrency > coins, what);
         Assert.Contains(game.SaveFolder, Assert.Single(told));
         Assert.Contains(reason, told[0]);
+        Assert.DoesNotContain("..", told[0]);
+        AssertLoggedWithoutTrace(game);
         Assert.Single(game.Log.TakeErrors());
 
-        disk.FailAt = null;
-        if (Directory.Exists(profilePath))
-            Directory.Delete(profilePath);
+        Mend();
         Assert.Empty(Play(game, seconds: 8));
         Assert.True(File.Exists(profilePath));
 
         fail(game, disk);
         Assert.Single(Play(game, seconds: 30));
         Assert.Single(game.Log.TakeErrors());
+        Mend();
+
+        void Mend()
+        {
+            disk.FailAt = null;
+            if (Directory.Exists(profilePath))
+                Directory.Delete(profilePath);
+            if (File.Exists(game.SaveFolder))
+                File.Delete(game.SaveFolder);
+        }
+    }
+
+    [Fact]
+    public void A_cause_that_every_file_in_the_folder_meets_is_told_once()
+    {
+        var disk = new FailingFiles();
+        using var game =
+            HeadlessGame.Start(Saves.Veteran(opened: 1, automated: true), new GameSetup(host => host with { Files = disk }));
+
+        (disk.FailAt, disk.Error) = (FailingFiles.Step.Write, _ => new IOException("No space left on device", 28));
+        var told = Play(game, seconds: 10);
+        game.MinimiseFor(TimeSpan.FromMinutes(1));
+        told.AddRange(Play(game, seconds: 10));
         disk.FailAt = null;
+
+        Assert.Contains("the disk is full", Assert.Single(told));
+        Assert.Contains(game.Log.TakeErrors(), error => error.Contains("RollHistory"));
     }
 
     [Fact]
@@ -149,6 +184,7 @@ public sealed class SaveFaultTests
         Assert.Contains(kept, Assert.Single(told));
         Assert.Equal(damaged, File.ReadAllBytes(kept));
         Assert.True(File.Exists(path));
+        AssertLoggedWithoutTrace(game);
         game.Log.TakeErrors();
     }
 
@@ -164,8 +200,13 @@ public sealed class SaveFaultTests
         Assert.False(File.Exists(leftover));
     }
 
+    /// <summary>A failure of a kind that the game knows is told in one line of the log, without the code's whereabouts.</summary>
+    internal static void AssertLoggedWithoutTrace(HeadlessGame game) => Assert.All(
+        game.Log.Lines.Where(line => line.Level >= LogLevel.Error),
+        line => Assert.True(line.Exception is null && !line.Message.Contains('\n'), line.ToString()));
+
     /// <summary>Plays on, reading and closing every message about the save, and answers what they said.</summary>
-    private static List<string> Play(HeadlessGame game, double seconds)
+    internal static List<string> Play(HeadlessGame game, double seconds)
     {
         var told = new List<string>();
         for (var end = game.SecondsRun + seconds; game.SecondsRun < end; game.Step())

@@ -1,5 +1,7 @@
 using Controllers.Global.Shop;
+using EngineSupport.DependentRandom.Infrastructure;
 using EngineSupport.Platform;
+using Mosslight.LocalServices;
 using Models.RewardNotices;
 
 namespace Mosslight.Harness;
@@ -255,6 +257,28 @@ public sealed partial class ScreenTour(string language, Func<EngineHost, EngineH
         game.Tap(game.SaveProblemDialog!.ConfirmButton);
         Directory.Delete(profile);
         game.Log.TakeErrors();
+
+        // So does a folder in the place of a file beside the profile, at that file's next write.
+        Blocked("cannot-keep-draws", Directory.GetFiles(game.SaveFolder, "RollHistory-*.save").Single(),
+            () => game.Get<IDependentRandom>().Dispose());
+        Blocked("cannot-record", Path.Combine(game.DataPath, "store-ledger.json"), () =>
+        {
+            var gems = game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
+            game.Get<LocalStore>().Script.Enqueue(PurchaseOutcome.Pay);
+            game.Get<IPurchaseTracker>().Process(gems.Price, gems.Reward, null);
+        });
+
+        void Blocked(string name, string file, Action write)
+        {
+            File.Delete(file);
+            Directory.CreateDirectory(file);
+            write();
+            game.RunUntil(() => game.SaveProblemDialog is not null, limitSeconds: 20);
+            Stop(game, name);
+            game.Tap(game.SaveProblemDialog!.ConfirmButton);
+            Directory.Delete(file);
+            game.Log.TakeErrors();
+        }
 
         void Dialog(string name, Action open)
         {

@@ -14,7 +14,8 @@ public readonly record struct ReadResult<T>(int LoadedVersion, int CurrentVersio
 }
 
 /// <summary>Keeps one object as JSON text in a file of the storage. Failures are logged, never thrown.</summary>
-public abstract class JsonSerializer<T>(IStorageService storage) where T : class
+/// <param name="consequence">What the player is told is lost while the file cannot be written (see <see cref="SaveWatch"/>).</param>
+public abstract class JsonSerializer<T>(IStorageService storage, string consequence) : IWatchedSave where T : class
 {
     private readonly AsyncLock _writeLock = new();
     private readonly MemoryStream _memStream = new(capacity: 32_000);
@@ -26,6 +27,8 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
 
     /// <summary>Raised when <see cref="Incident"/> is set.</summary>
     public event Action? IncidentFound;
+
+    public SaveWatch Saving { get; } = new(consequence);
 
     protected abstract string FileName { get; }
 
@@ -71,7 +74,9 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
         }
         catch (JsonException exception)
         {
-            Log.Exception(exception);
+            // The parser's position is enough to find the fault; where it was met in the code is of no use.
+            Log.Error(
+                $"The file {FileName} is damaged: it holds no {typeof(T).Name} that can be read (the fault is at {exception.Path ?? "$"}).");
             Report(StorageService.SetAside(FileName));
         }
 
@@ -87,12 +92,19 @@ public abstract class JsonSerializer<T>(IStorageService storage) where T : class
 
         Incident = file;
         IncidentFound?.Invoke();
+
+        // What the player reads about a file left where it was, or a folder left alone, says already that nothing is saved.
+        if (!file.IsAside)
+            Saving.MarkTold();
     }
 
     private void DoSerialize(T obj) => Log.Guard(() =>
     {
         _memStream.SetLength(0);
         JsonSerializer.Serialize(_memStream, obj, StorageGlobals.JsonSettings);
-        StorageService.Write(FileName, new ArraySegment<byte>(_memStream.GetBuffer(), 0, (int)_memStream.Length));
+        if (StorageService.Write(FileName, new ArraySegment<byte>(_memStream.GetBuffer(), 0, (int)_memStream.Length)))
+            Saving.Succeeded();
+        else if (StorageService.GetWriteFailure(FileName) is { } failure)
+            Saving.Failed(failure);
     });
 }

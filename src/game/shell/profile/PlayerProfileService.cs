@@ -16,7 +16,7 @@ public enum ProfileTrouble
 public sealed record ProfileIncident(ProfileTrouble Trouble, KeptFile File);
 
 /// <summary>Owns the player's profile and its file.</summary>
-public sealed class PlayerProfileService
+public sealed class PlayerProfileService : IWatchedSave
 {
     public const string FileName = "Profile";
 
@@ -29,17 +29,10 @@ public sealed class PlayerProfileService
 
     public PlayerProfileService(IStorageService storage) => _storage = storage;
 
-    // Whether the player knows that saving does not work, which holds until a write succeeds.
-    private bool _toldOfFailure;
-
     /// <summary>Raised once the profile is on disk, never after a write that failed.</summary>
     public event Action? Saved;
 
-    /// <summary>
-    /// Raised when a write fails for the first time since the player was last told: at the first failure, and again only
-    /// after a write has succeeded in between.
-    /// </summary>
-    public event Action<WriteFailure>? SaveFailed;
+    public SaveWatch Saving { get; } = new("SaveProblem/CannotSave");
 
     /// <summary>Null only while <see cref="ProfileEmpty"/>, that is before <see cref="Initialize"/>.</summary>
     public PlayerProfileData RawProfile => _profile!;
@@ -138,13 +131,12 @@ public sealed class PlayerProfileService
             () => _storage.Write(FileName, VersionedSerializable.SerializeStatic(profile, debugMarkers: true)));
         if (isWritten)
         {
-            _toldOfFailure = false;
+            Saving.Succeeded();
             Saved?.Invoke();
         }
-        else if (!_toldOfFailure && _storage.GetWriteFailure(FileName) is { } failure)
+        else if (_storage.GetWriteFailure(FileName) is { } failure)
         {
-            _toldOfFailure = true;
-            SaveFailed?.Invoke(failure);
+            Saving.Failed(failure);
         }
 
         return isWritten;
@@ -159,15 +151,21 @@ public sealed class PlayerProfileService
         }
         catch (ArgumentException tooShort)
         {
-            throw new BinSerializationException(tooShort.Message, tooShort);
+            throw new BinSerializationException("The file ends before the profile does", tooShort);
         }
     }
 
+    // A damaged file is to be expected, and its own message says what is wrong; anything else is a fault worth its trace.
     private static T Logged<T>(Func<T> operation)
     {
         try
         {
             return operation();
+        }
+        catch (BinSerializationException damaged)
+        {
+            Log.Error($"The file {FileName} is damaged: {damaged.Message.TrimEnd('.')}.");
+            throw;
         }
         catch (Exception exception)
         {
@@ -184,6 +182,7 @@ public sealed class PlayerProfileService
         Incident = new ProfileIncident(file.IsFolder ? ProfileTrouble.FolderUnreadable : trouble, file);
 
         // What the player reads about this says already that nothing is saved for now.
-        _toldOfFailure |= !file.IsAside;
+        if (!file.IsAside)
+            Saving.MarkTold();
     }
 }

@@ -4,7 +4,7 @@ using EngineSupport.DependentRandom.Models;
 namespace Serialization;
 
 public sealed class RollHistorySerializer(IStorageService storage)
-    : JsonSerializer<RollHistoryContainer>(storage), IRollHistorySerializer
+    : JsonSerializer<RollHistoryContainer>(storage, "SaveProblem/CannotKeepDraws"), IRollHistorySerializer
 {
     public RollHistorySerializer() : this(new FileStorageService(FileStorageService.DefaultOptions))
     {

@@ -2,7 +2,7 @@ namespace Controllers.Global;
 
 /// <summary>
 /// Tells the player, in a dialog over everything, when a save could not be used and what has become of it, and when the
-/// game cannot save. One message waits for the one before it to be read.
+/// game cannot save one of the player's files. One message waits for the one before it to be read.
 /// </summary>
 public sealed class SaveProblemController
 {
@@ -13,13 +13,20 @@ public sealed class SaveProblemController
     private readonly LevelsService _levels;
     private readonly UIWindowContainer _windows;
     private readonly RollHistorySerializer _rollHistory;
+    private readonly SaveWatch[] _saves;
     private Promise _lastMessage = Promise.Completed;
 
     public SaveProblemController(
-        PlayerProfileService profile, LevelsService levels, UIWindowContainer windows, RollHistorySerializer rollHistory)
+        PlayerProfileService profile,
+        LevelsService levels,
+        UIWindowContainer windows,
+        RollHistorySerializer rollHistory,
+        IWatchedSave[] saves)
     {
         (_profile, _levels, _windows, _rollHistory) = (profile, levels, windows, rollHistory);
-        profile.SaveFailed += failure => Tell(CannotSave(failure)).Done();
+        _saves = saves.SelectToArray(save => save.Saving);
+        foreach (var save in _saves)
+            save.FailureBegan += failure => TellCannotSave(save, failure);
         rollHistory.IncidentFound += () => TellOfRollHistory().Done();
     }
 
@@ -48,12 +55,23 @@ public sealed class SaveProblemController
         },
         file.Path);
 
-    private static string CannotSave(WriteFailure failure)
+    private static string CannotSave(SaveWatch save, WriteFailure failure)
     {
-        var reason = failure.Problem == WriteProblem.Other
-            ? failure.Detail
+        var reason = failure.Problem == FileProblem.Other
+            ? failure.Reason
             : Localization.Get($"SaveProblem/Reason/{failure.Problem}", Path.GetFileName(failure.Obstacle));
-        return Localization.Get("SaveProblem/CannotSave", failure.Folder, reason);
+        return Localization.Get(save.Consequence, failure.Folder, reason);
+    }
+
+    // The profile always says what it loses. The other files stay quiet about a cause that the player is reading of already,
+    // as when the whole disk is full.
+    private void TellCannotSave(SaveWatch save, WriteFailure failure)
+    {
+        if (save != _profile.Saving &&
+            Array.Exists(_saves, other => other != save && other.Failure is { } known && known.IsLike(failure)))
+            return;
+
+        Tell(CannotSave(save, failure)).Done();
     }
 
     private Promise TellOfRollHistory()

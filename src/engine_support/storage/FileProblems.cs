@@ -1,0 +1,110 @@
+using System.Security.Cryptography;
+
+namespace EngineSupport.Storage;
+
+public enum FileProblem
+{
+    /// <summary>The folder or the file belongs to someone else, or may not be changed.</summary>
+    PermissionDenied,
+
+    DiskFull,
+
+    ReadOnlyDisk,
+
+    /// <summary>A folder stands where the file should be.</summary>
+    FolderInTheWay,
+
+    /// <summary>A file stands where one of the folders on the way to it should be.</summary>
+    FileInTheWay,
+
+    /// <summary>The file, or a folder on the way to it, is not there and could not be made.</summary>
+    PathNotFound,
+
+    /// <summary>The saves folder could not be looked into, and writing blind might hide an older save.</summary>
+    FolderUnreadable,
+
+    /// <summary>The file holds what no build of the game wrote: it is cut short, or its bytes have changed.</summary>
+    Damaged,
+
+    /// <summary>Something that the game has no words of its own for; the system's are all there is.</summary>
+    Other,
+}
+
+/// <param name="Folder">Where the file should have gone.</param>
+/// <param name="Detail">The system's own words, for a problem that has no plainer name.</param>
+/// <param name="Obstacle">What stands in the file's way, for the problems that say so.</param>
+public sealed record WriteFailure(FileProblem Problem, string Folder, string Detail, string? Obstacle = null)
+{
+    /// <summary>
+    /// For the log, a plain sentence without its full stop, to stand after a colon: ours for a problem that we know, the
+    /// system's own words for the rest.
+    /// </summary>
+    public string Reason => Problem switch
+    {
+        FileProblem.PermissionDenied => "the game has no permission for it",
+        FileProblem.DiskFull => "the disk is full",
+        FileProblem.ReadOnlyDisk => "the disk can only be read",
+        FileProblem.FolderInTheWay => $"the folder {Obstacle} stands where the file belongs",
+        FileProblem.FileInTheWay => $"the file {Obstacle} stands where a folder belongs",
+        FileProblem.PathNotFound => "it, or a folder on the way to it, is missing",
+        FileProblem.FolderUnreadable => "its folder could not be looked into",
+        FileProblem.Damaged => "the file is damaged",
+        _ => Detail.TrimEnd('.'),
+    };
+
+    /// <summary>Whether the two have the same cause, so that the player needs to hear of only one.</summary>
+    public bool IsLike(WriteFailure other) => (Problem, Folder, Obstacle) == (other.Problem, other.Folder, other.Obstacle);
+}
+
+/// <summary>
+/// The one place that reads the system's errors about files and tells what they mean, so that what the player reads is
+/// in the game's words.
+/// </summary>
+public static class FileProblems
+{
+    // Errno values, which the runtime passes on as the error code of the failures that it has no type of its own for.
+    private const int NoSpace = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaExceeded = 122;
+
+    /// <summary>What went wrong with the file at <paramref name="path"/>, looking first at what stands on its way.</summary>
+    /// <param name="isFolder">The path is that of a folder, which may well stand where it is.</param>
+    /// <returns>Null for an exception that is no trouble of the file's, such as a fault of the code.</returns>
+    public static WriteFailure? Explain(Exception exception, string path, bool isFolder = false)
+    {
+        if (exception is not (IOException or UnauthorizedAccessException or CryptographicException))
+            return null;
+
+        var fullPath = Path.GetFullPath(path);
+        var folder = isFolder ? fullPath : Path.GetDirectoryName(fullPath)!;
+        var (problem, obstacle) = FindObstacle(fullPath, isFolder) switch
+        {
+            { IsFolder: true } found => (FileProblem.FolderInTheWay, found.Path),
+            { } found => (FileProblem.FileInTheWay, found.Path),
+            null => (exception switch
+            {
+                EndOfStreamException or CryptographicException => FileProblem.Damaged,
+                UnauthorizedAccessException => FileProblem.PermissionDenied,
+                IOException { HResult: NoSpace or QuotaExceeded } => FileProblem.DiskFull,
+                IOException { HResult: ReadOnlyFileSystem } => FileProblem.ReadOnlyDisk,
+                DirectoryNotFoundException or FileNotFoundException => FileProblem.PathNotFound,
+                _ => FileProblem.Other,
+            }, null),
+        };
+        return new WriteFailure(problem, folder, exception.Message, obstacle);
+    }
+
+    // The file itself or the temporary file that replaces it may be a folder; any folder above it may be a file.
+    private static (string Path, bool IsFolder)? FindObstacle(string path, bool isFolder)
+    {
+        foreach (var candidate in isFolder ? [] : (string[])[path, FileOperations.TemporaryPath(path)])
+            if (Directory.Exists(candidate))
+                return (candidate, true);
+
+        for (var above = isFolder ? path : Path.GetDirectoryName(path); above is not null; above = Path.GetDirectoryName(above))
+            if (File.Exists(above))
+                return (above, false);
+
+        return null;
+    }
+}
