@@ -7,9 +7,7 @@ namespace Mosslight.Content.Progression;
 public static class TutorialFiles
 {
     /// <summary>Every node class of the game, and nothing else, may be named in a chapter.</summary>
-    public static NodeGraphReader Reader { get; } = new(
-        typeof(TutorialStepNode).Assembly.GetExportedTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(Node))),
-        DataFile.Options);
+    public static NodeGraphReader Reader { get; } = new(NodeKinds.Of<Node>(typeof(TutorialStepNode).Assembly), DataFile.Options);
 
     public static TutorialConfig Load() =>
         new([.. DataFile.List("tutorial", "*.json")

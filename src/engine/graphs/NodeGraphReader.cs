@@ -5,7 +5,7 @@ namespace Mosslight.Engine.Graphs;
 
 /// <summary>Builds node graphs from their written form.</summary>
 /// <remarks>
-/// A graph is a list of nodes. A node is an object with a "kind" (its class name without "Node"), an optional "name", its
+/// A graph is a list of nodes. A node is an object with a "kind" (see <see cref="NodeKinds"/>), an optional "name", its
 /// settings and its ports. A port holds what it is wired to: a node written in place, the name of a node written elsewhere,
 /// or a list of those. On a chain port a list is a chain, each node leading to the next.
 /// <code>
@@ -16,12 +16,11 @@ namespace Mosslight.Engine.Graphs;
 /// ]
 /// </code>
 /// </remarks>
-public sealed class NodeGraphReader(IEnumerable<Type> nodeKinds, JsonSerializerOptions options)
+public sealed class NodeGraphReader(NodeKinds kinds, JsonSerializerOptions options)
 {
-    private const string KindField = "kind";
     private const string NameField = "name";
 
-    private readonly Dictionary<string, Type> _kinds = nodeKinds.ToDictionary(type => type.Name[..^nameof(Node).Length]);
+    private readonly NodeKinds _kinds = kinds;
     private readonly JsonSerializerOptions _options = options;
 
     /// <exception cref="InvalidDataException">The graph is malformed; the message names the file and the place.</exception>
@@ -50,35 +49,17 @@ public sealed class NodeGraphReader(IEnumerable<Type> nodeKinds, JsonSerializerO
 
         private void Create(JsonObject written)
         {
-            var kind = Text(written[KindField]) ?? throw Error(written, $"a node needs a \"{KindField}\"");
-            var type = reader._kinds.GetValueOrDefault(kind) ?? throw Error(written, $"unknown kind \"{kind}\"");
+            var type = reader._kinds.TypeOf(written, Fault);
             var blank = (Node)Activator.CreateInstance(type)!;
             var ports = blank.Ports.Select(port => port.Name).Concat(blank.PortLists.Select(list => list.Name)).ToList();
 
-            var node = ReadSettings(written, type, [KindField, NameField, .. ports]);
+            var node = NodeKinds.Read(written, type, new HashSet<string>([NameField, .. ports]), reader._options, Fault);
             _nodes.Add(written, node);
             if (written[NameField] is { } name && !_named.TryAdd(Text(name) ?? throw Error(name, "expected a name"), node))
                 throw Error(name, $"two nodes are named \"{name}\"");
 
             foreach (var inline in ports.SelectMany(port => Entries(written[port])).OfType<JsonObject>())
                 Create(inline);
-        }
-
-        private Node ReadSettings(JsonObject written, Type type, HashSet<string> otherFields)
-        {
-            var settings = new JsonObject();
-            foreach (var (field, value) in written.Where(pair => !otherFields.Contains(pair.Key)))
-                settings[field] = value?.DeepClone();
-
-            try
-            {
-                return (Node)settings.Deserialize(type, reader._options)!;
-            }
-            catch (JsonException exception)
-            {
-                throw new InvalidDataException(
-                    $"{fileName}, {written.GetPath()}{exception.Path?.TrimStart('$')}: {exception.Message}", exception);
-            }
         }
 
         private void WirePorts(JsonObject written, Node node)
@@ -134,6 +115,8 @@ public sealed class NodeGraphReader(IEnumerable<Type> nodeKinds, JsonSerializerO
 
         private static string? Text(JsonNode? value) => value?.GetValueKind() == JsonValueKind.String ? (string?)value : null;
 
-        private InvalidDataException Error(JsonNode place, string problem) => new($"{fileName}, {place.GetPath()}: {problem}");
+        private InvalidDataException Error(JsonNode place, string problem) => Fault(place.GetPath(), problem);
+
+        private InvalidDataException Fault(string place, string problem) => new($"{fileName}, {place}: {problem}");
     }
 }

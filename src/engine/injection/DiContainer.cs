@@ -134,8 +134,11 @@ public sealed class DiContainer(DiContainer? parent = null) : IDisposable
     private static object? IdOf(ICustomAttributeProvider site) =>
         site.GetCustomAttributes(typeof(InjectAttribute), inherit: false) is [InjectAttribute inject] ? inject.Id : null;
 
+    // Invoking an overridden method runs its most derived override, so each virtual method is called once, in the place
+    // where the class that introduced it would call it.
     private static MemberInfo[] FindInjectedMembersInOrder(Type type) =>
-        [.. FindInjectedMembers(type).OrderBy(member => member is MethodInfo)];
+        [.. FindInjectedMembers(type).DistinctBy(member => member is MethodInfo method ? method.GetBaseDefinition() : member)
+            .OrderBy(member => member is MethodInfo)];
 
     private static MemberInfo[] FindInjectedMembers(Type? type) => type is null
         ? []

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosslight.Entities;
 
 /// <summary>The spare instances of one component class in one context.</summary>
@@ -7,8 +9,12 @@ public sealed class ComponentPool
 
     public int Count { get; private set; }
 
+    // Both are inlined into every replacement, which takes one instance and gives back another; as calls they made counting
+    // timers down about a tenth slower.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal IComponent? Take() => Count > 0 ? _spares[--Count].Component : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Return(IComponent component)
     {
         if (Count == _spares.Length)

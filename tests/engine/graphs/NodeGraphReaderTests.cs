@@ -49,7 +49,7 @@ public sealed class NodeGraphReaderTests
         {
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         };
-        return new NodeGraphReader([typeof(SayNode), typeof(GateNode)], options)
+        return new NodeGraphReader(new NodeKinds([typeof(SayNode), typeof(GateNode)]), options)
             .Read<NodeGraph>("graphs/talk.json", JsonNode.Parse(json)!.AsArray());
     }
 

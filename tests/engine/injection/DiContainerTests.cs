@@ -68,7 +68,53 @@ public sealed class DiContainerTests
         }
     }
 
+    [Fact]
+    public void An_injected_method_runs_once_as_its_most_derived_override()
+    {
+        var container = new DiContainer();
+        container.BindInstance("value");
+        container.Build();
+
+        var leaf = container.Inject(new Leaf());
+
+        Assert.Equal(["leaf init value", "middle init", "base init", "base setup", "leaf setup"], leaf.Calls);
+    }
+
     private sealed class Box<T>;
+
+    // A private method of the same name is a method of its own, and runs too.
+    private class Base
+    {
+        public List<string> Calls { get; } = [];
+
+        [Inject]
+        protected virtual void Init(string value) => Calls.Add("base init");
+
+        [Inject]
+        private void Setup() => Calls.Add("base setup");
+    }
+
+    private class Middle : Base
+    {
+        [Inject]
+        protected override void Init(string value)
+        {
+            Calls.Add("middle init");
+            base.Init(value);
+        }
+    }
+
+    private sealed class Leaf : Middle
+    {
+        protected override void Init(string value)
+        {
+            Calls.Add($"leaf init {value}");
+            base.Init(value);
+        }
+
+        [Inject]
+        private void Setup() => Calls.Add("leaf setup");
+    }
 
     private sealed record Consumer(Box<int> Box, [Inject(2)] string Keyed, string[] All)
     {

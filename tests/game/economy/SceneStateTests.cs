@@ -59,4 +59,22 @@ public sealed class SceneStateTests
             Assert.Equal((true, coins >= 100), (filter.IsVisible(contexts), filter.IsAvailable(contexts)));
         }
     }
+
+    [Theory]
+    [InlineData("""{ "target": 100 }""", "$.ecsTriggerAvailable): a node needs a \"kind\"")]
+    [InlineData("""{ "kind": 100 }""", "$.ecsTriggerAvailable): a node needs a \"kind\"")]
+    [InlineData("""{ "kind": "TargetSoft" }""", "$.ecsTriggerAvailable): unknown kind \"TargetSoft\"")]
+    [InlineData("""{ "kind": "TargetBuilding", "ecsTrigger": "Models.EcsTriggers.BuildingOpenedTrigger", "taget": 1 }""",
+        "$.ecsTriggerAvailable): taget: The JSON property 'taget'")]
+    public void A_mistaken_condition_in_shop_data_is_told_with_its_file_and_place(string condition, string problem)
+    {
+        var json = $$"""
+            { "kind": "trigger", "term": "Term",
+              "ecsTriggerAvailable": {{condition}} }
+            """;
+
+        var error = Assert.Throws<DataException>(() => DataFile.Parse<IViewFilter>(json, "balance/shop.json"));
+
+        Assert.Contains($"balance/shop.json, line 2 ({problem}", error.Message);
+    }
 }

@@ -29,8 +29,11 @@ public sealed class InfrastructureSystemTests : IDisposable
 
         _systems.Execute();
 
-        Assert.Equal(left, entity.hasTimer ? entity.timer.Current : null);
-        Assert.Equal(left, entity.hasGlobalTimer ? entity.globalTimer.Current : null);
+        // The start value stays as it was.
+        (float, float)? expected = left is { } current ? (current, seconds) : null;
+        (float, float)? timer = entity.hasTimer ? (entity.timer.Current, entity.timer.Max) : null;
+        (float, float)? globalTimer = entity.hasGlobalTimer ? (entity.globalTimer.Current, entity.globalTimer.Max) : null;
+        Assert.Equal((expected, expected), (timer, globalTimer));
     }
 
     [Fact]

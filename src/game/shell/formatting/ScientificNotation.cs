@@ -18,10 +18,10 @@ public static class ScientificNotation
 
     public static string ToShortString(this double value)
     {
+        value = value.ClampInfinity();
         if (value is < Double10k or double.NaN)
             return ((int)value).ToString(CultureInfo.InvariantCulture);
 
-        value = Math.Min(value, double.MaxValue);
         var kilos = CustomRoundToInt(Math.Log(value) / LogOfThousand);
         var scaled = (float)Math.Round(value / Math.Pow(1000, kilos), 2);
         var whole = (int)scaled;

@@ -6,6 +6,7 @@ public sealed class FormattingTests
 {
     [Theory]
     [InlineData(-20_000, "-20000")]
+    [InlineData(double.NaN, "0")]
     [InlineData(9_999.99, "9999")]
     [InlineData(10_049, "10.0 a")]
     [InlineData(12_345, "12.3 a")]

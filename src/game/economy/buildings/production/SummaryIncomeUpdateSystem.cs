@@ -22,7 +22,7 @@ public sealed class SummaryIncomeUpdateSystem(GameContext game) : ReactiveSystem
             sum += building.productionConfig.IncomePerIteration.ToDouble() / building.productionConfig.Duration;
 
         if (sum >= double.Epsilon)
-            game.ReplaceSummaryIncome(Math.Min(sum, double.MaxValue));
+            game.ReplaceSummaryIncome(sum.ClampInfinity());
         else if (game.hasSummaryIncome)
             game.RemoveSummaryIncome();
     }

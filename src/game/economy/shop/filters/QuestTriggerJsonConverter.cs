@@ -12,21 +12,15 @@ namespace Models.ViewFilters;
 /// </summary>
 public sealed class QuestTriggerJsonConverter : JsonConverter<IQuestTrigger>
 {
-    private const string KindField = "kind";
+    private static readonly NodeKinds Kinds = NodeKinds.Of<QuestTriggerNode>(typeof(QuestTriggerNode).Assembly);
 
-    private static readonly Dictionary<string, Type> Kinds = typeof(QuestTriggerNode).Assembly.GetExportedTypes()
-        .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(QuestTriggerNode)))
-        .ToDictionary(type => type.Name[..^nameof(Node).Length]);
+    // A condition stands alone here, so it has no ports to leave out of its settings.
+    private static readonly HashSet<string> NoPorts = [];
 
     public override IQuestTrigger Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var written = JsonNode.Parse(ref reader) as JsonObject ?? throw new JsonException("A quest condition is an object.");
-        var kind = written[KindField]?.GetValue<string>() ?? throw new JsonException($"A quest condition needs a \"{KindField}\".");
-        var type = Kinds.GetValueOrDefault(kind) ??
-                   throw new JsonException($"\"{kind}\" is none of the quest conditions {string.Join(", ", Kinds.Keys.Order())}.");
-
-        written.Remove(KindField);
-        var node = (QuestTriggerNode)written.Deserialize(type, options)!;
+        var node = (QuestTriggerNode)NodeKinds.Read(written, Kinds.TypeOf(written, Fault), NoPorts, options, Fault);
         try
         {
             return node.CreateQuestTrigger();
@@ -39,4 +33,9 @@ public sealed class QuestTriggerJsonConverter : JsonConverter<IQuestTrigger>
 
     public override void Write(Utf8JsonWriter writer, IQuestTrigger value, JsonSerializerOptions options) =>
         throw new NotSupportedException("Quest conditions are only read.");
+
+    // Without a path of its own, the exception is given the file's line and the condition's place there when it leaves the
+    // converter; a place within the condition goes in front of the problem.
+    private static JsonException Fault(string place, string problem) =>
+        new(place == "$" ? problem : $"{place[2..]}: {problem}");
 }
