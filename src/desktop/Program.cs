@@ -9,7 +9,7 @@ using Mosslight.LocalServices;
 
 try
 {
-    using var folder = new DataFolder(DataFolder.DefaultPath);
+    using var folder = new DataFolder(DataFolder.DefaultPath, DataFolder.DefaultRuntimeFolder);
     folder.CompileAhead();
 
     // Opening the window takes longest, so all that can is done meanwhile.

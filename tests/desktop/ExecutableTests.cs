@@ -136,7 +136,13 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(folder, "Mosslight")])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _home.Path },
+            Environment =
+            {
+                ["DISPLAY"] = desktop.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = _home.Path,
+                ["XDG_RUNTIME_DIR"] = Path.Combine(_home.Path, "run"),
+            },
         };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
