@@ -7,9 +7,11 @@ namespace Mosslight.Desktop.Tests;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
-    // In place of the settings: a folder, and a sparse file of 3 GiB.
+    // In place of a file: a folder, a sparse file of 3 GiB, nothing, and a link to itself.
     private const string Folder = "(folder)";
     private const string Huge = "(huge)";
+    private const string Missing = "(missing)";
+    private const string Loop = "(loop)";
 
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
@@ -38,8 +40,12 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("", "It is empty.")]
     [InlineData("{}", "saveCipher.password: The value is missing.")]
     [InlineData("[]", "must be one object")]
+    [InlineData(" \n\t  \r\n", ": It holds nothing but blank space.")]
+    [InlineData("// to be filled in\n", ": It holds nothing but comments.")]
     [InlineData(Folder, "is a folder")]
     [InlineData(Huge, "larger than")]
+    [InlineData(Missing, ": The file is missing.")]
+    [InlineData(Loop, ": It cannot be read (Too many levels of symbolic links).")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
@@ -55,12 +61,16 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         else if (settings == Huge)
             using (var file = File.Create(path))
                 file.SetLength(3L << 30);
-        else
+        else if (settings == Loop)
+            File.CreateSymbolicLink(path, path);
+        else if (settings != Missing)
             File.WriteAllText(path, settings);
 
         var sentence = AssertRefused(Start(copy.Path), complaint);
 
+        // The system's own words would name the file a second time.
         Assert.StartsWith($"Mosslight cannot use its settings: {path}", sentence);
+        Assert.Equal(sentence.IndexOf(path, StringComparison.Ordinal), sentence.LastIndexOf(path, StringComparison.Ordinal));
         Assert.DoesNotContain("System.", sentence);
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
