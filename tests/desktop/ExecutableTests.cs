@@ -15,6 +15,9 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
+    private TestEngine? _reader;
+    private PlayerProfileService? _profiles;
+    private DateTime? _lastSave;
 
     public void Dispose()
     {
@@ -25,6 +28,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
             process.Dispose();
         }
 
+        _reader?.Dispose();
         _home.Dispose();
     }
 
@@ -89,45 +93,83 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
     public void A_second_copy_is_refused_and_a_signal_closes_the_first_in_order(string signal)
     {
-        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "none-at-all"));
-        desktop.FindWindow();
+        var game = StartPlaying(audio: "none-at-all");
+        var autosaved = AwaitAutosave();
 
         AssertRefused(Start(AppContext.BaseDirectory), "already running");
-        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
-
-        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
-        Assert.Equal(0, game.ExitCode);
+        AssertClosedWithASave(game, signal, after: autosaved);
+        Assert.Empty(game.StandardError.ReadToEnd());
     }
 
     [Fact]
     public void A_killed_game_has_lost_at_most_one_autosave_interval()
     {
-        using var reader = new TestEngine(host => host with { PersistentDataPath = Path.Combine(_home.Path, "Mosslight") });
-        var profile = new PlayerProfileService();
-        profile.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
-        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var game = StartPlaying();
         var first = AwaitRicherSave(than: 0);
         var second = AwaitRicherSave(than: first);
 
         game.Kill();
         game.WaitForExit();
         var atDeath = SavedCoins();
-        Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        StartPlaying(keepSave: true);
 
         // The first save came one interval into play. The next is no further on, give or take a cycle's pay.
         Assert.InRange(second, first, 3 * first);
         Assert.True(atDeath >= second);
         Assert.InRange(AwaitRicherSave(than: atDeath) - atDeath, 1, 2 * first);
 
-        BigInteger SavedCoins() => profile.ReadFromLocalStorage()!.GetMission(LevelType.Campaign)!.SoftCurrency;
+        BigInteger SavedCoins() => Saved!.GetMission(LevelType.Campaign)!.SoftCurrency;
 
         BigInteger AwaitRicherSave(BigInteger than)
         {
             Assert.True(SpinWait.SpinUntil(() => SavedCoins() > than, VirtualDesktop.Patience), "No autosave came.");
             return SavedCoins();
         }
+    }
+
+    private PlayerProfileData? Saved => Profiles.ReadFromLocalStorage();
+
+    // Made on first use, so that it is bound to the test's own thread.
+    private PlayerProfileService Profiles
+    {
+        get
+        {
+            _reader ??= new TestEngine(host => host with { PersistentDataPath = Path.Combine(_home.Path, "Mosslight") });
+            return _profiles ??= new PlayerProfileService();
+        }
+    }
+
+    /// <summary>The game, started on a profile whose one building earns by itself.</summary>
+    /// <param name="keepSave">Whether it goes on from what the last run saved.</param>
+    private Process StartPlaying(bool keepSave = false, string audio = "dummy")
+    {
+        if (!keepSave)
+            Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+
+        _lastSave = Saved?.Player.SerializationTime;
+        return Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", audio));
+    }
+
+    /// <returns>When the game saved, by its own clock, which need not agree with that of the profile it started from.</returns>
+    private DateTime AwaitAutosave()
+    {
+        Assert.True(
+            SpinWait.SpinUntil(() => Saved?.Player.SerializationTime != _lastSave, VirtualDesktop.Patience), "No autosave came.");
+        _lastSave = Saved!.Player.SerializationTime;
+        return _lastSave.Value;
+    }
+
+    private void AssertClosedWithASave(Process game, string signal, DateTime after)
+    {
+        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(Saved!.Player.SerializationTime > after, "The game did not save as it closed.");
     }
 
     /// <returns>The one line that the game wrote.</returns>
@@ -142,8 +184,9 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
     private Process Start(string folder, params (string Name, string Value)[] variables)
     {
-        // A shell that runs the tests in the background would pass on its disregard of SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(folder, "Mosslight")])
+        // A shell that runs the tests in the background would pass on its disregard of some signals, and the runtime then
+        // leaves them disregarded.
+        var start = new ProcessStartInfo("env", ["--default-signal=HUP,INT,QUIT", Path.Combine(folder, "Mosslight")])
         {
             RedirectStandardError = true,
             Environment =
