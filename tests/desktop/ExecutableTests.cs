@@ -105,6 +105,26 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Empty(game.StandardError.ReadToEnd());
     }
 
+    [Theory]
+    [InlineData("/dev/full", "(No space left on device)")]
+    [InlineData(Folder, "(a folder has taken its name)")]
+    public void A_log_that_cannot_be_written_is_told_of_once_and_costs_nothing(string target, string reason)
+    {
+        var log = Path.Combine(_home.Path, "Mosslight", "mosslight.log");
+        Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+        if (target == Folder)
+            Directory.CreateDirectory(log);
+        else
+            File.CreateSymbolicLink(log, target);
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Equal($"Mosslight cannot write its log {log} {reason}, and plays on without it.", sentence);
+    }
+
     [Fact]
     public void A_killed_game_has_lost_at_most_one_autosave_interval()
     {
