@@ -1,50 +1,46 @@
 using System.Runtime;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Mosslight.Desktop;
 
 /// <summary>The folder for saves, preferences and the log, held against other copies of the game until disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // The system drops the lock with the process, however that ends, so a leftover file does no harm.
-    private readonly FileStream? _lock;
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    public DataFolder(string path)
+    // The system drops a lock with the process, however that ends, so a leftover file does no harm. The one in the data
+    // folder goes with the saves; the other keeps a second copy out even where the data folder cannot be written.
+    private readonly FileStream? _lock;
+    private readonly FileStream? _runtimeLock;
+
+    /// <param name="runtimeFolder">A folder of the user's own for the second lock, or null for none.</param>
+    public DataFolder(string path, string? runtimeFolder)
     {
         Path = path;
-        var lockPath = System.IO.Path.Combine(path, "running.lock");
-        try
-        {
-            Directory.CreateDirectory(path);
-            File.AppendAllText(lockPath, "");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Without the lock a second copy could start, so only a folder that cannot be written to goes without it.
-            if (Directory.Exists(lockPath))
-                throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is a folder.");
-
-            // The game plays on in a folder that it cannot write to, and saves once it can.
-            if (!File.Exists(lockPath))
-                return;
-        }
+        if (runtimeFolder is not null)
+            _runtimeLock = HoldInRuntimeFolder(runtimeFolder);
 
         try
         {
-            _lock = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+            _lock = HoldInDataFolder();
         }
-        catch (UnauthorizedAccessException)
+        catch
         {
-            throw new StartException($"Mosslight is not allowed to read its data folder {path}.");
-        }
-        catch (IOException)
-        {
-            throw new StartException($"Mosslight is already running on the data folder {path}.");
+            _runtimeLock?.Dispose();
+            throw;
         }
     }
 
     public static string DefaultPath => System.IO.Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameWindow.Title);
+
+    /// <summary>The user's folder for what lasts while they are logged in, or else one of theirs among the temporary files.</summary>
+    public static string DefaultRuntimeFolder =>
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } folder
+            ? System.IO.Path.Combine(folder, GameWindow.Title)
+            : System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"{GameWindow.Title}-{Environment.UserName}");
 
     public string Path { get; }
 
@@ -55,5 +51,70 @@ public sealed class DataFolder : IDisposable
         ProfileOptimization.StartProfile("start.profile");
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _runtimeLock?.Dispose();
+    }
+
+    private FileStream? HoldInDataFolder()
+    {
+        var lockPath = System.IO.Path.Combine(Path, "running.lock");
+        var held = Hold(lockPath, () => Directory.CreateDirectory(Path));
+        if (held is not null)
+            return held;
+
+        if (Directory.Exists(lockPath))
+            throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is a folder.");
+        if (File.Exists(lockPath))
+            throw new StartException($"Mosslight is not allowed to read its data folder {Path}.");
+
+        // The game plays on in a folder that it cannot write to, and saves once it can.
+        return null;
+    }
+
+    // Without this lock, a copy started when the data folder could not be written would not keep out one started after.
+    private FileStream? HoldInRuntimeFolder(string folder)
+    {
+        var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(System.IO.Path.GetFullPath(Path))))[..16];
+        return Hold(System.IO.Path.Combine(folder, $"{key}.lock"), () =>
+        {
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(folder);
+            else
+                Directory.CreateDirectory(folder, OwnerOnly);
+        });
+    }
+
+    /// <returns>The lock, or null where its file cannot be made or read.</returns>
+    /// <exception cref="StartException">Another copy holds it.</exception>
+    private FileStream? Hold(string lockPath, Action createFolder)
+    {
+        try
+        {
+            createFolder();
+            File.AppendAllText(lockPath, "");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !File.Exists(lockPath))
+        {
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A file that is there but may not be changed can still be locked.
+        }
+
+        try
+        {
+            return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return null;
+        }
+        catch (IOException)
+        {
+            throw new StartException($"Mosslight is already running on the data folder {Path}.");
+        }
+    }
 }

@@ -9,7 +9,7 @@ using Mosslight.LocalServices;
 
 try
 {
-    using var folder = new DataFolder(DataFolder.DefaultPath);
+    using var folder = new DataFolder(DataFolder.DefaultPath, DataFolder.DefaultRuntimeFolder);
     folder.CompileAhead();
 
     // Opening the window takes longest, so all that can is done meanwhile.
@@ -25,8 +25,12 @@ try
         PersistentDataPath = folder.Path,
         Settings = settings.GetAwaiter().GetResult(),
     });
+
+    // A closed terminal or a logout hangs up; each of these closes as the window's close button does, and so saves.
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);
+    using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, CloseInOrder);
 
     var services = new LocalServicesInstaller(new SystemUrlLauncher(), DBusNotifier.Find());
 #if DEBUG

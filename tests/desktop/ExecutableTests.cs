@@ -7,12 +7,17 @@ namespace Mosslight.Desktop.Tests;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
-    // In place of the settings: a folder, and a sparse file of 3 GiB.
+    // In place of a file: a folder, a sparse file of 3 GiB, nothing, and a link to itself.
     private const string Folder = "(folder)";
     private const string Huge = "(huge)";
+    private const string Missing = "(missing)";
+    private const string Loop = "(loop)";
 
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
+    private TestEngine? _reader;
+    private PlayerProfileService? _profiles;
+    private DateTime? _lastSave;
 
     public void Dispose()
     {
@@ -23,6 +28,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
             process.Dispose();
         }
 
+        _reader?.Dispose();
         _home.Dispose();
     }
 
@@ -38,8 +44,12 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("", "It is empty.")]
     [InlineData("{}", "saveCipher.password: The value is missing.")]
     [InlineData("[]", "must be one object")]
+    [InlineData(" \n\t  \r\n", ": It holds nothing but blank space.")]
+    [InlineData("// to be filled in\n", ": It holds nothing but comments.")]
     [InlineData(Folder, "is a folder")]
     [InlineData(Huge, "larger than")]
+    [InlineData(Missing, ": The file is missing.")]
+    [InlineData(Loop, ": It cannot be read (Too many levels of symbolic links).")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
@@ -55,12 +65,16 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         else if (settings == Huge)
             using (var file = File.Create(path))
                 file.SetLength(3L << 30);
-        else
+        else if (settings == Loop)
+            File.CreateSymbolicLink(path, path);
+        else if (settings != Missing)
             File.WriteAllText(path, settings);
 
         var sentence = AssertRefused(Start(copy.Path), complaint);
 
+        // The system's own words would name the file a second time.
         Assert.StartsWith($"Mosslight cannot use its settings: {path}", sentence);
+        Assert.Equal(sentence.IndexOf(path, StringComparison.Ordinal), sentence.LastIndexOf(path, StringComparison.Ordinal));
         Assert.DoesNotContain("System.", sentence);
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
@@ -79,45 +93,103 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
     public void A_second_copy_is_refused_and_a_signal_closes_the_first_in_order(string signal)
     {
-        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "none-at-all"));
-        desktop.FindWindow();
+        var game = StartPlaying(audio: "none-at-all");
+        var autosaved = AwaitAutosave();
 
         AssertRefused(Start(AppContext.BaseDirectory), "already running");
-        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+        AssertClosedWithASave(game, signal, after: autosaved);
+        Assert.Empty(game.StandardError.ReadToEnd());
+    }
 
-        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
-        Assert.Equal(0, game.ExitCode);
+    [Theory]
+    [InlineData("/dev/full", "(No space left on device)")]
+    [InlineData(Folder, "(a folder has taken its name)")]
+    public void A_log_that_cannot_be_written_is_told_of_once_and_costs_nothing(string target, string reason)
+    {
+        var log = Path.Combine(_home.Path, "Mosslight", "mosslight.log");
+        Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+        if (target == Folder)
+            Directory.CreateDirectory(log);
+        else
+            File.CreateSymbolicLink(log, target);
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Equal($"Mosslight cannot write its log {log} {reason}, and plays on without it.", sentence);
     }
 
     [Fact]
     public void A_killed_game_has_lost_at_most_one_autosave_interval()
     {
-        using var reader = new TestEngine(host => host with { PersistentDataPath = Path.Combine(_home.Path, "Mosslight") });
-        var profile = new PlayerProfileService();
-        profile.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
-        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var game = StartPlaying();
         var first = AwaitRicherSave(than: 0);
         var second = AwaitRicherSave(than: first);
 
         game.Kill();
         game.WaitForExit();
         var atDeath = SavedCoins();
-        Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        StartPlaying(keepSave: true);
 
         // The first save came one interval into play. The next is no further on, give or take a cycle's pay.
         Assert.InRange(second, first, 3 * first);
         Assert.True(atDeath >= second);
         Assert.InRange(AwaitRicherSave(than: atDeath) - atDeath, 1, 2 * first);
 
-        BigInteger SavedCoins() => profile.ReadFromLocalStorage()!.GetMission(LevelType.Campaign)!.SoftCurrency;
+        BigInteger SavedCoins() => Saved!.GetMission(LevelType.Campaign)!.SoftCurrency;
 
         BigInteger AwaitRicherSave(BigInteger than)
         {
             Assert.True(SpinWait.SpinUntil(() => SavedCoins() > than, VirtualDesktop.Patience), "No autosave came.");
             return SavedCoins();
         }
+    }
+
+    private PlayerProfileData? Saved => Profiles.ReadFromLocalStorage();
+
+    // Made on first use, so that it is bound to the test's own thread.
+    private PlayerProfileService Profiles
+    {
+        get
+        {
+            _reader ??= new TestEngine(host => host with { PersistentDataPath = Path.Combine(_home.Path, "Mosslight") });
+            return _profiles ??= new PlayerProfileService();
+        }
+    }
+
+    /// <summary>The game, started on a profile whose one building earns by itself.</summary>
+    /// <param name="keepSave">Whether it goes on from what the last run saved.</param>
+    private Process StartPlaying(bool keepSave = false, string audio = "dummy")
+    {
+        if (!keepSave)
+            Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+
+        _lastSave = Saved?.Player.SerializationTime;
+        return Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", audio));
+    }
+
+    /// <returns>When the game saved, by its own clock, which need not agree with that of the profile it started from.</returns>
+    private DateTime AwaitAutosave()
+    {
+        Assert.True(
+            SpinWait.SpinUntil(() => Saved?.Player.SerializationTime != _lastSave, VirtualDesktop.Patience), "No autosave came.");
+        _lastSave = Saved!.Player.SerializationTime;
+        return _lastSave.Value;
+    }
+
+    private void AssertClosedWithASave(Process game, string signal, DateTime after)
+    {
+        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(Saved!.Player.SerializationTime > after, "The game did not save as it closed.");
     }
 
     /// <returns>The one line that the game wrote.</returns>
@@ -132,11 +204,18 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
     private Process Start(string folder, params (string Name, string Value)[] variables)
     {
-        // A shell that runs the tests in the background would pass on its disregard of SIGINT.
-        var start = new ProcessStartInfo("env", ["--default-signal=INT", Path.Combine(folder, "Mosslight")])
+        // A shell that runs the tests in the background would pass on its disregard of some signals, and the runtime then
+        // leaves them disregarded.
+        var start = new ProcessStartInfo("env", ["--default-signal=HUP,INT,QUIT", Path.Combine(folder, "Mosslight")])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = null, ["XDG_DATA_HOME"] = _home.Path },
+            Environment =
+            {
+                ["DISPLAY"] = desktop.Display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_DATA_HOME"] = _home.Path,
+                ["XDG_RUNTIME_DIR"] = Path.Combine(_home.Path, "run"),
+            },
         };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
