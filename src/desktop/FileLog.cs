@@ -91,7 +91,7 @@ public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
 
         try
         {
-            Console.Error.WriteLine($"Mosslight cannot write its log {_path} ({Reason(exception)}), and plays on without it.");
+            Console.Error.WriteLine($"Mosslight cannot write its log in {Path.GetDirectoryName(_path)}: {Reason(exception)}. It plays on without it.");
         }
         catch (IOException)
         {
@@ -99,12 +99,6 @@ public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
         }
     }
 
-    private string Reason(Exception? exception) => exception switch
-    {
-        _ when Directory.Exists(_path) => "a folder has taken its name",
-        _ when File.Exists(Path.GetDirectoryName(_path)) => "a file has taken the name of its folder",
-        UnauthorizedAccessException => "it may not be written there",
-        IOException io => FileOperations.Reason(io),
-        _ => "it cannot be written",
-    };
+    private string Reason(Exception? exception) =>
+        exception is null ? "it cannot be written" : FileProblems.Explain(exception, _path)?.Reason ?? exception.Message;
 }

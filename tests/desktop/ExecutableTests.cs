@@ -106,8 +106,8 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     }
 
     [Theory]
-    [InlineData("/dev/full", "(No space left on device)")]
-    [InlineData(Folder, "(a folder has taken its name)")]
+    [InlineData("/dev/full", "the disk is full")]
+    [InlineData(Folder, "the folder {0} stands where the file belongs")]
     public void A_log_that_cannot_be_written_is_told_of_once_and_costs_nothing(string target, string reason)
     {
         var log = Path.Combine(_home.Path, "Mosslight", "mosslight.log");
@@ -122,7 +122,8 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         AssertClosedWithASave(game, "TERM", after: autosaved);
 
         var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
-        Assert.Equal($"Mosslight cannot write its log {log} {reason}, and plays on without it.", sentence);
+        var folder = Path.GetDirectoryName(log);
+        Assert.Equal($"Mosslight cannot write its log in {folder}: {string.Format(reason, log)}. It plays on without it.", sentence);
     }
 
     [Fact]

@@ -45,9 +45,6 @@ public partial class FileOperations
         FlushFolderToDisk(folder);
     }
 
-    /// <summary>The system's words for why a step failed, without the path that they end with.</summary>
-    public static string Reason(IOException exception) => exception.Message.Split(" : '")[0].TrimEnd('.');
-
     public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
 
     /// <summary>The files of one folder, not of its subfolders, whose names match the mask.</summary>

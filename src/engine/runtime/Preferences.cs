@@ -50,9 +50,13 @@ public static class Preferences
                         Log.Warning($"The preference {key} in {_path} is back to its default, as it was not a text.");
                 }
             }
-            catch (Exception exception) when (exception is DataException or IOException or UnauthorizedAccessException)
+            catch (DataException exception)
             {
                 Log.Warning($"The preferences are back to their defaults. {exception.Message}");
+            }
+            catch (Exception exception) when (FileProblems.Explain(exception, _path) is { } failure)
+            {
+                Log.Warning($"The preferences are back to their defaults, as {_path} cannot be read: {failure.Reason}.");
             }
         }
 
@@ -64,9 +68,9 @@ public static class Preferences
             {
                 FileOperations.Current.WriteAtomically(_path, JsonSerializer.SerializeToUtf8Bytes(Values));
             }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            catch (Exception exception) when (FileProblems.Explain(exception, _path) is { } failure)
             {
-                Log.Warning($"The preferences could not be saved. {exception.Message}");
+                Log.Warning($"The preferences could not be saved in {failure.Folder}: {failure.Reason}.");
             }
         }
     }

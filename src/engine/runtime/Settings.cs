@@ -71,7 +71,7 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
         }
         catch (IOException exception)
         {
-            throw new DataException(path, null, $"It cannot be read ({FileOperations.Reason(exception)}).");
+            throw new DataException(path, null, $"It cannot be read ({FileProblems.Explain(exception, path)!.Reason}).");
         }
 
         if (!HasToken(Encoding.UTF8.GetBytes(text)))

@@ -1,6 +1,6 @@
 using System.Security.Cryptography;
 
-namespace EngineSupport.Storage;
+namespace Mosslight.Engine;
 
 public enum FileProblem
 {
@@ -91,7 +91,8 @@ public static class FileProblems
                 _ => FileProblem.Other,
             }, null),
         };
-        return new WriteFailure(problem, folder, exception.Message, obstacle);
+        // The system's words end with the path, which the player is told apart.
+        return new WriteFailure(problem, folder, exception.Message.Split(" : '")[0], obstacle);
     }
 
     // The file itself or the temporary file that replaces it may be a folder; any folder above it may be a file.
