@@ -80,9 +80,16 @@ public sealed class DataFolder : IDisposable
         return Hold(System.IO.Path.Combine(folder, $"{key}.lock"), () =>
         {
             if (OperatingSystem.IsWindows())
+            {
                 Directory.CreateDirectory(folder);
-            else
-                Directory.CreateDirectory(folder, OwnerOnly);
+                return;
+            }
+
+            // A folder among the temporary files may have been made by someone else, who could then hold the lock and keep
+            // the game from starting; only one that nobody else may enter is used.
+            Directory.CreateDirectory(folder, OwnerOnly);
+            if (File.GetUnixFileMode(folder) != OwnerOnly)
+                throw new UnauthorizedAccessException($"{folder} is open to others.");
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Mosslight.Desktop.Tests;
 
 public sealed class DataFolderTests : IDisposable
@@ -42,6 +44,19 @@ public sealed class DataFolderTests : IDisposable
         using var first = new DataFolder(Data, Runtime);
         File.Delete(Data);
 
+        Assert.Throws<StartException>(() => new DataFolder(Data, Runtime));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_runtime_folder_that_others_may_enter_is_left_alone()
+    {
+        Directory.CreateDirectory(Runtime);
+        File.SetUnixFileMode(Runtime, (UnixFileMode)0b111_111_111);
+
+        using var first = new DataFolder(Data, Runtime);
+
+        Assert.Empty(Directory.GetFiles(Runtime));
         Assert.Throws<StartException>(() => new DataFolder(Data, Runtime));
     }
 
