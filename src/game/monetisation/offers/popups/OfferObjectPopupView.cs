@@ -1,8 +1,8 @@
 namespace Modules;
 
 /// <summary>
-/// The bubble over a building that offers its event for a video. Its two texts are kept as where they come from, and are
-/// written again whenever the player changes the language.
+/// The bubble over a building that offers its event for a video. It keeps the term of its description and the source of
+/// its price, and writes both again whenever the player changes the language.
 /// </summary>
 public sealed class OfferObjectPopupView(
     SceneObject root, Button button, StroberAdsView adsButton, Image progress, Image icon, Label description, Label price)
