@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mosslight.Content.Services;
 using Mosslight.Harness;
 using Mosslight.LocalServices;
@@ -269,6 +270,50 @@ public sealed class LiveEventTests
                 "stats InGamePurchase {RewardedVideoPrice:IncreaseCharacterPowerEvent}",
             ],
             ServiceRig.ReadAnalytics(game.DataPath).Where(line => line.StartsWith("stats") && line.Contains("CharacterPower")));
+    }
+
+    /// <summary>What each kind of offer says in Russian: a bubble over a building, or a badge's title. A balloon has no words.</summary>
+    public static TheoryData<string, string[]> Wordings => new()
+    {
+        { nameof(SingleBuildingIncreaseIncomeEventModel), [@"^Доход x\d+ на \d+с$", "^Даром$"] },
+        { nameof(SingleBuildingIncreaseSpeedEventModel), [@"^Скорость x\d+ на \d+с$", "^Даром$"] },
+        { nameof(SingleBuildingLevelUpEventModel), [@"^Уровни: \+\d+$", "^Даром$"] },
+        { nameof(IncreaseCharacterPowerEventModel), ["^Сила$"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Wordings))]
+    public void An_offer_on_show_speaks_the_language_chosen_in_the_settings(string kind, string[] russian)
+    {
+        using var game = kind switch
+        {
+            nameof(SingleBuildingIncreaseIncomeEventModel) => Start<SingleBuildingIncreaseIncomeEventModel>(),
+            nameof(SingleBuildingIncreaseSpeedEventModel) => Start<SingleBuildingIncreaseSpeedEventModel>(),
+            nameof(SingleBuildingLevelUpEventModel) => Start<SingleBuildingLevelUpEventModel>(),
+            _ => Start<IncreaseCharacterPowerEventModel>(),
+        };
+        var offer = game.FindOffer(game.WaitForOffer<GameEventModel>())!;
+        var english = Words(offer);
+
+        var settings = game.OpenSettings();
+        game.Tap(game.Open<LanguagesView>(settings.LanguageButton).RussianToggle);
+        game.PressBack();
+        game.Run(1);
+        game.PressBack();
+        game.Run(1);
+
+        Assert.True(game.CanTap(offer.Button));
+        var shown = Words(offer);
+        Assert.Equal(russian.Length, shown.Length);
+        Assert.All(russian.Zip(shown), pair => Assert.Matches(pair.First, pair.Second));
+        Assert.DoesNotContain(english, shown.Contains);
+
+        // The texts that the offer shows, without their markup, leaving out those with no letters, such as its timer.
+        static string[] Words(OfferButtonView offer) =>
+        [
+            .. offer.Object.GetAllInChildren<Label>().Where(label => label.Object.ActiveInHierarchy)
+                .Select(label => Regex.Replace(label.Text, "<[^>]*>", "").Trim()).Where(text => text.Any(char.IsLetter)),
+        ];
     }
 
     private static HeadlessGame Start<TModel>() where TModel : GameEventModel =>

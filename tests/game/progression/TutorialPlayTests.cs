@@ -70,6 +70,26 @@ public sealed class TutorialPlayTests
     }
 
     [Fact]
+    public void A_hint_on_show_speaks_the_language_chosen_in_the_settings()
+    {
+        using var game = HeadlessGame.Start();
+        var hint = Localization.Get("Tutorial/Hurry");
+        game.PlayTutorialUntil(() => game.Bubble.IsVisible && game.Bubble.BubbleText.Text == hint);
+
+        var settings = game.OpenSettings();
+        game.Tap(game.Open<LanguagesView>(settings.LanguageButton).RussianToggle);
+        game.PressBack();
+        game.PressBack();
+        game.Run(0.5);
+
+        Assert.True(game.Bubble.IsVisible);
+        Assert.Equal("Russian", Localization.CurrentLanguage);
+        Assert.Equal(
+            (Localization.Get("Tutorial/Hurry"), int.MaxValue),
+            (game.Bubble.BubbleText.Text, game.Bubble.BubbleText.MaxVisibleCharacters));
+    }
+
+    [Fact]
     public void Closing_while_the_arrow_fades_does_not_run_the_rest_of_the_step()
     {
         using var game = HeadlessGame.Start();

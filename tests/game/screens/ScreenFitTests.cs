@@ -7,7 +7,7 @@ public sealed class ScreenFitTests
     // The frames of windows and of the HUD, and what hangs on their edges.
     private static readonly string[] MustBeWhole = ["Panel", "Ribbon", "Button close", "Counters", "IncomeBoost"];
 
-    public static MatrixTheoryData<string, (int, int)> Looks => new(ScreenTour.Languages, [(540, 960), (1280, 720), (1920, 1080)]);
+    public static MatrixTheoryData<string, (int, int)> Looks => new(ScreenTour.Languages, [(540, 960), (400, 700), (1280, 720), (1920, 1080)]);
 
     [Theory]
     [MemberData(nameof(Looks))]

@@ -125,6 +125,7 @@ public sealed partial class ScreenTour(string language, Func<EngineHost, EngineH
 
     public void Menus()
     {
+        UpgradesBought();
         using var game = Start(Saves.Veteran(opened: 3, coins: 4200, gems: 60));
         game.Game.isStarterPackAvailable = true;
         game.Run(3);
@@ -154,6 +155,29 @@ public sealed partial class ScreenTour(string language, Func<EngineHost, EngineH
         game.Tap(languages.CloseableView.Buttons.First());
         game.Open<QualitySettingsView>(settings.QualityButton);
         Stop(game, "settings-quality");
+    }
+
+    /// <summary>
+    /// The upgrades window after the top Buy has been clicked at one place, at a player's pace, until some rows have gone:
+    /// the panel stays where it was, and the room that they leave is at its foot.
+    /// </summary>
+    private void UpgradesBought()
+    {
+        const int RowsLeft = 2;
+        using var game = Start(Saves.Veteran(opened: 3, coins: 1e7));
+        var window = game.Open<HyperUpgradesView>(game.Window<BottomMainScreenView>().BuildingUpgradesButton);
+        game.Run(1);
+        var buy = PointerScript.FindPlace(Rows().First().UpgradeButton)!.Value;
+        for (var click = 0; click < 20 && Rows().Count() > RowsLeft; click++)
+        {
+            game.Tap(buy);
+            game.Run(0.7);
+        }
+
+        Stop(game, "upgrades-bought");
+
+        IEnumerable<HyperUpgradeView> Rows() =>
+            window.RootContainer.Object.Children.Where(row => row.ActiveSelf).Select(row => row.Get<HyperUpgradeView>()!);
     }
 
     public void Events()

@@ -11,6 +11,7 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
     private const float PromptFadeSeconds = 0.5f;
 
     private Vector2? _position;
+    private string? _term;
 
     public override bool IsModalWindow => false;
 
@@ -39,6 +40,13 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
         return ShowAsync(UIShowFlags.BringToFront);
     }
 
+    /// <summary>Writes a term's text into the bubble, and writes it again whenever the player changes the language.</summary>
+    public void SetTextTerm(string term)
+    {
+        _term = term;
+        bubbleText.Text = Localization.Get(term);
+    }
+
     public Promise HideBubble() => _position is null ? Promise.Completed : Hide(false);
 
     /// <summary>Drops the button's listeners and lets the pointer through.</summary>
@@ -48,10 +56,26 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
         canvasGroup.BlocksRaycasts = false;
     }
 
+    protected override void OnCreated() => Localization.LanguageChanged += Translate;
+
+    protected override void OnDestroyed() => Localization.LanguageChanged -= Translate;
+
     // Placed again whenever it is drawn, not only when shown: a desktop window can be resized while the bubble is up,
     // and the next line of a dialogue can be longer than the first, either of which would push a bubble placed once
     // past the edge of the screen.
     protected override void LateUpdate() => Place();
+
+    private void Translate()
+    {
+        if (_term is null)
+            return;
+
+        // A line typed out in full stays in full, though the new language may take more letters to say it.
+        var isWhole = bubbleText.MaxVisibleCharacters >= bubbleText.Text.Length;
+        bubbleText.Text = Localization.Get(_term);
+        if (isWhole)
+            bubbleText.MaxVisibleCharacters = int.MaxValue;
+    }
 
     private void Place()
     {

@@ -11,6 +11,8 @@ public sealed class OfferBuildingPopupFactory(
     /// <summary>A restored event asks for its popup before its building has been given its view.</summary>
     private const float AnchorWaitSec = 1f;
 
+    private readonly RewardedVideoPrice _video = new("");
+
     protected override Promise<OfferObjectPopupView?> InitializeOffer(VisualsEntity entity, ObjectPopupOfferModel model)
     {
         var id = entity.id.Value;
@@ -36,8 +38,8 @@ public sealed class OfferBuildingPopupFactory(
     private void Fill(OfferObjectPopupView popup, ObjectPopupOfferModel model, ISingleBuildingGameEvent? figures)
     {
         assets.Load<Sprite>(model.OfferIcon, AssetCategory.Persistent).Done(popup.SetIcon);
-        finance.GetLabel(new RewardedVideoPrice(""), LabelOptions.Default).Done(popup.SetPrice);
-        popup.SetDescription(Localization.Get(model.OfferTerm, figures?.DisplayValue ?? 0f, figures?.DisplayTime ?? 0f));
+        popup.SetPrice(() => finance.GetLabel(_video, LabelOptions.Default));
+        popup.SetDescription(model.OfferTerm, figures?.DisplayValue ?? 0f, figures?.DisplayTime ?? 0f);
         popup.SetOfferActiveState(false);
     }
 }

@@ -1,11 +1,18 @@
 namespace Modules;
 
+/// <summary>
+/// The bubble over a building that offers its event for a video. It keeps the term of its description and the source of
+/// its price, and writes both again whenever the player changes the language.
+/// </summary>
 public sealed class OfferObjectPopupView(
     SceneObject root, Button button, StroberAdsView adsButton, Image progress, Image icon, Label description, Label price)
     : OfferButtonView(button), IBuildingUIView, IOfferObjectPopupView, IOfferWithTimerView, IOfferWithStateView
 {
     private bool _offerActive;
     private bool _overlayVisible;
+    private string _descriptionTerm = "";
+    private object?[] _descriptionArguments = [];
+    private Func<Promise<string>>? _priceLabel;
 
     public Action? DisposeObject { get; set; }
 
@@ -33,9 +40,54 @@ public sealed class OfferObjectPopupView(
 
     public void SetIcon(Sprite sprite) => icon.Sprite = sprite;
 
-    public void SetPrice(string text) => price.Text = text;
+    /// <param name="label">Asked for the price's text now and after every change of language.</param>
+    public void SetPrice(Func<Promise<string>> label)
+    {
+        _priceLabel = label;
+        WritePrice();
+    }
 
-    public void SetDescription(string text) => description.Text = text;
+    /// <param name="term">Its text is filled with the arguments.</param>
+    public void SetDescription(string term, params object?[] arguments)
+    {
+        (_descriptionTerm, _descriptionArguments) = (term, arguments);
+        WriteDescription();
+    }
 
-    protected override void Release() => DisposeObject?.Invoke();
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        Localization.LanguageChanged += RefreshTexts;
+    }
+
+    protected override void OnDestroyed() => Localization.LanguageChanged -= RefreshTexts;
+
+    protected override void Release()
+    {
+        (_priceLabel, _descriptionTerm) = (null, "");
+        DisposeObject?.Invoke();
+    }
+
+    private void RefreshTexts()
+    {
+        WriteDescription();
+        WritePrice();
+    }
+
+    private void WriteDescription()
+    {
+        if (_descriptionTerm.Length > 0)
+            description.Text = Localization.Get(_descriptionTerm, _descriptionArguments);
+    }
+
+    private void WritePrice()
+    {
+        var asked = _priceLabel;
+        asked?.Invoke().Done(text =>
+        {
+            // A label that arrives after the bubble has gone back to the pool, or gone on to another offer, is not its own.
+            if (asked == _priceLabel)
+                price.Text = text;
+        });
+    }
 }

@@ -48,7 +48,7 @@ public sealed class ShowText(string[] textTerms, bool tapToContinue, Vector2 pos
     {
         // A new line is as new as a new window to a player who is still clicking at something else.
         Bubble.View.HoldOffClicks();
-        Bubble.BubbleText.Text = Localization.Get(textTerms[_termIndex]);
+        Bubble.SetTextTerm(textTerms[_termIndex]);
         Bubble.BubbleText.MaxVisibleCharacters = 0;
     }
 

@@ -25,7 +25,7 @@ public sealed class ShowStaticText(string textTerm, Vector2 position) : ITutoria
         var bubble = _bubble.Required;
         bubble.ReleaseInput();
         bubble.Button.Interactable = false;
-        bubble.BubbleText.Text = Localization.Get(textTerm);
+        bubble.SetTextTerm(textTerm);
         bubble.BubbleText.MaxVisibleCharacters = int.MaxValue;
         return bubble.ShowBubble(waitsForTap: false, position);
     }
