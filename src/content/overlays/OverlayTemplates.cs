@@ -85,7 +85,7 @@ public static class OverlayTemplates
                 Icon("star", 76f).Pin(Anchor.Right, y: 3f)).Fill(),
             PriceButton(out var buy, Offer, out var caption, out var price, MaxLevelMark().AsObject(out var max).Inactive())
                 .Fill().Also(new HolderController { PointerDownDefaultDelay = HoldDelay }, out var holder))
-            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen());
+            .Width(PanelWidth).Spaced(Theme.TinyGap)));
 
         caption.Object.Add(new LocalizedLabel { Term = "Upgrades/Upgrade" });
         holder.OnHold += buy.PlayClickSound;
