@@ -66,11 +66,13 @@ public sealed class HudClearanceTests
         game.DragTo(teahouse, new Vector2(x, y));
         Assert.False(IsBadgeShown(game));
         var before = AssertInSight(game, callout);
+        AssertTailPointsBack(game, teahouse, callout);
 
         var offer = game.FindOffer(game.WaitForOffer<IncreaseCharacterPowerEventModel>())!;
         game.Run(1);
         var badge = ScreenBounds.Of(UiRect.Of(offer.Object))!.Value;
         var after = AssertInSight(game, callout);
+        AssertTailPointsBack(game, teahouse, callout);
 
         // Out of the badge by the shortest of its four ways that stay on screen, give or take the gap kept around the HUD.
         var screen = new Rect(Vector2.Zero, Screen.Size);
@@ -100,6 +102,16 @@ public sealed class HudClearanceTests
             under => Assert.True(under.SiblingIndex < root.SiblingIndex, $"{under} is drawn over the callout."));
         Assert.True(game.CanTap(callout), "The callout cannot be tapped.");
         return bounds;
+    }
+
+    /// <summary>A callout moved sideways off its building has its tail moved back towards it.</summary>
+    private static void AssertTailPointsBack(HeadlessGame game, GameEntity building, Behaviour callout)
+    {
+        var tail = callout.Object.GetInChildren<CalloutTail>()!.UiRect;
+        var anchor = game.Get<Camera>(GameCameraType.World)
+            .WorldToScreenPoint(game.Get<VisualsContext>().FindAnchorFor(building)!.Position).X;
+        var (tailMiss, calloutMiss) = (MathF.Abs(tail.ScreenCenter.X - anchor), MathF.Abs(tail.Parent!.ScreenCenter.X - anchor));
+        Assert.True(calloutMiss < 1 || tailMiss < calloutMiss, $"The tail misses by {tailMiss}, the callout by {calloutMiss}.");
     }
 
     private static bool IsBadgeShown(HeadlessGame game) =>

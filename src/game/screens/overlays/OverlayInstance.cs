@@ -12,6 +12,8 @@ internal sealed class OverlayInstance(Transform worldPositionTm, UiRect overlayT
     public IBuildingUIView? BuildingUIView { get; } =
         overlayTransform.Object.GetInChildren<IBuildingUIView>(includeInactive: true);
 
+    public CalloutTail? Tail { get; } = overlayTransform.Object.GetInChildren<CalloutTail>(includeInactive: true);
+
     /// <summary>What the overlay wanted when it was last placed.</summary>
     public bool PrevIsActive { get; set; }
 

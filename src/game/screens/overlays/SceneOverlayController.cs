@@ -142,7 +142,9 @@ public sealed class SceneOverlayController(
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
         var shift = ShiftIntoView(overlay.OverlayTransform);
-        overlay.OverlayTransform.LocalPosition += shift * (area.Size / Screen.Size);
+        var onCanvas = shift * (area.Size / Screen.Size);
+        overlay.OverlayTransform.LocalPosition += onCanvas;
+        overlay.Tail?.Follow(onCanvas.X / overlay.OverlayTransform.Transform.LocalScale.X);
         var moved = shift.LengthSquared();
         _currentOrder.Add(new ZPosition(moved > MovedSquared ? moved : 0, point.Z, index));
     }
