@@ -83,12 +83,33 @@ public sealed class HudClearanceTests
         Assert.InRange((after.Min - before.Min).Length(), 0, least + Gap);
     }
 
+    /// <summary>A coin bubble at an edge, already pushed in to fit, has to move further in when its amount grows.</summary>
+    [Theory]
+    [InlineData(0.99f)]
+    [InlineData(0.01f)]
+    public void A_bubble_at_the_edge_that_grows_stays_whole_on_screen(float x)
+    {
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 6));
+        var teahouse = game.Building(6);
+        var bubble = game.ViewOf<ProductionReadyView>(teahouse)!;
+        game.RunUntil(() => bubble.Content.ActiveSelf, limitSeconds: 60);
+        teahouse.ReplaceAccumulatedProduct(1);
+        game.DragTo(teahouse, new Vector2(x, 0.5f));
+        var small = AssertInSight(game, bubble.CollectButton);
+
+        teahouse.ReplaceAccumulatedProduct(BigInteger.Pow(10, 40) + 1);
+        game.Run(0.5);
+
+        Assert.InRange(AssertInSight(game, bubble.CollectButton).Width - small.Width, 40, float.PositiveInfinity);
+    }
+
     /// <summary>Pixels that the overlays keep from the HUD, and a little for rounding.</summary>
     private const float Gap = 8;
 
     /// <returns>Where the callout stands on screen.</returns>
     private static Rect AssertInSight(HeadlessGame game, Behaviour callout)
     {
+        UiLayout.Flush();
         var canvas = game.Get<SceneUIOverlayView>();
         var root = canvas.Object.Children.Single(callout.Object.IsWithin);
         var bounds = ScreenBounds.Of(root.Get<UiRect>()!)!.Value;

@@ -118,6 +118,7 @@ public sealed class SceneOverlayController(
 
     private void Release(OverlayInstance overlay)
     {
+        overlay.Forget();
         _overlayInstances.Remove(overlay);
         _updateRequired = true;
         if (overlay.OverlayTransform.IsDestroyed)
@@ -136,12 +137,18 @@ public sealed class SceneOverlayController(
         var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
         overlay.BuildingUIView?.SetActive(isShown);
         if (!isShown)
+        {
+            overlay.IsResized = false;
             return;
+        }
 
         var area = canvas.UiRect.Rect;
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
         var shift = ShiftIntoView(overlay.OverlayTransform);
+
+        // Measured after the layout caught up, so any change of size until now is seen to.
+        overlay.IsResized = false;
         var onCanvas = shift * (area.Size / Screen.Size);
         overlay.OverlayTransform.LocalPosition += onCanvas;
         overlay.Tail?.Follow(onCanvas.X / overlay.OverlayTransform.Transform.LocalScale.X);
