@@ -6,6 +6,9 @@ public static class OverlayTemplates
     private const float BarWidth = 210f;
     private const float PanelWidth = 420f;
 
+    // The rounded end of a bubble's lower edge, which its tail keeps off.
+    private const float BubbleCorner = 32f;
+
     // Longer than an unhurried click, which should not turn into a hold.
     private const float HoldDelay = 0.3f;
 
@@ -85,7 +88,7 @@ public static class OverlayTemplates
                 Icon("star", 76f).Pin(Anchor.Right, y: 3f)).Fill(),
             PriceButton(out var buy, Offer, out var caption, out var price, MaxLevelMark().AsObject(out var max).Inactive())
                 .Fill().Also(new HolderController { PointerDownDefaultDelay = HoldDelay }, out var holder))
-            .Width(PanelWidth).Spaced(Theme.TinyGap)).StayingOnScreen());
+            .Width(PanelWidth).Spaced(Theme.TinyGap)));
 
         caption.Object.Add(new LocalizedLabel { Term = "Upgrades/Upgrade" });
         holder.OnHold += buy.PlayClickSound;
@@ -131,7 +134,8 @@ public static class OverlayTemplates
 
     /// <summary>A bubble that points down at the anchor.</summary>
     private static UiRect Callout(params UiRect[] content) =>
-        Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)), Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom))
+        Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)),
+                Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom).Also(new CalloutTail(BubbleCorner)))
             .Padded(new Insets(0f, 19f, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>

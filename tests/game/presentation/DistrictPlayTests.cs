@@ -125,7 +125,8 @@ public sealed class DistrictPlayTests
         game.Step(2);
 
         var button = panel.BuyButton.UiRect;
-        Assert.True(UiRect.Of(panel.Object).ScreenCenter.X > Screen.Width * 0.85f);
+        var anchor = game.Get<VisualsContext>().FindAnchorFor(bakery)!.Position;
+        Assert.True(game.Get<Camera>(GameCameraType.World).WorldToScreenPoint(anchor).X > Screen.Width * 0.85f);
         Assert.True(button.LocalToScreen(button.Rect.Max).X < Screen.Width);
         Assert.True(panel.BuildingName.UiRect.ScreenCenter.Y < Screen.Height * 0.93f);
     }

@@ -29,6 +29,35 @@ public static class ScreenPages
     [Page("screens-edges")]
     public static void Edges(Studio studio) => Walk(studio, tour => tour.Edges());
 
+    /// <summary>
+    /// The teahouse's unlock callout with its building at the window's left edge: first alone, then stepped aside for the
+    /// power offer's badge that comes in beside it.
+    /// </summary>
+    [Page("screens-callout-at-edge")]
+    public static void CalloutAtEdge(Studio studio)
+    {
+        foreach (var language in ScreenTour.Languages)
+        {
+            using var game = HeadlessGame.Launch(
+                Saves.Veteran(opened: 5, coins: 1e6).With((player, _) => player.AvailableOffers = true),
+                EventPlay.Only<IncreaseCharacterPowerEventModel>(restSeconds: 20) with { Host = studio.Host });
+            Localization.CurrentLanguage = language;
+            game.WaitForLevel();
+            var teahouse = game.Building(6);
+
+            // The first offer is there from the start; its badge comes back a while after it has run out.
+            var offer = game.FindOffer(game.WaitForOffer<IncreaseCharacterPowerEventModel>())!;
+            game.RunUntil(() => !game.CanTap(offer.Button), limitSeconds: 200);
+            game.DragTo(teahouse, new Vector2(0.01f, 0.7f));
+            game.Run(0.6);
+            studio.Save($"{language.ToLowerInvariant()}-1-alone");
+
+            game.WaitForOffer<IncreaseCharacterPowerEventModel>();
+            game.Run(1);
+            studio.Save($"{language.ToLowerInvariant()}-2-by-badge");
+        }
+    }
+
     [Page("screens-late")]
     public static void LateGame(Studio studio) => Walk(studio, tour => tour.LateGame());
 

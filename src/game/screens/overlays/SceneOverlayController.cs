@@ -1,7 +1,8 @@
 namespace Controllers.Game;
 
 /// <summary>
-/// Pins overlays to their anchors in the world, nearer ones on top, and hides those that are unwanted or out of view.
+/// Pins overlays to their anchors in the world, keeps them whole on screen and clear of the HUD, draws nearer ones on top
+/// (and those moved off their anchors over the rest), and hides those that are unwanted or out of view.
 /// </summary>
 public sealed class SceneOverlayController(
     [Inject(GameCameraType.World)] Camera worldCamera,
@@ -14,15 +15,22 @@ public sealed class SceneOverlayController(
     /// <summary>Pixels kept between an overlay and the heads-up display.</summary>
     private const float HudMargin = 6;
 
-    /// <summary>How many parts of the HUD in a row an overlay may have to step out of, at most.</summary>
-    private const int MaxClearingSteps = 3;
+    /// <summary>The square of the shift, in pixels, beyond which an overlay counts as moved away from its anchor.</summary>
+    private const float MovedSquared = 0.25f;
+
+    /// <summary>Pixels added to a step past a part of the HUD, against rounding.</summary>
+    private const float EdgeRounding = 0.01f;
+
+    /// <summary>Pixels kept between an overlay and the window's edges.</summary>
+    private const float ScreenMargin = 4;
 
     private readonly List<OverlayInstance> _overlayInstances = new(50);
     private readonly List<ZPosition> _currentOrder = new(50);
     private readonly List<OverlayInstance> _prevOrder = new(50);
     private readonly List<Rect> _hud = [];
     private readonly List<Rect> _placedHud = [];
-    private readonly List<Vector2> _shifts = [];
+    private readonly List<float> _xs = [];
+    private readonly List<float> _ys = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
     private bool _updateRequired;
 
@@ -110,6 +118,7 @@ public sealed class SceneOverlayController(
 
     private void Release(OverlayInstance overlay)
     {
+        overlay.Forget();
         _overlayInstances.Remove(overlay);
         _updateRequired = true;
         if (overlay.OverlayTransform.IsDestroyed)
@@ -128,13 +137,23 @@ public sealed class SceneOverlayController(
         var isShown = overlay.IsActive && point is { X: >= 0 and < 1, Y: >= 0 and < 1, Z: >= 0 };
         overlay.BuildingUIView?.SetActive(isShown);
         if (!isShown)
+        {
+            overlay.IsResized = false;
             return;
+        }
 
         var area = canvas.UiRect.Rect;
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
-        overlay.OverlayTransform.LocalPosition += ClearOfHud(overlay.OverlayTransform) * (area.Size / Screen.Size);
-        _currentOrder.Add(new ZPosition(point.Z, index));
+        var shift = ShiftIntoView(overlay.OverlayTransform);
+
+        // Measured after the layout caught up, so any change of size until now is seen to.
+        overlay.IsResized = false;
+        var onCanvas = shift * (area.Size / Screen.Size);
+        overlay.OverlayTransform.LocalPosition += onCanvas;
+        overlay.Tail?.Follow(onCanvas.X / overlay.OverlayTransform.Transform.LocalScale.X);
+        var moved = shift.LengthSquared();
+        _currentOrder.Add(new ZPosition(moved > MovedSquared ? moved : 0, point.Z, index));
     }
 
     private void MeasureHud()
@@ -147,73 +166,86 @@ public sealed class SceneOverlayController(
     }
 
     /// <summary>
-    /// The shift, in pixels, that takes an overlay out from under the heads-up display, so that what the player opened and
-    /// every button over a building stay in sight and within reach. It is the shortest way out that stays on screen: each
-    /// step leaves one part that the overlay still covers by one of its four sides, and a few steps in a row get it out of a
-    /// corner between two parts (stepping out of one part alone can lead straight back into the other).
+    /// The shift, in pixels, that keeps an overlay whole on screen and out from under the heads-up display, so that what the
+    /// player opened and every button over a building stay in sight and within reach. It is as short as it can be, so that
+    /// the overlay stays near its anchor and moves only a little when a part of the HUD comes or goes.
     /// </summary>
-    private Vector2 ClearOfHud(UiRect overlay)
+    /// <remarks>
+    /// In the plane of shifts, the screen allows a box and each part of the HUD forbids an open box. The allowed point
+    /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
+    /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
+    /// </remarks>
+    private Vector2 ShiftIntoView(UiRect overlay)
     {
-        if (_hud.Count == 0 || ScreenBounds.Of(overlay) is not { } bounds || !Covers(bounds, Vector2.Zero))
+        // An overlay just shown, or given new content, has its size only once the layout has been brought up to date.
+        UiLayout.Flush();
+        if (ScreenBounds.Of(overlay) is not { } bounds)
             return Vector2.Zero;
 
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        _shifts.Clear();
-        _shifts.Add(Vector2.Zero);
-        var (best, bestOffScreen) = ((Vector2?)null, (Vector2?)null);
-        for (int step = 0, from = 0; step < MaxClearingSteps; step++)
+        var screen = new Rect(Vector2.Zero, Screen.Size).Inflate(-ScreenMargin);
+        var (low, high) = (screen.Min - bounds.Min, screen.Max - bounds.Max);
+
+        // Larger than the screen along an axis: centred on it, which shows the most of it.
+        var middle = (low + high) / 2;
+        if (low.X > high.X)
+            (low.X, high.X) = (middle.X, middle.X);
+        if (low.Y > high.Y)
+            (low.Y, high.Y) = (middle.Y, middle.Y);
+
+        // Whole on screen first; then the nearest place to there that is clear of the HUD, so that a part of the HUD that
+        // comes in moves an overlay at the edge no further than it must.
+        var nearest = Vector2.Clamp(Vector2.Zero, low, high);
+        if (IsClear(bounds, nearest))
+            return nearest;
+
+        _xs.Clear();
+        _ys.Clear();
+        _xs.Add(nearest.X);
+        _xs.Add(low.X);
+        _xs.Add(high.X);
+        _ys.Add(nearest.Y);
+        _ys.Add(low.Y);
+        _ys.Add(high.Y);
+        foreach (var hud in _hud)
         {
-            var to = _shifts.Count;
-            for (var index = from; index < to; index++)
-            {
-                var shift = _shifts[index];
-                foreach (var hud in _hud)
-                {
-                    var shifted = Shifted(bounds, shift);
-                    if (!shifted.Overlaps(hud))
-                        continue;
-
-                    Span<Vector2> ways =
-                    [
-                        new(0, hud.Y - shifted.YMax), new(0, hud.YMax - shifted.Y),
-                        new(hud.X - shifted.XMax, 0), new(hud.XMax - shifted.X, 0),
-                    ];
-                    foreach (var way in ways)
-                    {
-                        var next = shift + way;
-                        if (Covers(bounds, next))
-                            _shifts.Add(next);
-                        else if (Encloses(screen, Shifted(bounds, next)))
-                            best = Shorter(best, next);
-                        else
-                            bestOffScreen = Shorter(bestOffScreen, next);
-                    }
-                }
-            }
-
-            from = to;
+            // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
+            AddWithin(_xs, hud.X - bounds.XMax - EdgeRounding, low.X, high.X);
+            AddWithin(_xs, hud.XMax - bounds.X + EdgeRounding, low.X, high.X);
+            AddWithin(_ys, hud.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
+            AddWithin(_ys, hud.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
         }
 
-        return best ?? bestOffScreen ?? Vector2.Zero;
+        // Should nowhere on screen be clear of the HUD, the overlay stays whole on screen at least.
+        var (best, bestLength) = (nearest, float.PositiveInfinity);
+        foreach (var x in _xs)
+        {
+            foreach (var y in _ys)
+            {
+                var shift = new Vector2(x, y);
+                var length = (shift - nearest).LengthSquared();
+                if (length < bestLength && IsClear(bounds, shift))
+                    (best, bestLength) = (shift, length);
+            }
+        }
 
-        static Vector2 Shorter(Vector2? kept, Vector2 next) =>
-            kept is { } old && old.LengthSquared() <= next.LengthSquared() ? old : next;
+        return best;
+
+        static void AddWithin(List<float> candidates, float value, float min, float max)
+        {
+            if (value >= min && value <= max)
+                candidates.Add(value);
+        }
     }
 
-    private bool Covers(Rect bounds, Vector2 shift)
+    private bool IsClear(Rect bounds, Vector2 shift)
     {
-        var shifted = Shifted(bounds, shift);
+        var shifted = new Rect(bounds.Min + shift, bounds.Size);
         foreach (var hud in _hud)
             if (hud.Overlaps(shifted))
-                return true;
+                return false;
 
-        return false;
+        return true;
     }
-
-    private static Rect Shifted(Rect rect, Vector2 by) => new(rect.Min + by, rect.Size);
-
-    private static bool Encloses(Rect outer, Rect inner) =>
-        inner.X >= outer.X && inner.Y >= outer.Y && inner.XMax <= outer.XMax && inner.YMax <= outer.YMax;
 
     private void ApplyOrder()
     {
@@ -233,9 +265,16 @@ public sealed class SceneOverlayController(
         }
     }
 
-    /// <summary>Sorts in drawing order: farther first, and at equal depth older first.</summary>
-    private readonly record struct ZPosition(float Z, int Index) : IComparable<ZPosition>
+    /// <summary>
+    /// Sorts in drawing order: those moved away from their anchors last, over the overlays they may land on, and the farther
+    /// moved over the nearer; then farther first, and at equal depth older first.
+    /// </summary>
+    /// <param name="Moved">The square of the distance from its anchor, in pixels; 0 for an overlay on its anchor.</param>
+    private readonly record struct ZPosition(float Moved, float Z, int Index) : IComparable<ZPosition>
     {
-        public int CompareTo(ZPosition other) => Z == other.Z ? Index.CompareTo(other.Index) : other.Z.CompareTo(Z);
+        public int CompareTo(ZPosition other) =>
+            Moved != other.Moved ? Moved.CompareTo(other.Moved)
+            : Z == other.Z ? Index.CompareTo(other.Index)
+            : other.Z.CompareTo(Z);
     }
 }
