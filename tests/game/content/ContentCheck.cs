@@ -56,6 +56,10 @@ internal sealed class ContentCheck
             _terms.Require(string.Format(SettingsView.LocalizationKeyPath, language), $"terms, column {language}");
         foreach (var trouble in Enum.GetNames<ProfileTrouble>())
             _terms.Require($"SaveProblem/{trouble}", nameof(ProfileTrouble));
+
+        // A trouble that the game has no words of its own for is told in the system's.
+        foreach (var problem in Enum.GetValues<FileProblem>().Where(problem => problem != FileProblem.Other))
+            _terms.Require($"SaveProblem/Reason/{problem}", nameof(FileProblem));
     }
 
     private void CheckBalance()
