@@ -49,8 +49,7 @@ public static class DataFile
         }
         catch (JsonException exception)
         {
-            var problem = exception.Message.Split(" Path: ")[0];
-            throw new DataException(file, $"line {exception.LineNumber + 1} ({exception.Path})", problem);
+            throw new DataException(file, $"line {exception.LineNumber + 1} ({exception.Path})", ProblemOf(exception));
         }
         catch (NotSupportedException exception)
         {
@@ -58,15 +57,18 @@ public static class DataFile
         }
     }
 
+    /// <summary>What the parser found wrong, without the place that it adds in words meant for programmers.</summary>
+    internal static string ProblemOf(JsonException exception) => exception.Message.Split(" Path: ")[0];
+
     private static T Open<T>(string path, Func<string, T> read)
     {
         try
         {
             return read(path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (FileProblems.Explain(exception, path) is { } failure)
         {
-            throw new DataException(path, null, exception.Message);
+            throw new DataException(path, null, $"It cannot be read ({failure.Reason}).");
         }
     }
 

@@ -49,7 +49,7 @@ public sealed class NodeKinds
         }
         catch (JsonException exception)
         {
-            throw fault($"{written.GetPath()}{exception.Path?.TrimStart('$')}", exception.Message);
+            throw fault($"{written.GetPath()}{exception.Path?.TrimStart('$')}", DataFile.ProblemOf(exception));
         }
     }
 

@@ -40,8 +40,13 @@ public sealed class NodeGraphReaderTests
     [InlineData("""[{ "kind": "Say", "next": { "kind": "Gate" } }]""", "$[0].next: a GateNode cannot be wired to \"next\"")]
     [InlineData("""[{ "kind": "Say", "name": "a" }, { "kind": "Say", "name": "a" }]""", "$[1].name: two nodes are named")]
     [InlineData("""[{ "kind": "Say", "name": "a", "next": [{ "kind": "Say" }, "a"] }]""", "$[0]: the wiring leads in a circle")]
-    public void A_mistake_is_reported_with_its_file_and_place(string json, string problem) =>
-        Assert.Contains($"graphs/talk.json, {problem}", Assert.Throws<InvalidDataException>(() => Read(json)).Message);
+    public void A_mistake_is_reported_with_its_file_and_place(string json, string problem)
+    {
+        var message = Assert.Throws<InvalidDataException>(() => Read(json)).Message;
+
+        Assert.Contains($"graphs/talk.json, {problem}", message);
+        Assert.DoesNotContain("LineNumber", message);
+    }
 
     private static NodeGraph Read(string json)
     {
