@@ -56,6 +56,17 @@ public sealed class EcsTriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_trigger_disposed_by_its_first_report_stays_off_its_group()
+    {
+        var trigger = new AvailableNextCityTrigger();
+        trigger.OnTriggered += _ => trigger.Dispose();
+        trigger.Initialize(_contexts);
+
+        // Left listening, it would read the context that it has let go of, in the middle of this change.
+        Game.isAvailableGoToNextCity = true;
+    }
+
+    [Fact]
     public void Currency_triggers_report_their_own_counter_until_disposed()
     {
         Game.ReplaceEarnedSoft(4);
