@@ -8,7 +8,8 @@ public sealed record TutorialLayer(
     /// <summary>The presenters' stage is as wide as the bubble, so that at the same X they stand on it in any window.</summary>
     public const float BubbleWidth = 1020f;
 
-    public const float BubbleHeight = 330f;
+    /// <summary>Room for four lines and the prompt to click under them, clear of a presenter's name at the top.</summary>
+    public const float BubbleHeight = 360f;
 
     private const float BeyondAnyScreen = 20_000f;
 
@@ -33,15 +34,16 @@ public sealed record TutorialLayer(
         return arrow.With(new TutorialArrowView(image) { Offset = new Vector2(0f, 50f) });
     }
 
-    // The button reaches far beyond the bubble: a click anywhere turns the page.
+    // The button reaches far beyond the bubble: a click anywhere turns the page. The prompt to click stands on the paper
+    // under the line, as under the bubble it would lie on whatever the bubble is shown over: the bottom panel or the clouds.
     private static TutorialBubbleView BuildBubble()
     {
-        var prompt = Label(out var tapToContinue, "Tutorial/TapToContinue", Theme.Tag).Pin(Anchor.Bottom, Anchor.Top, y: -4f);
+        var prompt = Label(out var tapToContinue, "Tutorial/TapToContinue", Theme.Caption with { Wraps = false });
         var anywhere = Box(BeyondAnyScreen, BeyondAnyScreen).Pin(Anchor.Center)
             .Also(new Image { Color = Color.Clear }).Also(new Button { PressedScale = 1f }, out var button);
         var paper = Layer().On(Surfaces.Bubble);
-        return Column(paper, Label(out var text, Theme.Body with { Size = 44f }).Fill(), prompt, anywhere)
-            .Named("Bubble").Padded(new Insets(56f, 48f)).Width(BubbleWidth)
+        return Column(paper, Label(out var text, Theme.Body with { Size = 44f }).Fill().FillHeight(), prompt, anywhere)
+            .Named("Bubble").Padded(new Insets(56f, 30f, 56f, 48f)).Spaced(Theme.TinyGap).Width(BubbleWidth)
             .Also(new CanvasGroup { BlocksRaycasts = false }, out var group)
             .AsView(new ViewTransition { HiddenScale = 0.85f })
             .With(new TutorialBubbleView(text, button, group, tapToContinue) { DialogueHeight = BubbleHeight });

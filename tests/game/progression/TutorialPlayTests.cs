@@ -1,3 +1,4 @@
+using Mosslight.Content.Kit;
 using Mosslight.Content.Progression;
 using Mosslight.Harness;
 
@@ -198,6 +199,45 @@ public sealed class TutorialPlayTests
         }
     }
 
+    public static MatrixTheoryData<string, (int, int)> Windows =>
+        new(ScreenTour.Languages, [(540, 960), (1920, 1080), (1600, 600), (400, 700)]);
+
+    /// <summary>
+    /// At every line that waits for a click, "Click to continue" lies on the bubble's own paper, clear of the line, whole in
+    /// the window, and nothing is drawn over it; so wherever the bubble stands, over the bottom panel or the clouds, it reads.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_prompt_to_click_reads_on_the_bubble_at_every_line(string language, (int Width, int Height) size)
+    {
+        var (faults, prompts) = (new List<string>(), 0);
+
+        new ScreenTour(language, host => host with { ScreenSize = new Vector2Int(size.Width, size.Height) }, Inspect).Tutorial();
+
+        Assert.InRange(prompts, 20, int.MaxValue);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+
+        void Inspect(string stop)
+        {
+            UiLayout.Flush();
+            var bubble = SceneManager.FindAll<TutorialBubbleView>().Single();
+            var prompt = bubble.TapToContinue;
+            if (!prompt.IsActiveAndEnabled || prompt.Alpha < 1)
+                return;
+
+            prompts++;
+            var area = ScreenArea(prompt.UiRect);
+            var paper = bubble.Object.Children.Select(child => child.Get<Image>()).Single(image => image?.Sprite == Surfaces.Bubble)!;
+            if (!Encloses(new Rect(Vector2.Zero, Screen.Size), area))
+                faults.Add($"{stop}: it leaves the window");
+            if (!Encloses(ScreenArea(paper.UiRect), area))
+                faults.Add($"{stop}: it lies off the bubble's paper");
+            if (area.Overlaps(ScreenArea(bubble.BubbleText.UiRect)))
+                faults.Add($"{stop}: it lies on the line");
+            faults.AddRange(DrawnOver(prompt, area).Select(above => $"{stop}: '{above.Object.Name}' is drawn over it"));
+        }
+    }
+
     private static HeadlessGame StartBeforeFirstClosing(int opened = 0) => HeadlessGame.Start(
         Saves.Veteran(opened: opened).With((player, _) => player.TutorialStepsPassed!.Remove(Saves.ClosingStep(1))));
 
@@ -215,6 +255,32 @@ public sealed class TutorialPlayTests
         Assert.True(game.Screens.BackButtonEnabled && game.Get<CameraMove>().userInputActive);
         Assert.True(game.CanTap(game.Window<BottomMainScreenView>().ShopButton));
     }
+
+    /// <summary>What its canvas draws after a graphic, where it is seen, over the given part of the screen.</summary>
+    private static List<Graphic> DrawnOver(Graphic graphic, Rect area)
+    {
+        var (above, isPast) = (new List<Graphic>(), false);
+        Walk(graphic.UiRect.Canvas!.Object);
+        return above;
+
+        void Walk(SceneObject owner)
+        {
+            if (!owner.ActiveSelf || owner.Get<CanvasGroup>() is { Alpha: <= 0f })
+                return;
+            if (owner.Get<Graphic>() is { Enabled: true, Color.A: > 0f } drawn)
+            {
+                if (isPast && ScreenArea(drawn.UiRect).Overlaps(area))
+                    above.Add(drawn);
+                isPast |= drawn == graphic;
+            }
+
+            foreach (var child in owner.Children)
+                Walk(child);
+        }
+    }
+
+    private static bool Encloses(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.5f && inner.Y >= outer.Y - 0.5f && inner.XMax <= outer.XMax + 0.5f && inner.YMax <= outer.YMax + 0.5f;
 
     private static Rect ScreenArea(UiRect rect)
     {

@@ -26,11 +26,17 @@ public sealed class TutorialBubbleView(Label bubbleText, Button button, CanvasGr
 
     public CanvasGroup CanvasGroup => canvasGroup;
 
+    /// <summary>"Click to continue": it fades in once a click may turn the page.</summary>
+    public Label TapToContinue => tapToContinue;
+
     /// <param name="position">Fractions of the screen's width and height.</param>
     public Promise ShowBubble(bool waitsForTap, Vector2 position)
     {
         Tween.KillAll(tapToContinue);
         tapToContinue.Alpha = 0;
+
+        // A bubble that turns no page keeps no room for the prompt.
+        tapToContinue.Object.SetActive(waitsForTap);
         if (waitsForTap)
             tapToContinue.TweenAlpha(1, PromptFadeSeconds).SetDelay(ShowText.MinDelayForAllowTap);
 
