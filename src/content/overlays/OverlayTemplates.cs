@@ -6,8 +6,11 @@ public static class OverlayTemplates
     private const float BarWidth = 210f;
     private const float PanelWidth = 420f;
 
-    // The rounded end of a bubble's lower edge, which its tail keeps off.
+    // The rounded end of a bubble's side, which its tail keeps off.
     private const float BubbleCorner = 32f;
+
+    // How far a callout's tail reaches out from under its bubble.
+    private const float TailReach = 19f;
 
     // Longer than an unhurried click, which should not turn into a hold.
     private const float HoldDelay = 0.3f;
@@ -135,8 +138,8 @@ public static class OverlayTemplates
     /// <summary>A bubble that points down at the anchor.</summary>
     private static UiRect Callout(params UiRect[] content) =>
         Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)),
-                Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom).Also(new CalloutTail(BubbleCorner)))
-            .Padded(new Insets(0f, 19f, 0f, 0f));
+                Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom).Also(new CalloutTail(BubbleCorner, TailReach)))
+            .Padded(new Insets(0f, TailReach, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>
     private static UiRect PriceButton(

@@ -34,7 +34,8 @@ public sealed class HudClearanceTests
 
     /// <summary>
     /// The teahouse's unlock callout, in Russian where it is widest, with its building at an edge of the window, before and
-    /// after the power offer's badge comes in at the left.
+    /// after the power offer's badge comes in at the left: it stays whole on screen by its own building, or waits out of sight
+    /// while the building's roof lies under the HUD.
     /// </summary>
     /// <param name="x">Where the building's anchor is put, as a fraction of the window's width from the left.</param>
     /// <param name="y">The same of the height, from the bottom.</param>
@@ -46,8 +47,7 @@ public sealed class HudClearanceTests
     [InlineData(400, 700, 0.01f, 0.70f)]
     [InlineData(400, 700, 0.99f, 0.30f)]
     [InlineData(1920, 1080, 0.005f, 0.75f)]
-    public void A_callout_at_the_edge_is_drawn_whole_and_steps_aside_for_a_badge_no_further_than_it_must(
-        int width, int height, float x, float y)
+    public void A_callout_at_the_edge_stays_whole_by_its_building_when_a_badge_comes_in(int width, int height, float x, float y)
     {
         using var game = HeadlessGame.Launch(
             Saves.Veteran(opened: 5, coins: 1e6).With((player, _) => player.AvailableOffers = true),
@@ -65,22 +65,11 @@ public sealed class HudClearanceTests
         game.RunUntil(() => !IsBadgeShown(game), limitSeconds: 200);
         game.DragTo(teahouse, new Vector2(x, y));
         Assert.False(IsBadgeShown(game));
-        var before = AssertInSight(game, callout);
-        AssertTailPointsBack(game, teahouse, callout);
+        AssertInSightOrWaiting(game, teahouse, callout);
 
-        var offer = game.FindOffer(game.WaitForOffer<IncreaseCharacterPowerEventModel>())!;
+        game.WaitForOffer<IncreaseCharacterPowerEventModel>();
         game.Run(1);
-        var badge = ScreenBounds.Of(UiRect.Of(offer.Object))!.Value;
-        var after = AssertInSight(game, callout);
-        AssertTailPointsBack(game, teahouse, callout);
-
-        // Out of the badge by the shortest of its four ways that stay on screen, give or take the gap kept around the HUD.
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        Vector2[] ways = before.Overlaps(badge)
-            ? [new(badge.XMax - before.X, 0), new(badge.X - before.XMax, 0), new(0, badge.YMax - before.Y), new(0, badge.Y - before.YMax)]
-            : [Vector2.Zero];
-        var least = ways.Where(way => Encloses(screen, new Rect(before.Min + way, before.Size))).Min(way => way.Length());
-        Assert.InRange((after.Min - before.Min).Length(), 0, least + Gap);
+        AssertInSightOrWaiting(game, teahouse, callout);
     }
 
     /// <summary>A coin bubble at an edge, already pushed in to fit, has to move further in when its amount grows.</summary>
@@ -103,6 +92,80 @@ public sealed class HudClearanceTests
         Assert.InRange(AssertInSight(game, bubble.CollectButton).Width - small.Width, 40, float.PositiveInfinity);
     }
 
+    /// <summary>
+    /// The bakery's coin bubble with its building at the foot of the window, where the bottom panel pushes it up towards the
+    /// windmill: it has to stay by the bakery and pay out when tapped there, or wait out of sight while the bakery is hidden.
+    /// </summary>
+    /// <param name="y">Where the bakery's anchor is put, as a fraction of the window's height from the bottom.</param>
+    [Theory]
+    [InlineData(540, 960, "Russian", 0.16f)]
+    [InlineData(540, 960, "Russian", 0.12f)]
+    [InlineData(540, 960, "English", 0.06f)]
+    [InlineData(1920, 1080, "English", 0.14f)]
+    [InlineData(1920, 1080, "Russian", 0.08f)]
+    [InlineData(1600, 600, "Russian", 0.2f)]
+    public void A_bubble_pushed_up_by_the_bottom_panel_stays_by_its_own_building_or_waits(
+        int width, int height, string language, float y)
+    {
+        using var game = HeadlessGame.Launch(
+            Saves.Veteran(opened: 3, coins: 900),
+            new GameSetup(Host: host => host with { ScreenSize = new Vector2Int(width, height) }));
+        Localization.CurrentLanguage = language;
+        game.WaitForLevel();
+        var bakery = game.Building(1);
+        var bubble = game.ViewOf<ProductionReadyView>(bakery)!;
+        game.RunUntil(() => bubble.Content.ActiveSelf, limitSeconds: 60);
+
+        game.DragTo(bakery, new Vector2(0.5f, y));
+        game.Run(0.5);
+
+        AssertEachOverlayIsPlainlyItsBuildings(game);
+        if (IsShown(game, bubble))
+        {
+            var coins = game.SoftCurrency;
+            game.Tap(bubble.CollectButton);
+            game.Run(0.5);
+            Assert.True(game.SoftCurrency > coins, "The bubble did not pay out.");
+        }
+        else
+        {
+            Assert.Contains(HudParts(game),
+                part => part.Contains(AnchorOnScreen(game, bakery)));
+        }
+    }
+
+    /// <summary>
+    /// The "+3 levels" offer over a building with the camera panned north, so that the coin bubbles of the buildings below
+    /// are pushed up towards it by the bottom panel: its Free button stays uncovered and takes the click.
+    /// </summary>
+    [Theory]
+    [InlineData(540, 960, 0.3f)]
+    [InlineData(540, 960, 0.24f)]
+    [InlineData(540, 960, 0.18f)]
+    [InlineData(1920, 1080, 0.24f)]
+    [InlineData(1600, 600, 0.3f)]
+    public void No_bubble_covers_the_button_of_an_offer_over_a_building(int width, int height, float y)
+    {
+        using var game = HeadlessGame.Start(
+            Saves.Veteran(opened: 2).With((player, _) => player.AvailableOffers = true),
+            EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 1) with
+            {
+                Host = host => host with { ScreenSize = new Vector2Int(width, height) },
+            });
+        var (farm, bakery) = (game.ViewOf<ProductionReadyView>(game.Building(2))!, game.ViewOf<ProductionReadyView>(game.Building(1))!);
+        game.RunUntil(() => farm.Content.ActiveSelf && bakery.Content.ActiveSelf, limitSeconds: 60);
+        var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
+        var building = game.Building(offered.buildingNumber.Value);
+        var levels = building.buildingConfig.UpgradeCount + ((SingleBuildingLevelUpEventModel)offered.gameEventModel.Value).Levels;
+
+        game.DragTo(building, new Vector2(0.5f, y));
+        game.Run(0.5);
+
+        AssertEachOverlayIsPlainlyItsBuildings(game);
+        game.WatchVideo(game.FindOffer(offered)!.Button);
+        Assert.Equal(levels, building.buildingConfig.UpgradeCount);
+    }
+
     /// <summary>Pixels that the overlays keep from the HUD, and a little for rounding.</summary>
     private const float Gap = 8;
 
@@ -116,7 +179,7 @@ public sealed class HudClearanceTests
         var screen = new Rect(Vector2.Zero, Screen.Size);
 
         Assert.True(Encloses(screen, bounds), $"{bounds} is not all on screen.");
-        Assert.DoesNotContain(canvas.Hud.Select(ScreenBounds.Of).OfType<Rect>(), part => part.Overlaps(bounds));
+        Assert.DoesNotContain(HudParts(game), part => part.Overlaps(bounds));
         Assert.All(
             canvas.Object.Children.Where(other => other != root && other.ActiveInHierarchy &&
                 ScreenBounds.Of(other.Get<UiRect>()!) is { } drawn && drawn.Overlaps(bounds)),
@@ -125,15 +188,72 @@ public sealed class HudClearanceTests
         return bounds;
     }
 
-    /// <summary>A callout moved sideways off its building has its tail moved back towards it.</summary>
-    private static void AssertTailPointsBack(HeadlessGame game, GameEntity building, Behaviour callout)
+    /// <summary>Either the callout is in sight and plainly its building's, or its building's roof is under the HUD.</summary>
+    private static void AssertInSightOrWaiting(HeadlessGame game, GameEntity building, Behaviour callout)
     {
-        var tail = callout.Object.GetInChildren<CalloutTail>()!.UiRect;
-        var anchor = game.Get<Camera>(GameCameraType.World)
-            .WorldToScreenPoint(game.Get<VisualsContext>().FindAnchorFor(building)!.Position).X;
-        var (tailMiss, calloutMiss) = (MathF.Abs(tail.ScreenCenter.X - anchor), MathF.Abs(tail.Parent!.ScreenCenter.X - anchor));
-        Assert.True(calloutMiss < 1 || tailMiss < calloutMiss, $"The tail misses by {tailMiss}, the callout by {calloutMiss}.");
+        AssertEachOverlayIsPlainlyItsBuildings(game);
+        if (callout.Object.ActiveInHierarchy)
+        {
+            AssertInSight(game, callout);
+            return;
+        }
+
+        var tail = callout.Object.GetInChildren<CalloutTail>(includeInactive: true)!.UiRect;
+        var near = TailReach * Vector2.Distance(tail.LocalToScreen(Vector2.Zero), tail.LocalToScreen(Vector2.UnitX)) + Gap;
+        var anchor = AnchorOnScreen(game, building);
+        Assert.Contains(HudParts(game),
+            part => part.Inflate(near).Contains(anchor));
     }
+
+    /// <summary>
+    /// Every overlay that is shown stands clear of the others, and no further off its own building's anchor than its tail
+    /// reaches, with the tail on the side that faces the anchor.
+    /// </summary>
+    private static void AssertEachOverlayIsPlainlyItsBuildings(HeadlessGame game)
+    {
+        UiLayout.Flush();
+        var visuals = game.Get<VisualsContext>();
+        var shown = game.Get<SceneUIOverlayView>().Object.Children
+            .Where(overlay => overlay.ActiveInHierarchy && ScreenBounds.Of(overlay.Get<UiRect>()!) is not null)
+            .Select(overlay => (Root: overlay, Bounds: ScreenBounds.Of(overlay.Get<UiRect>()!)!.Value))
+            .ToList();
+        Assert.NotEmpty(shown);
+        foreach (var (root, bounds) in shown)
+        {
+            Assert.DoesNotContain(shown, other => other.Root != root && other.Bounds.Overlaps(bounds));
+            if (root.GetInChildren<CalloutTail>() is not { } tail || root.Get<BuildingViewBinding>() is not { } binding)
+                continue;
+
+            var building = game.Game.GetBuildingByNumber(binding.BuildingNumber)!;
+            var anchor = AnchorOnScreen(game, building);
+            var unit = Vector2.Distance(tail.UiRect.LocalToScreen(Vector2.Zero), tail.UiRect.LocalToScreen(Vector2.UnitX));
+            var miss = Vector2.Max(Vector2.Max(bounds.Min - anchor, anchor - bounds.Max), Vector2.Zero);
+            Assert.True(miss.Length() <= TailReach * unit, $"{root} stands {miss} off its anchor.");
+
+            // The tip is the tail's pivot; it is nearer the anchor than the bubble's middle unless the bubble covers it.
+            var tip = tail.UiRect.LocalToScreen(Vector2.Zero);
+            Assert.True(miss == Vector2.Zero || Vector2.Distance(tip, anchor) < Vector2.Distance(bounds.Center, anchor),
+                $"The tail of {root} at {tip} points away from its anchor at {anchor}.");
+        }
+    }
+
+    /// <summary>How far off its anchor a callout may stand, in its own units: a little more than its tail is long.</summary>
+    private const float TailReach = 44;
+
+    /// <summary>Where the parts of the HUD draw, each on its own, as the overlays see them.</summary>
+    private static List<Rect> HudParts(HeadlessGame game)
+    {
+        var parts = new List<Rect>();
+        foreach (var part in game.Get<SceneUIOverlayView>().Hud.Where(part => part.Object.ActiveInHierarchy))
+            ScreenBounds.AddParts(part, parts);
+        return parts;
+    }
+
+    private static Vector2 AnchorOnScreen(HeadlessGame game, GameEntity building) => game.Get<Camera>(GameCameraType.World)
+        .WorldToScreenPoint(game.Get<VisualsContext>().FindAnchorFor(building)!.Position).AsVector2();
+
+    private static bool IsShown(HeadlessGame game, ProductionReadyView bubble) =>
+        bubble.Object.ActiveInHierarchy && game.CanTap(bubble.CollectButton);
 
     private static bool IsBadgeShown(HeadlessGame game) =>
         game.FindOffer(game.FindEvent<IncreaseCharacterPowerEventModel>()) is { } offer && game.CanTap(offer.Button);
@@ -144,7 +264,7 @@ public sealed class HudClearanceTests
     private static void AssertClearOfHud(HeadlessGame game)
     {
         var canvas = game.Get<SceneUIOverlayView>();
-        var hud = canvas.Hud.Select(ScreenBounds.Of).OfType<Rect>().ToList();
+        var hud = HudParts(game).ToList();
         var shown = canvas.Object.Children.Where(overlay => overlay.ActiveInHierarchy)
             .Select(overlay => ScreenBounds.Of(overlay.Get<UiRect>()!)).OfType<Rect>().ToList();
 

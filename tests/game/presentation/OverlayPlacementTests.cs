@@ -39,16 +39,19 @@ public sealed class OverlayPlacementTests : IDisposable
         }
     }
 
+    /// <summary>Three overlays over one spot at different depths: the nearest keeps the spot, and none covers another.</summary>
     [Fact]
-    public void Nearer_overlays_are_on_top_and_those_out_of_view_are_hidden()
+    public void The_nearest_overlay_keeps_its_place_the_others_make_way_and_those_out_of_view_are_hidden()
     {
         QuarterStatusView[] shown = [Create(Anchor(0, 0, 5)), Create(Anchor(0, 0, 20)), Create(Anchor(0, 0, 10))];
         QuarterStatusView[] hidden = [Create(Anchor(0, 0, -5)), Create(Anchor(50, 0, 5))];
 
         Frame();
 
-        Assert.Equal([2, 0, 1], shown.Select(overlay => overlay.Object.SiblingIndex));
-        Assert.All(shown, overlay => Assert.True(overlay.Object.ActiveSelf));
+        var nearest = UiRect.Of(shown[0].Object);
+        Assert.InRange((nearest.ScreenCenter - _camera.WorldToScreenPoint(Vector3.UnitZ * 5).AsVector2()).Length(), 0, 0.1);
+        var drawn = shown.Where(overlay => overlay.Object.ActiveSelf).Select(overlay => ScreenBounds.Of(UiRect.Of(overlay.Object))!.Value).ToList();
+        Assert.All(drawn, each => Assert.Single(drawn, other => other.Overlaps(each)));
         Assert.All(hidden, overlay => Assert.False(overlay.Object.ActiveSelf));
     }
 

@@ -58,6 +58,56 @@ public static class ScreenPages
         }
     }
 
+    /// <summary>
+    /// Bubbles that the bottom panel pushes up: the bakery's coin bubble by the windmill, and the coin bubbles of the farm and
+    /// the bakery below the "+3 levels" offer over a building, with the camera panned north.
+    /// </summary>
+    [Page("screens-pushed-bubbles")]
+    public static void PushedBubbles(Studio studio)
+    {
+        foreach (var language in ScreenTour.Languages)
+        {
+            var name = language.ToLowerInvariant();
+            using (var game = HeadlessGame.Launch(Saves.Veteran(opened: 3, coins: 900), new GameSetup(Host: studio.Host)))
+            {
+                Localization.CurrentLanguage = language;
+                game.WaitForLevel();
+                var bakery = game.Building(1);
+                game.RunUntil(() => game.ViewOf<ProductionReadyView>(bakery)!.Content.ActiveSelf, limitSeconds: 60);
+                foreach (var (stop, y) in new[] { ("1-bakery-low", 0.2f), ("2-bakery-at-panel", 0.14f), ("3-bakery-under-panel", 0.08f) })
+                {
+                    game.DragTo(bakery, new Vector2(0.5f, y));
+                    CloseUpgradePanels(game);
+                    studio.Save($"{name}-{stop}");
+                }
+            }
+
+            using (var game = HeadlessGame.Launch(
+                       Saves.Veteran(opened: 2).With((player, _) => player.AvailableOffers = true),
+                       EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 1) with { Host = studio.Host }))
+            {
+                Localization.CurrentLanguage = language;
+                game.WaitForLevel();
+                game.RunUntil(() => game.ViewOf<ProductionReadyView>(game.Building(2))!.Content.ActiveSelf, limitSeconds: 60);
+                var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
+                foreach (var (stop, y) in new[] { ("4-offer-panned-north", 0.3f), ("5-offer-by-panel", 0.22f) })
+                {
+                    game.DragTo(game.Building(offered.buildingNumber.Value), new Vector2(0.5f, y));
+                    CloseUpgradePanels(game);
+                    studio.Save($"{name}-{stop}");
+                }
+            }
+        }
+    }
+
+    // The last short drag can land as a click on a building; its panel is not what these pictures are about.
+    private static void CloseUpgradePanels(HeadlessGame game)
+    {
+        foreach (var open in game.Game.GetGroup(GameMatcher.MidUpgrade).GetEntities())
+            open.isMidUpgrade = false;
+        game.Run(0.6);
+    }
+
     [Page("screens-late")]
     public static void LateGame(Studio studio) => Walk(studio, tour => tour.LateGame());
 

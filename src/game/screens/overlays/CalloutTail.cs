@@ -1,20 +1,58 @@
 namespace Views;
 
 /// <summary>
-/// The tail under a callout. When the callout is moved sideways off its anchor, the tail slides the other way along the
-/// callout's lower edge, so that it still points at what the callout is about, as far as the rounded corners let it.
+/// The tail of a callout. At rest it hangs from the middle of the lower edge with its tip on the anchor; when the callout is
+/// moved off its anchor, the tail goes to the side of the bubble that faces the anchor and slides along it to point there,
+/// as far as the rounded corners let it.
 /// </summary>
-/// <param name="corner">How much of each end of the callout's lower edge the tail keeps off, in the callout's units.</param>
-public sealed class CalloutTail(float corner) : UiBehaviour
+/// <param name="corner">How much of each end of a side of the bubble the tail keeps off, in the callout's units.</param>
+/// <param name="below">How far the tip reaches below the bubble at rest, in the callout's units: the callout's lower padding.</param>
+public sealed class CalloutTail(float corner, float below) : UiBehaviour
 {
-    /// <param name="offset">How far the callout has been moved to the right of its anchor, in the callout's units.</param>
-    public void Follow(float offset)
+    private static readonly Vector2 Left = new(0f, 0.5f), Right = new(1f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
+
+    /// <summary>The side of the bubble that the tail comes out of.</summary>
+    public Vector2 Side { get; private set; } = Bottom;
+
+    // Over whatever else the callout holds at its corners, such as the hammer of an unlock callout, which it may slide under.
+    protected override void Start() => Object.SiblingIndex = Object.Parent!.Children.Count - 1;
+
+    /// <param name="anchor">
+    /// Where the anchor lies from the tail's tip at rest, which is the middle of the callout's lower edge, in its units.
+    /// </param>
+    public void Point(Vector2 anchor)
     {
-        var slack = UiRect.Parent is { } callout ? MathF.Max(0f, callout.Size.X / 2 - UiRect.Size.X / 2 - corner) : 0f;
-        var x = Math.Clamp(-offset, -slack, slack);
+        if (UiRect.Parent is not { } callout)
+            return;
+
+        // The bubble is the callout less its lower padding, which only the tail reaches into.
+        var half = new Vector2(callout.Size.X / 2, (callout.Size.Y - below) / 2);
+        var centre = new Vector2(0f, below + half.Y);
+        var towards = anchor - centre;
+        var outside = Vector2.Max(Vector2.Abs(towards) - half, Vector2.Zero);
+
+        // The side whose outward direction lies nearest the way to the anchor; inside the bubble, the lower edge.
+        var isSideways = outside.X > outside.Y;
+        var side = isSideways ? (towards.X < 0 ? Left : Right) : (outside.Y > 0 && towards.Y > 0 ? Top : Bottom);
+        var along = isSideways ? towards.Y : towards.X;
+        var slack = MathF.Max(0f, (isSideways ? half.Y : half.X) - UiRect.Size.X / 2 - corner);
+        var slide = Math.Clamp(along, -slack, slack);
+
+        // The tip stands as far out from its side as it stands below the bubble at rest.
+        var position = side == Bottom ? new Vector2(slide, 0f)
+            : side == Top ? new Vector2(slide, below)
+            : new Vector2(side == Left ? -below : below, slide + below / 2);
+        var turn = side == Bottom ? 0f : side == Top ? MathF.PI : side == Left ? -MathF.PI / 2 : MathF.PI / 2;
 
         // Only a real change, which the layout has to see to.
-        if (x != UiRect.AnchoredPosition.X)
-            UiRect.AnchoredPosition = UiRect.AnchoredPosition with { X = x };
+        if (side != Side)
+        {
+            UiRect.SetAnchors(side, side);
+            Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turn);
+            Side = side;
+        }
+
+        if (position != UiRect.AnchoredPosition)
+            UiRect.AnchoredPosition = position;
     }
 }

@@ -24,11 +24,24 @@ public sealed class SceneOverlayController(
     /// <summary>Pixels kept between an overlay and the window's edges.</summary>
     private const float ScreenMargin = 4;
 
+    /// <summary>Pixels kept between two overlays that one of them stepped aside for.</summary>
+    private const float OverlayGap = 2;
+
+    /// <summary>
+    /// How much further from its anchor than at rest an overlay may be moved, in its own units: about as far as its tail
+    /// reaches, so that the tail still points at what the overlay is about.
+    /// </summary>
+    private const float Reach = 40;
+
     private readonly List<OverlayInstance> _overlayInstances = new(50);
     private readonly List<ZPosition> _currentOrder = new(50);
     private readonly List<OverlayInstance> _prevOrder = new(50);
     private readonly List<Rect> _hud = [];
     private readonly List<Rect> _placedHud = [];
+
+    // The overlays to be shown in this pass, and what they may not cover: the HUD and the overlays placed before them.
+    private readonly List<Placing> _placing = new(50);
+    private readonly List<Rect> _taken = [];
     private readonly List<float> _xs = [];
     private readonly List<float> _ys = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
@@ -102,8 +115,25 @@ public sealed class SceneOverlayController(
         DropLost();
         _updateRequired = false;
         _currentOrder.Clear();
+        _placing.Clear();
         for (var index = 0; index < _overlayInstances.Count; index++)
-            Place(index);
+            PutOnAnchor(index);
+
+        // An overlay just shown, or given new content, has its size only once the layout has been brought up to date.
+        UiLayout.Flush();
+        _taken.Clear();
+        _taken.AddRange(_hud);
+        for (var i = 0; i < _placing.Count; i++)
+        {
+            var bounds = ScreenBounds.Of(_overlayInstances[_placing[i].Index].OverlayTransform);
+            var isAside = bounds is { } drawn && (ShiftOntoScreen(drawn) != Vector2.Zero || !IsClear(drawn, Vector2.Zero));
+            _placing[i] = _placing[i] with { Bounds = bounds, IsAside = isAside };
+        }
+
+        // What the HUD or the screen's edge pushes aside makes way for what stands where it belongs.
+        _placing.Sort();
+        foreach (var placing in _placing)
+            Settle(placing);
         ApplyOrder();
     }
 
@@ -129,7 +159,8 @@ public sealed class SceneOverlayController(
         overlay.BuildingUIView?.Destroy();
     }
 
-    private void Place(int index)
+    /// <summary>Shows an overlay that is wanted and in view where it stands at rest, with its tail under it.</summary>
+    private void PutOnAnchor(int index)
     {
         var overlay = _overlayInstances[index];
         var point = worldCamera.WorldToViewportPoint(overlay.WorldPositionTm.Position);
@@ -145,57 +176,81 @@ public sealed class SceneOverlayController(
         var area = canvas.UiRect.Rect;
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
-        var shift = ShiftIntoView(overlay.OverlayTransform);
-
-        // Measured after the layout caught up, so any change of size until now is seen to.
-        overlay.IsResized = false;
-        var onCanvas = shift * (area.Size / Screen.Size);
-        overlay.OverlayTransform.LocalPosition += onCanvas;
-        overlay.Tail?.Follow(onCanvas.X / overlay.OverlayTransform.Transform.LocalScale.X);
-        var moved = shift.LengthSquared();
-        _currentOrder.Add(new ZPosition(moved > MovedSquared ? moved : 0, point.Z, index));
-    }
-
-    private void MeasureHud()
-    {
-        _hud.Clear();
-        var parts = canvas.Hud;
-        for (var i = 0; i < parts.Count; i++)
-            if (parts[i] is var part && !part.IsDestroyed && part.Object.ActiveInHierarchy && ScreenBounds.Of(part) is { } bounds)
-                _hud.Add(bounds.Inflate(HudMargin));
+        overlay.Tail?.Point(Vector2.Zero);
+        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView));
     }
 
     /// <summary>
-    /// The shift, in pixels, that keeps an overlay whole on screen and out from under the heads-up display, so that what the
-    /// player opened and every button over a building stay in sight and within reach. It is as short as it can be, so that
-    /// the overlay stays near its anchor and moves only a little when a part of the HUD comes or goes.
+    /// Moves an overlay to the nearest place where it is whole on screen, clear of the HUD and of the overlays placed before
+    /// it, and still near enough to its anchor for its tail to point there; with no such place it waits out of sight until
+    /// the camera or the HUD moves. Only the upgrade panel, which the player has just opened, is always shown.
+    /// </summary>
+    private void Settle(Placing placing)
+    {
+        var overlay = _overlayInstances[placing.Index];
+        overlay.IsResized = false;
+        var shift = Vector2.Zero;
+        if (placing.Bounds is { } bounds)
+        {
+            var anchor = placing.Point.AsVector2() * Screen.Size;
+            var reach = placing.Leads
+                ? float.PositiveInfinity
+                : DistanceTo(bounds, anchor) + Reach * overlay.OverlayTransform.Transform.LocalScale.X * PixelsPerCanvasUnit;
+            if (ShiftIntoView(bounds, anchor, reach) is not { } found)
+            {
+                overlay.BuildingUIView?.SetActive(false);
+                return;
+            }
+
+            shift = found;
+            _taken.Add(new Rect(bounds.Min + shift, bounds.Size).Inflate(OverlayGap));
+        }
+
+        var onCanvas = shift / PixelsPerCanvasUnit;
+        overlay.OverlayTransform.LocalPosition += onCanvas;
+        overlay.Tail?.Point(-onCanvas / overlay.OverlayTransform.Transform.LocalScale.X);
+        var moved = shift.LengthSquared();
+        _currentOrder.Add(new ZPosition(moved > MovedSquared ? moved : 0, placing.Point.Z, placing.Index));
+    }
+
+    private float PixelsPerCanvasUnit => Screen.Size.Y / canvas.UiRect.Size.Y;
+
+    private static float DistanceTo(Rect bounds, Vector2 point) =>
+        Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero).Length();
+
+    private void MeasureHud()
+    {
+        // Part by part: the bottom panel holds the income boost high over its own edge, and the box around both would cover
+        // a strip of the world across the whole window.
+        _hud.Clear();
+        var parts = canvas.Hud;
+        for (var i = 0; i < parts.Count; i++)
+            if (parts[i] is var part && !part.IsDestroyed && part.Object.ActiveInHierarchy)
+                ScreenBounds.AddParts(part, _hud);
+
+        for (var i = 0; i < _hud.Count; i++)
+            _hud[i] = _hud[i].Inflate(HudMargin);
+    }
+
+    /// <summary>
+    /// The shift, in pixels, that keeps an overlay whole on screen and out from under the heads-up display and the overlays
+    /// placed so far, so that what the player opened and every button over a building stay in sight and within reach. It
+    /// is as short as it can be, so that the overlay stays near its anchor and moves only a little when a part of the HUD
+    /// comes or goes; null when every such place lies further than <paramref name="reach"/> from the anchor.
     /// </summary>
     /// <remarks>
     /// In the plane of shifts, the screen allows a box and each part of the HUD forbids an open box. The allowed point
     /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
     /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
     /// </remarks>
-    private Vector2 ShiftIntoView(UiRect overlay)
+    private Vector2? ShiftIntoView(Rect bounds, Vector2 anchor, float reach)
     {
-        // An overlay just shown, or given new content, has its size only once the layout has been brought up to date.
-        UiLayout.Flush();
-        if (ScreenBounds.Of(overlay) is not { } bounds)
-            return Vector2.Zero;
+        var (low, high) = ScreenShifts(bounds);
 
-        var screen = new Rect(Vector2.Zero, Screen.Size).Inflate(-ScreenMargin);
-        var (low, high) = (screen.Min - bounds.Min, screen.Max - bounds.Max);
-
-        // Larger than the screen along an axis: centred on it, which shows the most of it.
-        var middle = (low + high) / 2;
-        if (low.X > high.X)
-            (low.X, high.X) = (middle.X, middle.X);
-        if (low.Y > high.Y)
-            (low.Y, high.Y) = (middle.Y, middle.Y);
-
-        // Whole on screen first; then the nearest place to there that is clear of the HUD, so that a part of the HUD that
-        // comes in moves an overlay at the edge no further than it must.
+        // Whole on screen first; then the nearest place to there that is clear, so that a part of the HUD that comes in
+        // moves an overlay at the edge no further than it must.
         var nearest = Vector2.Clamp(Vector2.Zero, low, high);
-        if (IsClear(bounds, nearest))
+        if (IsClear(bounds, nearest) && IsNear(bounds, nearest, anchor, reach))
             return nearest;
 
         _xs.Clear();
@@ -206,29 +261,36 @@ public sealed class SceneOverlayController(
         _ys.Add(nearest.Y);
         _ys.Add(low.Y);
         _ys.Add(high.Y);
-        foreach (var hud in _hud)
+
+        // Only what lies within reach can be in the way; the rest would only slow the search down.
+        var around = bounds.Inflate(MathF.Min(reach, Screen.Size.X + Screen.Size.Y) + MathF.Max(bounds.Width, bounds.Height));
+        foreach (var taken in _taken)
         {
+            if (!taken.Overlaps(around))
+                continue;
+
             // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
-            AddWithin(_xs, hud.X - bounds.XMax - EdgeRounding, low.X, high.X);
-            AddWithin(_xs, hud.XMax - bounds.X + EdgeRounding, low.X, high.X);
-            AddWithin(_ys, hud.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
-            AddWithin(_ys, hud.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
+            AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
+            AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
+            AddWithin(_ys, taken.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
+            AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
         }
 
-        // Should nowhere on screen be clear of the HUD, the overlay stays whole on screen at least.
-        var (best, bestLength) = (nearest, float.PositiveInfinity);
+        Vector2? best = null;
+        var bestLength = float.PositiveInfinity;
         foreach (var x in _xs)
         {
             foreach (var y in _ys)
             {
                 var shift = new Vector2(x, y);
                 var length = (shift - nearest).LengthSquared();
-                if (length < bestLength && IsClear(bounds, shift))
+                if (length < bestLength && IsClear(bounds, shift) && IsNear(bounds, shift, anchor, reach))
                     (best, bestLength) = (shift, length);
             }
         }
 
-        return best;
+        // Should nowhere on screen be clear, an overlay that must be shown stays whole on screen at least.
+        return best ?? (float.IsPositiveInfinity(reach) ? nearest : null);
 
         static void AddWithin(List<float> candidates, float value, float min, float max)
         {
@@ -237,11 +299,35 @@ public sealed class SceneOverlayController(
         }
     }
 
+    /// <summary>The least and the most shift that keep the overlay on screen; larger than the screen, it is centred.</summary>
+    private static (Vector2 Low, Vector2 High) ScreenShifts(Rect bounds)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size).Inflate(-ScreenMargin);
+        var (low, high) = (screen.Min - bounds.Min, screen.Max - bounds.Max);
+
+        // Centred along an axis where it is larger than the screen, which shows the most of it.
+        var middle = (low + high) / 2;
+        if (low.X > high.X)
+            (low.X, high.X) = (middle.X, middle.X);
+        if (low.Y > high.Y)
+            (low.Y, high.Y) = (middle.Y, middle.Y);
+        return (low, high);
+    }
+
+    private static Vector2 ShiftOntoScreen(Rect bounds)
+    {
+        var (low, high) = ScreenShifts(bounds);
+        return Vector2.Clamp(Vector2.Zero, low, high);
+    }
+
+    private static bool IsNear(Rect bounds, Vector2 shift, Vector2 anchor, float reach) =>
+        DistanceTo(new Rect(bounds.Min + shift, bounds.Size), anchor) <= reach;
+
     private bool IsClear(Rect bounds, Vector2 shift)
     {
         var shifted = new Rect(bounds.Min + shift, bounds.Size);
-        foreach (var hud in _hud)
-            if (hud.Overlaps(shifted))
+        foreach (var taken in _taken)
+            if (taken.Overlaps(shifted))
                 return false;
 
         return true;
@@ -276,5 +362,23 @@ public sealed class SceneOverlayController(
             Moved != other.Moved ? Moved.CompareTo(other.Moved)
             : Z == other.Z ? Index.CompareTo(other.Index)
             : other.Z.CompareTo(Z);
+    }
+
+    /// <summary>
+    /// An overlay to be shown in this pass, in the order in which the overlays take their places: the upgrade panel first,
+    /// then those that fit where they stand, then those that the HUD or the screen's edge pushes aside; nearer ones first.
+    /// </summary>
+    /// <param name="Point">The anchor's place in the world camera's view, with its depth.</param>
+    /// <param name="Leads">Whether it is the upgrade panel, which the player opened and so is never kept out of sight.</param>
+    /// <param name="Bounds">Where it stands on screen at rest, in pixels; null when it shows nothing.</param>
+    /// <param name="IsAside">Whether at rest it would be cut by the screen's edge or lie under the HUD.</param>
+    private readonly record struct Placing(int Index, Vector3 Point, bool Leads, Rect? Bounds = null, bool IsAside = false)
+        : IComparable<Placing>
+    {
+        public int CompareTo(Placing other) =>
+            Leads != other.Leads ? other.Leads.CompareTo(Leads)
+            : IsAside != other.IsAside ? IsAside.CompareTo(other.IsAside)
+            : Point.Z != other.Point.Z ? Point.Z.CompareTo(other.Point.Z)
+            : Index.CompareTo(other.Index);
     }
 }

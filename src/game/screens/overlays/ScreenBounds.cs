@@ -11,6 +11,38 @@ public static class ScreenBounds
         return bounds;
     }
 
+    /// <summary>
+    /// Adds the rectangles of the shown graphics of the subtree, each its own, leaving out those that lie within one found
+    /// already: a tighter outline than <see cref="Of"/> of a panel that holds another one away from it.
+    /// </summary>
+    public static void AddParts(UiRect root, List<Rect> parts) => AddParts(root.Object, parts, parts.Count);
+
+    private static void AddParts(SceneObject owner, List<Rect> parts, int first)
+    {
+        if (!owner.ActiveSelf || owner.Get<CanvasGroup>() is { Alpha: <= 0f })
+            return;
+
+        if (owner.Get<Graphic>() is { Enabled: true } graphic && (graphic.Color.A > 0f || graphic.RaycastTarget))
+        {
+            var drawn = Drawn(graphic.UiRect);
+            var isWithin = false;
+            for (var i = first; i < parts.Count && !isWithin; i++)
+                isWithin = parts[i].X <= drawn.X && parts[i].Y <= drawn.Y && parts[i].XMax >= drawn.XMax && parts[i].YMax >= drawn.YMax;
+            if (!isWithin)
+                parts.Add(drawn);
+        }
+
+        var children = owner.Children;
+        for (var i = 0; i < children.Count; i++)
+            AddParts(children[i], parts, first);
+    }
+
+    private static Rect Drawn(UiRect rect)
+    {
+        var (a, b) = (rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max));
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
     private static void Add(SceneObject owner, ref Rect? bounds)
     {
         if (!owner.ActiveSelf || owner.Get<CanvasGroup>() is { Alpha: <= 0f })
@@ -18,9 +50,7 @@ public static class ScreenBounds
 
         if (owner.Get<Graphic>() is { Enabled: true } graphic && (graphic.Color.A > 0f || graphic.RaycastTarget))
         {
-            var rect = graphic.UiRect;
-            var (a, b) = (rect.LocalToScreen(rect.Rect.Min), rect.LocalToScreen(rect.Rect.Max));
-            var drawn = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+            var drawn = Drawn(graphic.UiRect);
             bounds = bounds is { } known ? Rect.FromMinMax(Vector2.Min(known.Min, drawn.Min), Vector2.Max(known.Max, drawn.Max)) : drawn;
         }
 
