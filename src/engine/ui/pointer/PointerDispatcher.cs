@@ -42,7 +42,7 @@ public sealed class PointerDispatcher
 
     /// <summary>
     /// Whether a click on the object would be refused now, because a view around it appeared while the player was already
-    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>; what holds off a
+    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>; one held off by a
     /// series of taps, once the pointer has moved away from their place or rested there for <see cref="SeriesGap"/>.
     /// </summary>
     /// <param name="at">Where the click would come; where the last press came when not given.</param>
