@@ -55,6 +55,41 @@ public sealed class PointerTests : UiFixture
         Assert.Throws<InvalidOperationException>(() => Engine.Tap(button));
     }
 
+    /// <param name="after">Seconds from the tap that brought the button to the next one.</param>
+    /// <param name="aside">Pixels from the first tap to the next, across a screen 960 high.</param>
+    [Theory]
+    [InlineData(0.1, 0f, false, 0)]
+    [InlineData(0.7, 0f, false, 0)]
+    [InlineData(0.7, 5f, false, 0)]
+    [InlineData(PointerDispatcher.SeriesGap, 0f, false, 1)]
+    [InlineData(0.7, 0f, true, 1)]
+    [InlineData(0.1, 30f, false, 1)]
+    public void What_a_tap_brings_under_the_pointer_lets_the_taps_there_pass_until_it_moves_or_rests(
+        double after, float aside, bool movesAway, int clicks)
+    {
+        var below = Add(new Image(), 540, 960).Object.Add(new Button());
+        var button = AddButton();
+        button.Object.SetActive(false);
+        button.Clicked += () => _clicks++;
+        below.Clicked += () =>
+        {
+            button.Object.SetActive(true);
+            PointerDispatcher.HoldOffSeries(button.Object);
+        };
+
+        Engine.Tap(Middle);
+        Engine.Run(after);
+        if (movesAway)
+        {
+            Engine.Send(new InputEvent(InputKind.PointerMove, Middle + new Vector2(0, 100)));
+            Engine.Send(new InputEvent(InputKind.PointerMove, Middle));
+        }
+
+        Engine.Tap(Middle + new Vector2(aside, 0));
+
+        Assert.Equal(clicks, _clicks);
+    }
+
     [Fact]
     public void The_world_gets_the_clicks_that_the_UI_leaves_but_not_the_end_of_a_drag()
     {

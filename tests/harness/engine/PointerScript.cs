@@ -27,7 +27,7 @@ public static class PointerScript
         public void WaitForClicks(Behaviour view)
         {
             var target = view.Object.GetInChildren<Button>()?.Object ?? view.Object;
-            engine.RunUntil(() => !PointerDispatcher.IsHeldOff(target), limitSeconds: 1);
+            engine.RunUntil(() => !PointerDispatcher.IsHeldOff(target, FindPlace(view)), limitSeconds: 2);
         }
 
         public void Tap(Vector2 screenPoint)

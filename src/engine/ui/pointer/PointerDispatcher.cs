@@ -12,8 +12,18 @@ public sealed class PointerDispatcher
     /// </summary>
     public const float StreamGap = 0.4f;
 
+    /// <summary>
+    /// Seconds within which one press follows another at the same place, the pointer not moved away in between, in a series
+    /// of taps. A player tapping coins again and again without looking keeps to it; one who reads what has come under the
+    /// pointer rests longer before clicking it, or moves.
+    /// </summary>
+    public const float SeriesGap = 1.2f;
+
     private readonly PointerEvent _event = new();
     private readonly List<SceneObject> _hovered = [];
+
+    // What the series of taps now going on must pass by; emptied whenever a new series begins.
+    private readonly Dictionary<SceneObject, int> _heldOffSeries = [];
     private int? _pointerId;
     private bool _pressIsInWorld;
     private SceneObject? _pressed;
@@ -21,23 +31,46 @@ public sealed class PointerDispatcher
     private SceneObject? _dragTarget;
     private int _stream;
     private double _lastPress = double.NegativeInfinity;
+    private int _series;
+    private Vector2 _lastPressPosition;
+
+    // The pointer has been further from the last press than a click may stray.
+    private bool _strayed;
 
     /// <summary>The stream of clicks that is going on now: the pointer is down, or was pressed a moment ago.</summary>
     internal int? LiveStream => _pointerId != null || Time.UnscaledElapsed - _lastPress < StreamGap ? _stream : null;
 
     /// <summary>
     /// Whether a click on the object would be refused now, because a view around it appeared while the player was already
-    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>.
+    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>; one held off by a
+    /// series of taps, once the pointer has moved away from their place or rested there for <see cref="SeriesGap"/>.
     /// </summary>
-    public static bool IsHeldOff(SceneObject? target)
+    /// <param name="at">Where the click would come; where the last press came when not given.</param>
+    public static bool IsHeldOff(SceneObject? target, Vector2? at = null)
     {
-        if (UiSystem.Current.Pointer.LiveStream is not { } stream)
+        var pointer = UiSystem.Current.Pointer;
+        var (stream, series) = (pointer.LiveStream, pointer.SeriesAt(at));
+        if (stream == null && series == null)
             return false;
 
         for (; target != null; target = target.Parent)
-            if (target.Get<UiView>() is { } view && view.HeldOffStream == stream)
+            if (stream != null && target.Get<UiView>() is { } view && view.HeldOffStream == stream ||
+                series != null && pointer._heldOffSeries.TryGetValue(target, out var heldOff) && heldOff == series)
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// Lets the taps that go on at the place of the last press pass the object and all below it by, for something that has
+    /// just come under the pointer because of them. A click elsewhere reaches it at once.
+    /// </summary>
+    public static void HoldOffSeries(SceneObject owner)
+    {
+        var pointer = UiSystem.Current.Pointer;
+        if (pointer.SeriesAt(null) is { } series)
+            pointer._heldOffSeries[owner] = series;
+        else
+            pointer._heldOffSeries.Remove(owner);
     }
 
     /// <summary>The object that the pointer meets at a screen point.</summary>
@@ -86,6 +119,8 @@ public sealed class PointerDispatcher
     private void Dispatch(InputEvent input)
     {
         _event.Position = input.Position;
+        if (input.Kind != InputKind.PointerDown)
+            _strayed |= !IsAtLastPress(input.Position);
         var hit = Cast(input.Position, out var worldPoint);
         Hover(hit);
         switch (input.Kind)
@@ -114,7 +149,13 @@ public sealed class PointerDispatcher
     {
         if (Time.UnscaledElapsed - _lastPress >= StreamGap)
             _stream++;
-        _lastPress = Time.UnscaledElapsed;
+        if (SeriesAt(_event.Position) == null)
+        {
+            _series++;
+            _heldOffSeries.Clear();
+        }
+
+        (_lastPress, _lastPressPosition, _strayed) = (Time.UnscaledElapsed, _event.Position, false);
 
         (_pointerId, _pressIsInWorld) = (pointerId, worldPoint != null);
         (_event.PressPosition, _event.PressWorldPosition) = (_event.Position, worldPoint ?? default);
@@ -125,6 +166,15 @@ public sealed class PointerDispatcher
         _pressed = HandlerOf<IPointerDownHandler>(hit) ?? _clickTarget;
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
+
+    /// <summary>The series of taps that a press would go on with if it came now; none when it would begin a new one.</summary>
+    private int? SeriesAt(Vector2? point) =>
+        _pointerId != null || Time.UnscaledElapsed - _lastPress < SeriesGap && !_strayed &&
+        (point is not { } at || IsAtLastPress(at))
+            ? _series
+            : null;
+
+    private bool IsAtLastPress(Vector2 point) => Vector2.Distance(point, _lastPressPosition) <= GestureTracker.DragThreshold;
 
     private void Drag()
     {

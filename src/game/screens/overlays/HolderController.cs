@@ -53,7 +53,8 @@ public sealed class HolderController : Behaviour, IPointerDownHandler, IPointerU
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (_isInteractable)
+        // A press that the button's click would let pass by must not buy by being held either.
+        if (_isInteractable && !PointerDispatcher.IsHeldOff(Object))
             (_press, _pointerDownDelay) = (pointer, PointerDownDefaultDelay);
     }
 

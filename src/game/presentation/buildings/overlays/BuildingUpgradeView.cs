@@ -122,6 +122,10 @@ public sealed class BuildingUpgradeView
         CountUpgradeText.Text = LevelText(_upgradeLevel);
     }
 
+    // The panel opens where the player has just tapped, most often on the building's coins: taps that go on at that place
+    // must not buy with the coins that they have just collected.
+    protected override void OnEnabled() => PointerDispatcher.HoldOffSeries(Object);
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();
