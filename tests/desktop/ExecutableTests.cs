@@ -105,6 +105,22 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Empty(game.StandardError.ReadToEnd());
     }
 
+    // An impatient player presses Ctrl+C again and again while the game saves on its way out.
+    [Theory]
+    [InlineData("HUP", "0.05")]
+    [InlineData("HUP", "0.15")]
+    [InlineData("TERM", "0.05")]
+    [InlineData("INT", "0.05")]
+    [InlineData("QUIT", "0.15")]
+    public void Signals_that_keep_coming_while_the_game_closes_ask_for_the_same_close(string signal, string gap)
+    {
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, signal, after: autosaved, repeatEvery: gap);
+        Assert.Empty(game.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("/dev/full", "the disk is full")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]
@@ -184,9 +200,13 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         return _lastSave.Value;
     }
 
-    private void AssertClosedWithASave(Process game, string signal, DateTime after)
+    /// <param name="repeatEvery">Seconds after which the signal comes again, as long as the game is there, or null for once.</param>
+    private void AssertClosedWithASave(Process game, string signal, DateTime after, string? repeatEvery = null)
     {
-        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+        var kill = $"kill -{signal} {game.Id}";
+        desktop.Run("sh", repeatEvery is null
+            ? $"-c \"{kill}\""
+            : $"-c \"{kill}; while sleep {repeatEvery} && {kill} 2>/dev/null; do :; done\"");
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, game.ExitCode);
