@@ -180,6 +180,24 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     }
 
     [Fact]
+    public async Task A_file_in_place_of_the_data_folder_is_named_once_on_standard_error()
+    {
+        var data = Path.Combine(_home.Path, "Mosslight");
+        File.WriteAllText(data, "");
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var cancel = TestContext.Current.CancellationToken;
+        var told = await game.StandardError.ReadLineAsync(cancel).AsTask().WaitAsync(VirtualDesktop.Patience, cancel);
+
+        desktop.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(
+            $"Mosslight cannot write its log in {data}: a file has taken the folder's name. It plays on without it.", told);
+        Assert.Empty(await game.StandardError.ReadToEndAsync(cancel));
+    }
+
+    [Fact]
     public void A_killed_game_has_lost_at_most_one_autosave_interval()
     {
         var game = StartPlaying();
@@ -244,7 +262,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         return _lastSave.Value;
     }
 
-    /// <param name="repeatEvery">Seconds after which the signal comes again, as long as the game is there, or null for once.</param>
+    /// <param name="repeatEvery">Seconds after which the signal comes again while the game is there, or null for once.</param>
     private void AssertClosedWithASave(Process game, string signal, DateTime after, string? repeatEvery = null)
     {
         var kill = $"kill -{signal} {game.Id}";
