@@ -1,13 +1,18 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Mosslight.Desktop;
 
 /// <summary>The folder for saves, preferences and the log, held against other copies of the game until disposed.</summary>
-public sealed class DataFolder : IDisposable
+public sealed partial class DataFolder : IDisposable
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private const UnixFileMode ForOthers = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute |
+        UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
 
     // The system drops a lock with the process, however that ends, so a leftover file does no harm. The one in the data
     // folder goes with the saves; the other keeps a second copy out even where the data folder cannot be written.
@@ -77,20 +82,64 @@ public sealed class DataFolder : IDisposable
     private FileStream? HoldInRuntimeFolder(string folder)
     {
         var key = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(System.IO.Path.GetFullPath(Path))))[..16];
-        return Hold(System.IO.Path.Combine(folder, $"{key}.lock"), () =>
-        {
-            if (OperatingSystem.IsWindows())
-            {
-                Directory.CreateDirectory(folder);
-                return;
-            }
+        var lockPath = System.IO.Path.Combine(folder, $"{key}.lock");
+        if (OperatingSystem.IsWindows())
+            return Hold(lockPath, () => Directory.CreateDirectory(folder));
 
-            // A folder among the temporary files may have been made by someone else, who could then hold the lock and keep
-            // the game from starting; only one that nobody else may enter is used.
+        // Among the temporary files, anyone may have made the folder, or a link in its place, and could then hold the lock
+        // and keep the game from starting; a link in the folder could also lead the lock onto the one in the data folder.
+        // So only a real folder of the user's own that nobody else may enter is used, and in it only a file of theirs.
+        // Where that fails, the game goes on without this lock, as the one in the data folder still stands.
+        try
+        {
             Directory.CreateDirectory(folder, OwnerOnly);
-            if (File.GetUnixFileMode(folder) != OwnerOnly)
-                throw new UnauthorizedAccessException($"{folder} is open to others.");
-        });
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+
+        var lockFile = new FileInfo(lockPath);
+        var lockFileThere = lockFile.Exists || lockFile.LinkTarget is not null;
+        if (!IsUsersOwn(new DirectoryInfo(folder), privately: true) || (lockFileThere && !IsUsersOwn(lockFile, privately: false)))
+            return null;
+
+        // Nobody else may change what the folder holds, so what was just looked at is what is opened.
+        return Hold(lockPath, () => { });
+    }
+
+    /// <summary>Whether the entry is there, no link, and the user's own.</summary>
+    /// <param name="privately">Nobody else may even read it.</param>
+    [UnsupportedOSPlatform("windows")]
+    private static bool IsUsersOwn(FileSystemInfo entry, bool privately) =>
+        entry is { Exists: true, LinkTarget: null } && IsOwnedByUser(entry.FullName) &&
+        (!privately || (entry.UnixFileMode & ForOthers) == 0);
+
+    [UnsupportedOSPlatform("windows")]
+    private static bool IsOwnedByUser(string path)
+    {
+        // Only Linux builds have been run; on macOS each user has temporary files of their own.
+        if (!OperatingSystem.IsLinux())
+            return true;
+
+        // The entry itself, be it a link.
+        const int currentFolder = -100, noFollow = 0x100;
+        const uint wantOwner = 0x8;
+        return StatusOf(currentFolder, path, noFollow, wantOwner, out var status) == 0 && status.Owner == EffectiveUserId();
+    }
+
+    [LibraryImport("libc", EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserId();
+
+    // statx(2), whose record is laid out alike on every architecture.
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatusOf(int folder, string path, int flags, uint wanted, out FileStatus status);
+
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct FileStatus
+    {
+        [FieldOffset(20)]
+        public uint Owner;
     }
 
     /// <returns>The lock, or null where its file cannot be made or read.</returns>

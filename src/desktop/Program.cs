@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using EngineSupport.Storage;
 using LibCore.Crypto;
 using Mosslight.Content;
@@ -9,6 +8,7 @@ using Mosslight.LocalServices;
 
 try
 {
+    CloseSignals.Catch();
     using var folder = new DataFolder(DataFolder.DefaultPath, DataFolder.DefaultRuntimeFolder);
     folder.CompileAhead();
 
@@ -26,19 +26,13 @@ try
         Settings = settings.GetAwaiter().GetResult(),
     });
 
-    // A closed terminal or a logout hangs up; each of these closes as the window's close button does, and so saves.
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
-    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
-    using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseInOrder);
-    using var quit = PosixSignalRegistration.Create(PosixSignal.SIGQUIT, CloseInOrder);
-
     var services = new LocalServicesInstaller(new SystemUrlLauncher(), DBusNotifier.Find());
 #if DEBUG
     GameContent.Start(services, ConsoleScreen.Installer);
 #else
     GameContent.Start(services);
 #endif
-    while (!host.IsClosing)
+    while (!host.IsClosing && !CloseSignals.Received)
         host.RunFrame();
     return 0;
 }
@@ -73,10 +67,4 @@ static void CheckSaveCipher(Settings settings)
     {
         throw new DataException(settings.Source, "saveCipher", exception.Message);
     }
-}
-
-static void CloseInOrder(PosixSignalContext signal)
-{
-    signal.Cancel = true;
-    DesktopHost.RequestClose();
 }

@@ -105,6 +105,22 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Empty(game.StandardError.ReadToEnd());
     }
 
+    // An impatient player presses Ctrl+C again and again while the game saves on its way out.
+    [Theory]
+    [InlineData("HUP", "0.05")]
+    [InlineData("HUP", "0.15")]
+    [InlineData("TERM", "0.05")]
+    [InlineData("INT", "0.05")]
+    [InlineData("QUIT", "0.15")]
+    public void Signals_that_keep_coming_while_the_game_closes_ask_for_the_same_close(string signal, string gap)
+    {
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, signal, after: autosaved, repeatEvery: gap);
+        Assert.Empty(game.StandardError.ReadToEnd());
+    }
+
     [Theory]
     [InlineData("/dev/full", "the disk is full")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]
@@ -124,6 +140,61 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
         var folder = Path.GetDirectoryName(log);
         Assert.Equal($"Mosslight cannot write its log in {folder}: {string.Format(reason, log)}. It plays on without it.", sentence);
+    }
+
+    // Without a runtime folder the second lock goes among the temporary files, where another user, or a leftover link,
+    // may be in its way. The game then starts without it. Only root can hand a folder to another user.
+    [Theory]
+    [InlineData("a folder of another user that others may enter, with the lock held")]
+    [InlineData("a link to the game's own lock")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void Nothing_among_the_temporary_files_keeps_the_game_from_starting(string trap)
+    {
+        if (trap.Contains("another user"))
+            Assert.SkipUnless(Environment.IsPrivilegedProcess, "Only root can give a folder to another user.");
+        var temporary = Path.Combine(_home.Path, "tmp");
+        var folder = Path.Combine(temporary, $"Mosslight-{Environment.UserName}");
+        var data = Path.Combine(_home.Path, "Mosslight");
+        new DataFolder(data, folder).Dispose();
+        var lockPath = Assert.Single(Directory.GetFiles(folder));
+        FileStream? held = null;
+        if (trap.Contains("another user"))
+        {
+            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
+            desktop.Run("chown", $"-R 65534 {folder}");
+            held = new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        }
+        else
+        {
+            File.Delete(lockPath);
+            File.CreateSymbolicLink(lockPath, Path.Combine(data, "running.lock"));
+        }
+
+        using (held)
+        {
+            var game = StartPlaying(("XDG_RUNTIME_DIR", null), ("TMPDIR", temporary));
+            var autosaved = AwaitAutosave();
+
+            AssertClosedWithASave(game, "TERM", after: autosaved);
+        }
+    }
+
+    [Fact]
+    public async Task A_file_in_place_of_the_data_folder_is_named_once_on_standard_error()
+    {
+        var data = Path.Combine(_home.Path, "Mosslight");
+        File.WriteAllText(data, "");
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var cancel = TestContext.Current.CancellationToken;
+        var told = await game.StandardError.ReadLineAsync(cancel).AsTask().WaitAsync(VirtualDesktop.Patience, cancel);
+
+        desktop.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(
+            $"Mosslight cannot write its log in {data}: a file has taken the folder's name. It plays on without it.", told);
+        Assert.Empty(await game.StandardError.ReadToEndAsync(cancel));
     }
 
     [Fact]
@@ -166,27 +237,38 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
 
     /// <summary>The game, started on a profile whose one building earns by itself.</summary>
     /// <param name="keepSave">Whether it goes on from what the last run saved.</param>
-    private Process StartPlaying(bool keepSave = false, string audio = "dummy")
+    /// <param name="variables">Further settings of its environment; a null value removes one.</param>
+    private Process StartPlaying(bool keepSave = false, string audio = "dummy", params (string Name, string? Value)[] variables)
     {
         if (!keepSave)
             Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
 
         _lastSave = Saved?.Player.SerializationTime;
-        return Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", audio));
+        return Start(AppContext.BaseDirectory, [("SDL_AUDIO_DRIVER", audio), .. variables]);
     }
+
+    private Process StartPlaying(params (string Name, string? Value)[] variables) => StartPlaying(false, "dummy", variables);
 
     /// <returns>When the game saved, by its own clock, which need not agree with that of the profile it started from.</returns>
     private DateTime AwaitAutosave()
     {
+        var game = _started[^1];
         Assert.True(
-            SpinWait.SpinUntil(() => Saved?.Player.SerializationTime != _lastSave, VirtualDesktop.Patience), "No autosave came.");
+            SpinWait.SpinUntil(() => Saved?.Player.SerializationTime != _lastSave || game.HasExited, VirtualDesktop.Patience),
+            "No autosave came.");
+        if (game.HasExited)
+            Assert.Fail($"The game ended: {game.StandardError.ReadToEnd()}");
         _lastSave = Saved!.Player.SerializationTime;
         return _lastSave.Value;
     }
 
-    private void AssertClosedWithASave(Process game, string signal, DateTime after)
+    /// <param name="repeatEvery">Seconds after which the signal comes again while the game is there, or null for once.</param>
+    private void AssertClosedWithASave(Process game, string signal, DateTime after, string? repeatEvery = null)
     {
-        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+        var kill = $"kill -{signal} {game.Id}";
+        desktop.Run("sh", repeatEvery is null
+            ? $"-c \"{kill}\""
+            : $"-c \"{kill}; while sleep {repeatEvery} && {kill} 2>/dev/null; do :; done\"");
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, game.ExitCode);
@@ -203,7 +285,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         return sentence;
     }
 
-    private Process Start(string folder, params (string Name, string Value)[] variables)
+    private Process Start(string folder, params (string Name, string? Value)[] variables)
     {
         // A shell that runs the tests in the background would pass on its disregard of some signals, and the runtime then
         // leaves them disregarded.
