@@ -125,16 +125,29 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
         }
         catch (JsonException exception)
         {
+            if (!hasToken && IsOnlyComments(content, options))
+                throw new DataException(path, null, string.IsNullOrWhiteSpace(text)
+                    ? "It holds nothing but blank space."
+                    : "It holds nothing but comments.");
             if (IsBeginning(content, options))
                 throw new DataException(
                     path, $"line {exception.LineNumber + 1}", "It breaks off in the middle, as if it had been cut short.");
-            return;
         }
+    }
 
-        if (!hasToken)
-            throw new DataException(path, null, string.IsNullOrWhiteSpace(text)
-                ? "It holds nothing but blank space."
-                : "It holds nothing but comments.");
+    // Followed by a value, blank space and finished comments read as that value alone.
+    private static bool IsOnlyComments(ReadOnlySpan<byte> content, JsonReaderOptions options)
+    {
+        byte[] text = [.. content, (byte)'\n', (byte)'0'];
+        var reader = new Utf8JsonReader(text, isFinalBlock: true, new JsonReaderState(options));
+        try
+        {
+            return reader.Read() && reader.TokenStartIndex == content.Length + 1;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     // Read as the first part of more to come, the text of a cut file only asks for more.
