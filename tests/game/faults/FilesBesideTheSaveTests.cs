@@ -159,9 +159,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             "RollHistory" => RollHistoryPath,
             _ => PathOf(file),
         };
-        using var pipe = new Pipe();
-
-        _game.Relaunch(() => pipe.Make(path));
+        _game.Relaunch(() => MakePipe(path));
         SaveFaultTests.Play(_game, seconds: 20);
         BuyGems();
 
@@ -197,41 +195,11 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         stream.SetLength(Huge);
     }
 
-    /// <summary>
-    /// A named pipe in place of a file. Whatever waits on it is let through now and then, so that a game that would wait
-    /// for ever fails the test instead of hanging it.
-    /// </summary>
-    private sealed class Pipe : IDisposable
+    private static void MakePipe(string path)
     {
-        private readonly List<string> _paths = [];
-        private readonly Timer _release;
-
-        public Pipe() => _release = new Timer(_ => Release(), null, TimeSpan.FromSeconds(2), TimeSpan.FromSeconds(2));
-
-        public void Make(string path)
-        {
-            File.Delete(path);
-            using var mkfifo = Process.Start("mkfifo", [path]);
-            mkfifo.WaitForExit();
-            Assert.Equal(0, mkfifo.ExitCode);
-            lock (_paths)
-                _paths.Add(path);
-        }
-
-        public void Dispose() => _release.Dispose();
-
-        // Opened both ways, a pipe never waits, and whoever waits on its other end gets through.
-        private void Release()
-        {
-            lock (_paths)
-                foreach (var path in _paths)
-                    try
-                    {
-                        new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite).Dispose();
-                    }
-                    catch (IOException)
-                    {
-                    }
-        }
+        File.Delete(path);
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }
