@@ -7,11 +7,13 @@ namespace Mosslight.Desktop.Tests;
 /// <summary>The real executable, as a process of its own.</summary>
 public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<VirtualDesktop>, IDisposable
 {
-    // In place of a file: a folder, a sparse file of 3 GiB, nothing, and a link to itself.
+    // In place of a file: a folder, a sparse file of 3 GiB, nothing, a link to itself, a named pipe, and bytes that are no text.
     private const string Folder = "(folder)";
     private const string Huge = "(huge)";
     private const string Missing = "(missing)";
     private const string Loop = "(loop)";
+    private const string Pipe = "(pipe)";
+    private const string Binary = "(binary)";
 
     private readonly TempFolder _home = new();
     private readonly List<Process> _started = [];
@@ -50,6 +52,13 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData(Huge, "larger than")]
     [InlineData(Missing, ": The file is missing.")]
     [InlineData(Loop, ": It cannot be read (Too many levels of symbolic links).")]
+    [InlineData(Pipe, ": It is not an ordinary file but a pipe, a device or the like.")]
+    [InlineData(Binary, ", line 2: It holds bytes that are not text, as if it were some other kind of file.")]
+    [InlineData("5", "must be one object")]
+    [InlineData("tru", ", line 1: It breaks off in the middle, as if it had been cut short.")]
+    [InlineData("\"abc", ", line 1: It breaks off in the middle, as if it had been cut short.")]
+    [InlineData("// kept by hand\n/* unfinished", ", line 2: It breaks off in the middle, as if it had been cut short.")]
+    [InlineData("{ \"saveCipher\": {\n  \"password\": \"p", ", line 2: It breaks off in the middle, as if it had been cut short.")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
@@ -67,6 +76,10 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
                 file.SetLength(3L << 30);
         else if (settings == Loop)
             File.CreateSymbolicLink(path, path);
+        else if (settings == Pipe)
+            desktop.Run("mkfifo", path);
+        else if (settings == Binary)
+            File.WriteAllBytes(path, [.. "{\n"u8, 0xEF, 0x00, 0xFF, 0x10]);
         else if (settings != Missing)
             File.WriteAllText(path, settings);
 

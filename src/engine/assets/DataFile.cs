@@ -34,12 +34,12 @@ public static class DataFile
         [.. Directory.GetFiles(PathOf(folder), pattern).Order(StringComparer.Ordinal)
             .Select(path => $"{folder}/{Path.GetFileName(path)}")];
 
-    public static string ReadText(string file) => Open(PathOf(file), File.ReadAllText);
+    public static string ReadText(string file) => Open(PathOf(file), FileOperations.ReadAllText);
 
     public static T Read<T>(string file, JsonSerializerOptions? options = null) => Parse<T>(ReadText(file), file, options);
 
     /// <summary>Reads a JSON file that lies outside assets/.</summary>
-    public static T ReadPath<T>(string path) => Parse<T>(Open(path, File.ReadAllText), path);
+    public static T ReadPath<T>(string path) => Parse<T>(Open(path, FileOperations.ReadAllText), path);
 
     public static T Parse<T>(string json, string file, JsonSerializerOptions? options = null)
     {

@@ -17,6 +17,9 @@ public enum FileProblem
     /// <summary>A file stands where one of the folders on the way to it should be.</summary>
     FileInTheWay,
 
+    /// <summary>Something that is neither a file nor a folder, such as a pipe or a device, stands where the file should be.</summary>
+    NotAFile,
+
     /// <summary>The file, or a folder on the way to it, is not there and could not be made.</summary>
     PathNotFound,
 
@@ -46,11 +49,15 @@ public sealed record WriteFailure(FileProblem Problem, string Folder, string Det
         FileProblem.ReadOnlyDisk => "the disk can only be read",
         FileProblem.FolderInTheWay => $"the folder {Obstacle} stands where the file belongs",
         FileProblem.FileInTheWay => $"the file {Obstacle} stands where a folder belongs",
+        FileProblem.NotAFile => "it is not an ordinary file",
         FileProblem.PathNotFound => "it, or a folder on the way to it, is missing",
         FileProblem.FolderUnreadable => "its folder could not be looked into",
         FileProblem.Damaged => "the file is damaged",
         _ => Detail.TrimEnd('.'),
     };
+
+    /// <summary>What to log beside the message: only a failure of no known kind is worth its trace.</summary>
+    public Exception? Trace(Exception exception) => Problem == FileProblem.Other ? exception : null;
 
     /// <summary>Whether the two have the same cause, so that the player needs to hear of only one.</summary>
     public bool IsLike(WriteFailure other) => (Problem, Folder, Obstacle) == (other.Problem, other.Folder, other.Obstacle);
@@ -81,6 +88,7 @@ public static class FileProblems
         {
             { IsFolder: true } found => (FileProblem.FolderInTheWay, found.Path),
             { } found => (FileProblem.FileInTheWay, found.Path),
+            null when exception is NotAFileException => (FileProblem.NotAFile, fullPath),
             null => (exception switch
             {
                 EndOfStreamException or CryptographicException => FileProblem.Damaged,
@@ -93,6 +101,17 @@ public static class FileProblems
         };
         // The system's words end with the path, which the player is told apart.
         return new WriteFailure(problem, folder, exception.Message.Split(" : '")[0], obstacle);
+    }
+
+    /// <summary>What stands where a file is to be written, so that no write can work until it is gone.</summary>
+    /// <returns>Null when the way is clear.</returns>
+    public static WriteFailure? InTheWayOf(string path)
+    {
+        var fullPath = Path.GetFullPath(path);
+        return FindObstacle(fullPath, isFolder: false) is { } found
+            ? new WriteFailure(found.IsFolder ? FileProblem.FolderInTheWay : FileProblem.FileInTheWay,
+                Path.GetDirectoryName(fullPath)!, "", found.Path)
+            : null;
     }
 
     // The file itself or the temporary file that replaces it may be a folder; any folder above it may be a file.
@@ -109,3 +128,6 @@ public static class FileProblems
         return null;
     }
 }
+
+/// <summary>Something other than an ordinary file, such as a pipe, a device or a folder, stands where a file is to be read.</summary>
+public sealed class NotAFileException(string path) : IOException($"Not an ordinary file : '{path}'");

@@ -29,7 +29,7 @@ public sealed class BinaryRollHistorySerializer(string? filePath) : IRollHistory
         if (File.Exists(FilePath))
             Log.Guard(() =>
             {
-                using var file = new BinaryReader(File.OpenRead(FilePath));
+                using var file = new BinaryReader(FileOperations.OpenToRead(FilePath));
                 history = file.ReadDictionary(reader => reader.ReadString(), reader => reader.ReadInt32Array() ?? []);
             });
 

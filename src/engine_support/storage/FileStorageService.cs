@@ -55,6 +55,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public StorageReadResult Read(string name)
     {
         RemoveEmptyTemporary(name);
+        FindWhatBlocksWriting(name);
         string? path;
         try
         {
@@ -118,7 +119,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public KeptFile? SetAside(string name) => KeepCurrent(name, MoveFile);
 
     public KeptFile? CopyAside(string name) =>
-        KeepCurrent(name, (from, to) => _files.WriteAtomically(to, File.ReadAllBytes(from)));
+        KeepCurrent(name, (from, to) => _files.WriteAtomically(to, FileOperations.ReadAllBytes(from)));
 
     public void DeleteAllVersions(string name)
     {
@@ -177,12 +178,11 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
     }
 
-    /// <summary>One line with the reason for a failure that the game knows; the whole exception for any other.</summary>
     private static void LogFailure(string name, string path, Exception exception, WriteFailure? failure = null)
     {
         failure ??= Explain(path, exception);
-        var cause = failure.Problem == FileProblem.Other ? exception.ToString() : $"{exception.GetType().Name} ({failure.Reason})";
-        Log.Error($"File {name} at path {path} generated exception {cause}.");
+        Log.Error($"File {name} at path {path} generated exception {exception.GetType().Name} ({failure.Reason}).",
+            failure.Trace(exception));
     }
 
     private static WriteFailure Explain(string path, Exception exception) => FileProblems.Explain(exception, path) ??
@@ -204,6 +204,18 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
 
         return false;
+    }
+
+    // A folder where the file belongs is skipped by reading, and would be met only by the next write, which for some files
+    // comes as the game closes; found now, it is the write's failure from the start, so that the player can hear of it.
+    private void FindWhatBlocksWriting(string name)
+    {
+        if (options.VersionHandling == VersionHandling.SaveGameInfo)
+            return;
+
+        var path = GetFileNameForWrite(name);
+        if (FileProblems.InTheWayOf(path) is { } obstacle)
+            Failed(name, path, obstacle);
     }
 
     // A kill while writing can leave the new content's file empty beside the save; it has no use, so it goes.

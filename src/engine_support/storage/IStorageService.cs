@@ -16,7 +16,10 @@ public interface IStorageService
     /// </returns>
     bool Write(string name, ArraySegment<byte> data);
 
-    /// <summary>Why the last write of the blob failed, or null when it succeeded or there was none.</summary>
+    /// <summary>
+    /// Why the last write of the blob failed, or why none can work, as found by reading; null when it succeeded or there was
+    /// none.
+    /// </summary>
     WriteFailure? GetWriteFailure(string name);
 
     void DeleteAllVersions(string name);

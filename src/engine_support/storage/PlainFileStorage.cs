@@ -13,5 +13,5 @@ public sealed class PlainFileStorage(FileOperations? files = null) : IPersistent
     public void Write(string fullPath, ArraySegment<byte> data) =>
         (files ?? FileOperations.Current).WriteAtomically(fullPath, data);
 
-    public byte[] Read(string fullPath) => File.ReadAllBytes(fullPath);
+    public byte[] Read(string fullPath) => FileOperations.ReadAllBytes(fullPath);
 }

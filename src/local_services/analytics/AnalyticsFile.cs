@@ -18,7 +18,8 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.AppendAllText(path, line);
+            using (var file = FileOperations.OpenToAppend(path))
+                file.Write(Encoding.UTF8.GetBytes(line));
             if (new FileInfo(path).Length > maxBytes)
                 KeepNewerHalf(line);
         }
@@ -35,7 +36,7 @@ public sealed class AnalyticsFile(string path, long maxBytes = 1 << 20)
     private void KeepNewerHalf(string lastLine)
     {
         byte[] newer;
-        using (var file = File.OpenRead(path))
+        using (var file = FileOperations.OpenToRead(path))
         {
             // One byte more tells whether the half begins at the start of a line.
             file.Position = file.Length - maxBytes / 2 - 1;

@@ -47,6 +47,13 @@ internal sealed partial class StoreLedger
         string text;
         try
         {
+            // Nothing else would tell of it before the player tries to buy.
+            if (FileProblems.InTheWayOf(_path) is { } obstacle)
+            {
+                Log.Error($"The store's ledger {_path} cannot be written: {obstacle.Reason}.");
+                Saving.Failed(obstacle);
+            }
+
             if (!File.Exists(_path))
                 return [];
             if (new FileInfo(_path).Length > SizeLimit)
@@ -57,7 +64,13 @@ internal sealed partial class StoreLedger
                 return [];
             }
 
-            text = File.ReadAllText(_path);
+            text = FileOperations.ReadAllText(_path);
+        }
+        catch (NotAFileException)
+        {
+            // It holds no entries to lose, and a copy would wait on it as reading does.
+            KeepAside(File.Move, "is not an ordinary file", "and the ledger starts again");
+            return [];
         }
         catch (Exception error) when (FileProblems.Explain(error, _path) is { } failure)
         {
@@ -151,9 +164,8 @@ internal sealed partial class StoreLedger
         }
     }
 
-    // The reason is all that a failure of a known kind needs; only one of no known kind is worth its trace.
     private static void LogFailure(WriteFailure failure, string message, Exception error) =>
-        Log.Error(message, failure.Problem == FileProblem.Other ? error : null);
+        Log.Error(message, failure.Trace(error));
 
     [GeneratedRegex(@"\{[^{}]*\}")]
     private static partial Regex EntryText();

@@ -186,13 +186,15 @@ public sealed class FileStorageTests : IDisposable
         (_disk.FailAt, _disk.Error) = (step, _ => error!);
 
         Assert.All(Enumerable.Range(0, 3), _ => Assert.False(storage.Write(name, New)));
+        var line = _engine.Log.Lines.Last(line => line.Level == LogLevel.Error);
         var logged = Assert.Single(_engine.Log.TakeErrors());
         var failure = storage.GetWriteFailure(name)!;
         Assert.Equal((expected, Path.GetDirectoryName(path), obstacle), (failure.Problem, failure.Folder, failure.Obstacle));
 
         // Only a failure that the game has no words for is worth the whole trace in the log.
         Assert.StartsWith($"File {name} at path {path} generated exception", logged);
-        Assert.Equal(expected == FileProblem.Other, logged.Contains(Environment.NewLine));
+        Assert.Equal(expected == FileProblem.Other, line.Exception is not null);
+        Assert.DoesNotContain(Environment.NewLine, logged);
         Assert.Contains(failure.Reason, logged);
         Assert.DoesNotContain("..", failure.Reason + ".");
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using Controllers.Global.Shop;
 using Mosslight.Harness;
@@ -123,6 +124,53 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         Assert.True(File.Exists(path));
     }
 
+    [Theory]
+    [InlineData("RollHistory", "recent draws")]
+    [InlineData(Ledger, "cannot record purchases")]
+    public void A_folder_in_place_of_a_file_beside_the_profile_at_start_is_told_within_the_first_minute(string file, string loss)
+    {
+        var path = file == Ledger ? PathOf(Ledger) : RollHistoryPath;
+
+        _game.Relaunch(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        });
+        var told = SaveFaultTests.Play(_game, seconds: 60);
+
+        var message = Assert.Single(told);
+        Assert.Contains(loss, message);
+        Assert.Contains($"the folder {Path.GetFileName(path)} stands where the file belongs", message);
+        Assert.Contains(Path.GetDirectoryName(path)!, message);
+        Assert.True(_game.IsPlaying);
+        SaveFaultTests.AssertLoggedWithoutTrace(_game);
+        _game.Log.TakeErrors();
+    }
+
+    public static TheoryData<string> ReadFiles => ["Profile", "RollHistory", Ledger, Preferences.FileName, AnalyticsFile.FileName];
+
+    [Theory]
+    [MemberData(nameof(ReadFiles))]
+    public void A_pipe_in_place_of_a_file_that_the_game_reads_is_refused_in_its_words_and_play_goes_on(string file)
+    {
+        var path = file switch
+        {
+            "Profile" => _game.ProfilePath,
+            "RollHistory" => RollHistoryPath,
+            _ => PathOf(file),
+        };
+        _game.Relaunch(() => MakePipe(path));
+        SaveFaultTests.Play(_game, seconds: 20);
+        BuyGems();
+
+        Assert.True(_game.IsPlaying);
+        Assert.Contains(_game.Log.Lines, line => line.Level >= LogLevel.Warning && line.Message.Contains("not an ordinary file"));
+        SaveFaultTests.AssertLoggedWithoutTrace(_game);
+        _game.Log.TakeErrors();
+    }
+
+    private string RollHistoryPath => Path.Combine(_game.SaveFolder, $"RollHistory-{VersionService.VersionCode:000}.save");
+
     private ShopItemModel Gems => _game.Get<ShopController>().ShopItems.First(item => item.ProductId == "gems_1");
 
     private double GemsPerPurchase => ((HardCurrencyReward)Gems.Reward).Amount;
@@ -145,5 +193,13 @@ public sealed class FilesBesideTheSaveTests : IDisposable
 
         using var stream = File.Create(PathOf(file));
         stream.SetLength(Huge);
+    }
+
+    private static void MakePipe(string path)
+    {
+        File.Delete(path);
+        using var mkfifo = Process.Start("mkfifo", [path]);
+        mkfifo.WaitForExit();
+        Assert.Equal(0, mkfifo.ExitCode);
     }
 }

@@ -60,6 +60,8 @@ public abstract class JsonSerializer<T>(IStorageService storage, string conseque
     {
         var stored = StorageService.Read(FileName);
         Report(stored.Unreadable);
+        if (StorageService.GetWriteFailure(FileName) is { } blocked)
+            Saving.Failed(blocked);
 
         // The cipher pads the text with zeros.
         var text = StorageGlobals.Encoding.GetString(stored.Data ?? []).TrimEnd('\0');

@@ -114,6 +114,8 @@ public sealed class PlayerProfileService : IWatchedSave
     {
         var stored = _storage.Read(FileName);
         Report(ProfileTrouble.Unreadable, stored.Unreadable);
+        if (_storage.GetWriteFailure(FileName) is { } blocked)
+            Saving.Failed(blocked);
         if (stored.IsEmpty)
             return null;
 

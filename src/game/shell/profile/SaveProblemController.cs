@@ -26,7 +26,7 @@ public sealed class SaveProblemController
         (_profile, _levels, _windows, _rollHistory) = (profile, levels, windows, rollHistory);
         _saves = saves.SelectToArray(save => save.Saving);
         foreach (var save in _saves)
-            save.FailureBegan += failure => TellCannotSave(save, failure);
+            save.FailureBegan += failure => TellCannotSave(save, failure)?.Done();
         rollHistory.IncidentFound += () => TellOfRollHistory().Done();
     }
 
@@ -36,12 +36,18 @@ public sealed class SaveProblemController
         if (_levels.IsStoredCampaignLevelUnknown)
             _profile.AbandonUnknownCampaignLevel();
 
-        var rollHistory = TellOfRollHistory();
-        if (_profile.Incident is not { } incident)
-            return rollHistory;
+        var told = TellOfRollHistory();
+        if (_profile.Incident is { } incident)
+        {
+            _profile.Incident = null;
+            told = Tell($"{Localization.Get($"SaveProblem/{incident.Trouble}")} {Whereabouts(incident.File)}");
+        }
 
-        _profile.Incident = null;
-        return Tell($"{Localization.Get($"SaveProblem/{incident.Trouble}")} {Whereabouts(incident.File)}");
+        // A file whose place was found taken before anyone listened; the profile first, as it always speaks for itself.
+        foreach (var save in _saves.OrderBy(save => save != _profile.Saving))
+            if (save.TakeUntold() is { } failure)
+                told = TellCannotSave(save, failure) ?? told;
+        return told;
     }
 
     public Promise ReportFailedRestore() => Tell(Localization.Get("SaveProblem/NotRestored", Application.PersistentDataPath));
@@ -65,14 +71,12 @@ public sealed class SaveProblemController
 
     // The profile always says what it loses. The other files stay quiet about a cause that the player is reading of already,
     // as when the whole disk is full.
-    private void TellCannotSave(SaveWatch save, WriteFailure failure)
-    {
-        if (save != _profile.Saving &&
-            Array.Exists(_saves, other => other != save && other.Failure is { } known && known.IsLike(failure)))
-            return;
-
-        Tell(CannotSave(save, failure)).Done();
-    }
+    /// <returns>Null when the player is not told.</returns>
+    private Promise? TellCannotSave(SaveWatch save, WriteFailure failure) =>
+        save != _profile.Saving &&
+        Array.Exists(_saves, other => other != save && other.Failure is { } known && known.IsLike(failure))
+            ? null
+            : Tell(CannotSave(save, failure));
 
     private Promise TellOfRollHistory()
     {

@@ -40,6 +40,16 @@ public sealed class SaveWatch(string consequence)
         FailureBegan?.Invoke(failure);
     }
 
+    /// <summary>A failure that came before anyone listened, which the player is now to be told of; null when there is none.</summary>
+    public WriteFailure? TakeUntold()
+    {
+        if (_isTold || Failure is null)
+            return null;
+
+        _isTold = true;
+        return Failure;
+    }
+
     /// <summary>The player knows already, from another message, that the file is not being written.</summary>
     public void MarkTold() => _isTold = true;
 }
