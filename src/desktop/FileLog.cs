@@ -99,15 +99,6 @@ public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
         }
     }
 
-    private string Reason(Exception? exception) => exception is null
-        ? "it cannot be written"
-        : FileProblems.Explain(exception, _path) switch
-        {
-            null => exception.Message,
-
-            // The line names the folder already.
-            { Problem: FileProblem.FileInTheWay } failure when failure.Obstacle == failure.Folder =>
-                "a file has taken the folder's name",
-            var failure => failure.Reason,
-        };
+    private string Reason(Exception? exception) =>
+        exception is null ? "it cannot be written" : FileProblems.Explain(exception, _path)?.Reason ?? exception.Message;
 }

@@ -48,6 +48,8 @@ public sealed record WriteFailure(FileProblem Problem, string Folder, string Det
         FileProblem.DiskFull => "the disk is full",
         FileProblem.ReadOnlyDisk => "the disk can only be read",
         FileProblem.FolderInTheWay => $"the folder {Obstacle} stands where the file belongs",
+        // Said after the folder's name, the folder's own path would come twice.
+        FileProblem.FileInTheWay when Obstacle == Folder => "a file has taken the folder's name",
         FileProblem.FileInTheWay => $"the file {Obstacle} stands where a folder belongs",
         FileProblem.NotAFile => "it is not an ordinary file",
         FileProblem.PathNotFound => "it, or a folder on the way to it, is missing",
