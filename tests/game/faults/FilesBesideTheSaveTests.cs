@@ -14,11 +14,17 @@ public sealed class FilesBesideTheSaveTests : IDisposable
 
     private readonly FailingFiles _disk = new();
     private readonly HeadlessGame _game;
+    private ServedPipe? _pipe;
 
     public FilesBesideTheSaveTests() =>
         _game = HeadlessGame.Start(Saves.Veteran(opened: 1), new GameSetup(host => host with { Files = _disk }));
 
-    public void Dispose() => _game.Dispose();
+    // The pipe outlives the game, which may still open it as it closes.
+    public void Dispose()
+    {
+        _game.Dispose();
+        _pipe?.Dispose();
+    }
 
     private string PathOf(string file) => Path.Combine(_game.DataPath, file);
 
@@ -159,7 +165,7 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             "RollHistory" => RollHistoryPath,
             _ => PathOf(file),
         };
-        _game.Relaunch(() => MakePipe(path));
+        _game.Relaunch(() => _pipe = new ServedPipe(path));
         SaveFaultTests.Play(_game, seconds: 20);
         BuyGems();
 
@@ -195,11 +201,61 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         stream.SetLength(Huge);
     }
 
-    private static void MakePipe(string path)
+    /// <summary>
+    /// A named pipe in a file's place, whose other end is answered at once however the game opens it: a game that waits on
+    /// the pipe then finds it empty and fails the test, instead of hanging it.
+    /// </summary>
+    private sealed class ServedPipe : IDisposable
     {
-        File.Delete(path);
-        using var mkfifo = Process.Start("mkfifo", [path]);
-        mkfifo.WaitForExit();
-        Assert.Equal(0, mkfifo.ExitCode);
+        private readonly string _folder = Directory.CreateTempSubdirectory("pipe-").FullName;
+        private readonly Thread[] _answers;
+        private volatile bool _closing;
+
+        public ServedPipe(string path)
+        {
+            // A second name, out of the game's sight, still reaches the pipe once the game has put a file in its place.
+            Run("mkfifo", End);
+            File.Delete(path);
+            Run("ln", End, path);
+
+            // Each waits on an open of the other kind, and meanwhile they answer each other: an open by the game of either
+            // kind finds its partner waiting.
+            _answers = [Answer(FileAccess.Write), Answer(FileAccess.Read)];
+        }
+
+        private string End => Path.Combine(_folder, "end");
+
+        public void Dispose()
+        {
+            _closing = true;
+
+            // Opened both ways, a pipe never waits, and lets through whatever waits on it.
+            foreach (var answer in _answers)
+                while (answer.IsAlive)
+                    Open(FileAccess.ReadWrite);
+            Directory.Delete(_folder, recursive: true);
+        }
+
+        private Thread Answer(FileAccess access)
+        {
+            var thread = new Thread(Serve) { IsBackground = true };
+            thread.Start();
+            return thread;
+
+            void Serve()
+            {
+                while (!_closing)
+                    Open(access);
+            }
+        }
+
+        private void Open(FileAccess access) => File.OpenHandle(End, FileMode.Open, access, FileShare.ReadWrite).Dispose();
+
+        private static void Run(string command, params string[] arguments)
+        {
+            using var process = Process.Start(command, arguments);
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+        }
     }
 }
