@@ -1,5 +1,4 @@
 using System.Runtime;
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text;
@@ -7,7 +6,7 @@ using System.Text;
 namespace Mosslight.Desktop;
 
 /// <summary>The folder for saves, preferences and the log, held against other copies of the game until disposed.</summary>
-public sealed partial class DataFolder : IDisposable
+public sealed class DataFolder : IDisposable
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
@@ -112,35 +111,9 @@ public sealed partial class DataFolder : IDisposable
     /// <param name="privately">Nobody else may even read it.</param>
     [UnsupportedOSPlatform("windows")]
     private static bool IsUsersOwn(FileSystemInfo entry, bool privately) =>
-        entry is { Exists: true, LinkTarget: null } && IsOwnedByUser(entry.FullName) &&
+        // Only Linux builds have been run, and it alone tells the owner; on macOS each user has temporary files of their own.
+        entry is { Exists: true, LinkTarget: null } && FileOperations.IsOwnedByUser(entry.FullName) != false &&
         (!privately || (entry.UnixFileMode & ForOthers) == 0);
-
-    [UnsupportedOSPlatform("windows")]
-    private static bool IsOwnedByUser(string path)
-    {
-        // Only Linux builds have been run; on macOS each user has temporary files of their own.
-        if (!OperatingSystem.IsLinux())
-            return true;
-
-        // The entry itself, be it a link.
-        const int currentFolder = -100, noFollow = 0x100;
-        const uint wantOwner = 0x8;
-        return StatusOf(currentFolder, path, noFollow, wantOwner, out var status) == 0 && status.Owner == EffectiveUserId();
-    }
-
-    [LibraryImport("libc", EntryPoint = "geteuid")]
-    private static partial uint EffectiveUserId();
-
-    // statx(2), whose record is laid out alike on every architecture.
-    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int StatusOf(int folder, string path, int flags, uint wanted, out FileStatus status);
-
-    [StructLayout(LayoutKind.Explicit, Size = 256)]
-    private struct FileStatus
-    {
-        [FieldOffset(20)]
-        public uint Owner;
-    }
 
     /// <returns>The lock, or null where its file cannot be made or read.</returns>
     /// <exception cref="StartException">Another copy holds it.</exception>

@@ -11,6 +11,7 @@ public partial class FileOperations
     // Linux's flags and the layout of its statx record, which are the same on every architecture.
     private const int WriteOnly = 0x1, CreateIfMissing = 0x40, AppendOnly = 0x400, NoBlock = 0x800, CloseOnExec = 0x80000;
     private const int EmptyPath = 0x1000, AskForType = 0x1, ModeOffset = 28, KindMask = 0xF000, OrdinaryKind = 0x8000;
+    private const int CurrentFolder = -100, NoFollow = 0x100, AskForOwner = 0x8, OwnerOffset = 20;
     private const int NoSuchFile = 2, NoSuchDevice = 6, NotPermitted = 1, AccessDenied = 13, NotAFolder = 20, AFolder = 21;
 
     private static readonly bool CanSyncFolders =
@@ -79,6 +80,18 @@ public partial class FileOperations
     {
         using var reader = new StreamReader(OpenToRead(path));
         return reader.ReadToEnd();
+    }
+
+    /// <summary>Whether the entry at the path itself, be it a link, belongs to the user that runs the game.</summary>
+    /// <returns>Null where this cannot be told: on systems other than Linux.</returns>
+    public static bool? IsOwnedByUser(string path)
+    {
+        if (!CanTellKinds)
+            return null;
+
+        Span<byte> status = stackalloc byte[256];
+        return Examine(CurrentFolder, path, NoFollow, AskForOwner, ref MemoryMarshal.GetReference(status)) == 0 &&
+            BitConverter.ToUInt32(status[OwnerOffset..]) == EffectiveUserId();
     }
 
     public virtual void Move(string from, string to, bool overwrite) => File.Move(from, to, overwrite);
@@ -168,6 +181,9 @@ public partial class FileOperations
 
     [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Examine(int folder, string path, int flags, int mask, ref byte status);
+
+    [LibraryImport(CLibrary, EntryPoint = "geteuid")]
+    private static partial uint EffectiveUserId();
 
     [LibraryImport(CLibrary, EntryPoint = "fsync")]
     private static partial int Sync(int handle);
