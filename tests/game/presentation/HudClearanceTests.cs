@@ -136,7 +136,8 @@ public sealed class HudClearanceTests
 
     /// <summary>
     /// The "+3 levels" offer over a building with the camera panned north, so that the coin bubbles of the buildings below
-    /// are pushed up towards it by the bottom panel: its Free button stays uncovered and takes the click.
+    /// are pushed up towards it by the bottom panel: it stays right over its own building, and its Free button stays
+    /// uncovered and takes the click.
     /// </summary>
     [Theory]
     [InlineData(540, 960, 0.3f)]
@@ -162,7 +163,13 @@ public sealed class HudClearanceTests
         game.Run(0.5);
 
         AssertEachOverlayIsPlainlyItsBuildings(game);
-        game.WatchVideo(game.FindOffer(offered)!.Button);
+        var offer = game.FindOffer(offered)!;
+
+        // Its tail hangs from the middle of its lower edge, so it points at the building only from right over it.
+        var bounds = AssertInSight(game, offer);
+        var anchor = AnchorOnScreen(game, building);
+        Assert.True(bounds.X <= anchor.X && anchor.X <= bounds.XMax, $"The offer at {bounds} is beside its building at {anchor}.");
+        game.WatchVideo(offer.Button);
         Assert.Equal(levels, building.buildingConfig.UpgradeCount);
     }
 

@@ -177,7 +177,8 @@ public sealed class SceneOverlayController(
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
         overlay.Tail?.Point(Vector2.Zero);
-        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView));
+        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView,
+            IsUpright: overlay.BuildingUIView is IOfferObjectPopupView));
     }
 
     /// <summary>
@@ -196,7 +197,7 @@ public sealed class SceneOverlayController(
             var reach = placing.Leads
                 ? float.PositiveInfinity
                 : DistanceTo(bounds, anchor) + Reach * overlay.OverlayTransform.Transform.LocalScale.X * PixelsPerCanvasUnit;
-            if (ShiftIntoView(bounds, anchor, reach) is not { } found)
+            if (ShiftIntoView(bounds, anchor, reach, placing.IsUpright) is not { } found)
             {
                 overlay.BuildingUIView?.SetActive(false);
                 return;
@@ -238,40 +239,53 @@ public sealed class SceneOverlayController(
     /// is as short as it can be, so that the overlay stays near its anchor and moves only a little when a part of the HUD
     /// comes or goes; null when every such place lies further than <paramref name="reach"/> from the anchor.
     /// </summary>
+    /// <param name="isUpright">
+    /// Whether the overlay's tail cannot turn: then it only rises, or sinks no lower than its anchor, however far that takes
+    /// it, so that its tail still hangs over the building.
+    /// </param>
     /// <remarks>
     /// In the plane of shifts, the screen allows a box and each part of the HUD forbids an open box. The allowed point
     /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
     /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
     /// </remarks>
-    private Vector2? ShiftIntoView(Rect bounds, Vector2 anchor, float reach)
+    private Vector2? ShiftIntoView(Rect bounds, Vector2 anchor, float reach, bool isUpright)
     {
         var (low, high) = ScreenShifts(bounds);
 
         // Whole on screen first; then the nearest place to there that is clear, so that a part of the HUD that comes in
         // moves an overlay at the edge no further than it must.
         var nearest = Vector2.Clamp(Vector2.Zero, low, high);
-        if (IsClear(bounds, nearest) && IsNear(bounds, nearest, anchor, reach))
+        if (IsClear(bounds, nearest) && Fits(nearest))
             return nearest;
 
         _xs.Clear();
         _ys.Clear();
         _xs.Add(nearest.X);
-        _xs.Add(low.X);
-        _xs.Add(high.X);
+        if (!isUpright)
+        {
+            _xs.Add(low.X);
+            _xs.Add(high.X);
+        }
+
         _ys.Add(nearest.Y);
         _ys.Add(low.Y);
         _ys.Add(high.Y);
 
         // Only what lies within reach can be in the way; the rest would only slow the search down.
-        var around = bounds.Inflate(MathF.Min(reach, Screen.Size.X + Screen.Size.Y) + MathF.Max(bounds.Width, bounds.Height));
+        var within = isUpright ? Screen.Size.X + Screen.Size.Y : MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
+        var around = bounds.Inflate(within + MathF.Max(bounds.Width, bounds.Height));
         foreach (var taken in _taken)
         {
             if (!taken.Overlaps(around))
                 continue;
 
             // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
-            AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
-            AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
+            if (!isUpright)
+            {
+                AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
+                AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
+            }
+
             AddWithin(_ys, taken.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
             AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
         }
@@ -284,13 +298,15 @@ public sealed class SceneOverlayController(
             {
                 var shift = new Vector2(x, y);
                 var length = (shift - nearest).LengthSquared();
-                if (length < bestLength && IsClear(bounds, shift) && IsNear(bounds, shift, anchor, reach))
+                if (length < bestLength && IsClear(bounds, shift) && Fits(shift))
                     (best, bestLength) = (shift, length);
             }
         }
 
         // Should nowhere on screen be clear, an overlay that must be shown stays whole on screen at least.
         return best ?? (float.IsPositiveInfinity(reach) ? nearest : null);
+
+        bool Fits(Vector2 shift) => isUpright ? bounds.Y + shift.Y >= anchor.Y : IsNear(bounds, shift, anchor, reach);
 
         static void AddWithin(List<float> candidates, float value, float min, float max)
         {
@@ -370,9 +386,14 @@ public sealed class SceneOverlayController(
     /// </summary>
     /// <param name="Point">The anchor's place in the world camera's view, with its depth.</param>
     /// <param name="Leads">Whether it is the upgrade panel, which the player opened and so is never kept out of sight.</param>
+    /// <param name="IsUpright">
+    /// Whether its tail hangs fixed from the middle of its lower edge, as an offer's does, so that it points at the building
+    /// only while the overlay stands right over it.
+    /// </param>
     /// <param name="Bounds">Where it stands on screen at rest, in pixels; null when it shows nothing.</param>
     /// <param name="IsAside">Whether at rest it would be cut by the screen's edge or lie under the HUD.</param>
-    private readonly record struct Placing(int Index, Vector3 Point, bool Leads, Rect? Bounds = null, bool IsAside = false)
+    private readonly record struct Placing(
+        int Index, Vector3 Point, bool Leads, bool IsUpright = false, Rect? Bounds = null, bool IsAside = false)
         : IComparable<Placing>
     {
         public int CompareTo(Placing other) =>
