@@ -42,6 +42,11 @@ public sealed class SceneOverlayController(
     // The overlays to be shown in this pass, and what they may not cover: the HUD and the overlays placed before them.
     private readonly List<Placing> _placing = new(50);
     private readonly List<Rect> _taken = [];
+
+    // The buildings' name plates, found again when overlays come, and where those that are shown stand in this pass.
+    private readonly List<BuildingPlateView> _plates = [];
+    private readonly List<(Rect Bounds, BuildingViewBinding? Owner)> _names = [];
+    private bool _isPlateListStale = true;
     private readonly List<float> _xs = [];
     private readonly List<float> _ys = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
@@ -62,6 +67,7 @@ public sealed class SceneOverlayController(
         overlay.Scale(canvas.OverlayScale);
         _overlayInstances.Add(overlay);
         _updateRequired = true;
+        _isPlateListStale = true;
         return root.GetExistingComponent<T>();
     }
 
@@ -123,6 +129,7 @@ public sealed class SceneOverlayController(
         UiLayout.Flush();
         _taken.Clear();
         _taken.AddRange(_hud);
+        MeasureNames();
         for (var i = 0; i < _placing.Count; i++)
         {
             var bounds = ScreenBounds.Of(_overlayInstances[_placing[i].Index].OverlayTransform);
@@ -197,7 +204,10 @@ public sealed class SceneOverlayController(
             var reach = placing.Leads
                 ? float.PositiveInfinity
                 : DistanceTo(bounds, anchor) + Reach * overlay.OverlayTransform.Transform.LocalScale.X * PixelsPerCanvasUnit;
-            if (ShiftIntoView(bounds, anchor, reach, placing.IsUpright) is not { } found)
+            var owner = overlay.Owner;
+            if ((ShiftIntoView(bounds, anchor, reach, placing.IsUpright, owner) ??
+                    (placing.Leads ? ShiftIntoView(bounds, anchor, reach, placing.IsUpright, owner, avoidNames: false) : null))
+                is not { } found)
             {
                 overlay.BuildingUIView?.SetActive(false);
                 return;
@@ -219,6 +229,23 @@ public sealed class SceneOverlayController(
     private static float DistanceTo(Rect bounds, Vector2 point) =>
         Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero).Length();
 
+    /// <summary>Where the name plates of the buildings stand on screen, those shown only.</summary>
+    private void MeasureNames()
+    {
+        if (_isPlateListStale || _plates.Exists(static plate => plate.IsDestroyed))
+        {
+            _plates.Clear();
+            _plates.AddRange(SceneManager.FindAll<BuildingPlateView>(includeInactive: true));
+            _isPlateListStale = false;
+        }
+
+        _names.Clear();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var plate in _plates)
+            if (plate.Object.ActiveInHierarchy && ScreenBounds.Of(UiRect.Of(plate.Object)) is { } drawn && drawn.Overlaps(screen))
+                _names.Add((drawn.Inflate(OverlayGap), plate.Object.GetInParents<BuildingViewBinding>()));
+    }
+
     private void MeasureHud()
     {
         // Part by part: the bottom panel holds the income boost high over its own edge, and the box around both would cover
@@ -239,6 +266,11 @@ public sealed class SceneOverlayController(
     /// is as short as it can be, so that the overlay stays near its anchor and moves only a little when a part of the HUD
     /// comes or goes; null when every such place lies further than <paramref name="reach"/> from the anchor.
     /// </summary>
+    /// <param name="owner">The building that the overlay belongs to, whose own name it may cover.</param>
+    /// <param name="avoidNames">
+    /// Whether the names of other buildings are in the way too, as they are of an overlay that has to move at all: at rest
+    /// an overlay stands where the level was laid out for it, but moved it could be taken for the building that it lies on.
+    /// </param>
     /// <param name="isUpright">
     /// Whether the overlay's tail cannot turn: then it only rises, or sinks no lower than its anchor, however far that takes
     /// it, so that its tail still hangs over the building.
@@ -248,14 +280,15 @@ public sealed class SceneOverlayController(
     /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
     /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
     /// </remarks>
-    private Vector2? ShiftIntoView(Rect bounds, Vector2 anchor, float reach, bool isUpright)
+    private Vector2? ShiftIntoView(
+        Rect bounds, Vector2 anchor, float reach, bool isUpright, BuildingViewBinding? owner, bool avoidNames = true)
     {
         var (low, high) = ScreenShifts(bounds);
 
         // Whole on screen first; then the nearest place to there that is clear, so that a part of the HUD that comes in
         // moves an overlay at the edge no further than it must.
         var nearest = Vector2.Clamp(Vector2.Zero, low, high);
-        if (IsClear(bounds, nearest) && Fits(nearest))
+        if (IsClear(bounds, nearest) && Fits(nearest) && (nearest == Vector2.Zero || IsClearOfNames(nearest)))
             return nearest;
 
         _xs.Clear();
@@ -275,9 +308,33 @@ public sealed class SceneOverlayController(
         var within = isUpright ? Screen.Size.X + Screen.Size.Y : MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
         var around = bounds.Inflate(within + MathF.Max(bounds.Width, bounds.Height));
         foreach (var taken in _taken)
+            AddEdges(taken);
+        if (avoidNames)
+            foreach (var (name, of) in _names)
+                if (of != owner)
+                    AddEdges(name);
+
+        Vector2? best = null;
+        var bestLength = float.PositiveInfinity;
+        foreach (var x in _xs)
+        {
+            foreach (var y in _ys)
+            {
+                var shift = new Vector2(x, y);
+                var length = (shift - nearest).LengthSquared();
+                if (length < bestLength && IsClear(bounds, shift) && Fits(shift) && IsClearOfNames(shift))
+                    (best, bestLength) = (shift, length);
+            }
+        }
+
+        // Should nowhere on screen be clear, an overlay that must be shown is asked again with the names out of its way, and
+        // then stays whole on screen at least.
+        return best ?? (float.IsPositiveInfinity(reach) && !avoidNames ? nearest : null);
+
+        void AddEdges(Rect taken)
         {
             if (!taken.Overlaps(around))
-                continue;
+                return;
 
             // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
             if (!isUpright)
@@ -290,21 +347,18 @@ public sealed class SceneOverlayController(
             AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
         }
 
-        Vector2? best = null;
-        var bestLength = float.PositiveInfinity;
-        foreach (var x in _xs)
+        bool IsClearOfNames(Vector2 shift)
         {
-            foreach (var y in _ys)
-            {
-                var shift = new Vector2(x, y);
-                var length = (shift - nearest).LengthSquared();
-                if (length < bestLength && IsClear(bounds, shift) && Fits(shift))
-                    (best, bestLength) = (shift, length);
-            }
-        }
+            if (!avoidNames)
+                return true;
 
-        // Should nowhere on screen be clear, an overlay that must be shown stays whole on screen at least.
-        return best ?? (float.IsPositiveInfinity(reach) ? nearest : null);
+            var shifted = new Rect(bounds.Min + shift, bounds.Size);
+            foreach (var (name, of) in _names)
+                if (of != owner && name.Overlaps(shifted))
+                    return false;
+
+            return true;
+        }
 
         bool Fits(Vector2 shift) => isUpright ? bounds.Y + shift.Y >= anchor.Y : IsNear(bounds, shift, anchor, reach);
 
