@@ -184,8 +184,7 @@ public sealed class SceneOverlayController(
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
         overlay.Tail?.Point(Vector2.Zero);
-        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView,
-            IsUpright: overlay.BuildingUIView is IOfferObjectPopupView));
+        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView));
     }
 
     /// <summary>
@@ -205,8 +204,8 @@ public sealed class SceneOverlayController(
                 ? float.PositiveInfinity
                 : DistanceTo(bounds, anchor) + Reach * overlay.OverlayTransform.Transform.LocalScale.X * PixelsPerCanvasUnit;
             var owner = overlay.Owner;
-            if ((ShiftIntoView(bounds, anchor, reach, placing.IsUpright, owner) ??
-                    (placing.Leads ? ShiftIntoView(bounds, anchor, reach, placing.IsUpright, owner, avoidNames: false) : null))
+            if ((ShiftIntoView(bounds, anchor, reach, owner) ??
+                    (placing.Leads ? ShiftIntoView(bounds, anchor, reach, owner, avoidNames: false) : null))
                 is not { } found)
             {
                 overlay.BuildingUIView?.SetActive(false);
@@ -271,17 +270,13 @@ public sealed class SceneOverlayController(
     /// Whether the names of other buildings are in the way too, as they are of an overlay that has to move at all: at rest
     /// an overlay stands where the level was laid out for it, but moved it could be taken for the building that it lies on.
     /// </param>
-    /// <param name="isUpright">
-    /// Whether the overlay's tail cannot turn: then it only rises, or sinks no lower than its anchor, however far that takes
-    /// it, so that its tail still hangs over the building.
-    /// </param>
     /// <remarks>
     /// In the plane of shifts, the screen allows a box and each part of the HUD forbids an open box. The allowed point
     /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
     /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
     /// </remarks>
     private Vector2? ShiftIntoView(
-        Rect bounds, Vector2 anchor, float reach, bool isUpright, BuildingViewBinding? owner, bool avoidNames = true)
+        Rect bounds, Vector2 anchor, float reach, BuildingViewBinding? owner, bool avoidNames = true)
     {
         var (low, high) = ScreenShifts(bounds);
 
@@ -294,18 +289,15 @@ public sealed class SceneOverlayController(
         _xs.Clear();
         _ys.Clear();
         _xs.Add(nearest.X);
-        if (!isUpright)
-        {
-            _xs.Add(low.X);
-            _xs.Add(high.X);
-        }
+        _xs.Add(low.X);
+        _xs.Add(high.X);
 
         _ys.Add(nearest.Y);
         _ys.Add(low.Y);
         _ys.Add(high.Y);
 
         // Only what lies within reach can be in the way; the rest would only slow the search down.
-        var within = isUpright ? Screen.Size.X + Screen.Size.Y : MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
+        var within = MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
         var around = bounds.Inflate(within + MathF.Max(bounds.Width, bounds.Height));
         foreach (var taken in _taken)
             AddEdges(taken);
@@ -337,12 +329,8 @@ public sealed class SceneOverlayController(
                 return;
 
             // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
-            if (!isUpright)
-            {
-                AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
-                AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
-            }
-
+            AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
+            AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
             AddWithin(_ys, taken.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
             AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
         }
@@ -360,7 +348,7 @@ public sealed class SceneOverlayController(
             return true;
         }
 
-        bool Fits(Vector2 shift) => isUpright ? bounds.Y + shift.Y >= anchor.Y : IsNear(bounds, shift, anchor, reach);
+        bool Fits(Vector2 shift) => IsNear(bounds, shift, anchor, reach);
 
         static void AddWithin(List<float> candidates, float value, float min, float max)
         {
@@ -440,14 +428,10 @@ public sealed class SceneOverlayController(
     /// </summary>
     /// <param name="Point">The anchor's place in the world camera's view, with its depth.</param>
     /// <param name="Leads">Whether it is the upgrade panel, which the player opened and so is never kept out of sight.</param>
-    /// <param name="IsUpright">
-    /// Whether its tail hangs fixed from the middle of its lower edge, as an offer's does, so that it points at the building
-    /// only while the overlay stands right over it.
-    /// </param>
     /// <param name="Bounds">Where it stands on screen at rest, in pixels; null when it shows nothing.</param>
     /// <param name="IsAside">Whether at rest it would be cut by the screen's edge or lie under the HUD.</param>
     private readonly record struct Placing(
-        int Index, Vector3 Point, bool Leads, bool IsUpright = false, Rect? Bounds = null, bool IsAside = false)
+        int Index, Vector3 Point, bool Leads, Rect? Bounds = null, bool IsAside = false)
         : IComparable<Placing>
     {
         public int CompareTo(Placing other) =>
