@@ -1,9 +1,14 @@
+using Mosslight.Content.Overlays;
+
 namespace Mosslight.Content.Events;
 
 /// <summary>The three faces of an offer: a badge at the screen's edge, a balloon, and a bubble over a building.</summary>
 public static class OfferTemplates
 {
     private const float BadgeSize = 156f;
+
+    // The offer over a building stands over the building's coin bubble, with its tail hanging down to it.
+    private const float PopupLift = 120f;
 
     public static OfferScreenBadgeView Badge()
     {
@@ -36,16 +41,16 @@ public static class OfferTemplates
 
     public static OfferObjectPopupView BuildingPopup()
     {
-        var bubble = Bubble(
-                Row(
-                    Stack(ProgressRing(out var ring, Palette.Gold, 104f), Icon(out var icon, Theme.SmallIcon)),
-                    Column(
-                        Label(out var description, Theme.Subheading with { Size = 32f }),
-                        AdButton(out var ads, out var price, Theme.Video.Small with { Height = 88f })).Hug().Spaced(0f)).Hug())
-            .Pin(Anchor.Center, Anchor.Bottom, y: 140f)
-            .Holding(Icon("bubble_tail", Theme.SmallIcon).Pin(Anchor.Bottom, Anchor.Center, y: 2f));
+        var callout = OverlayTemplates.Tailed(Bubble(
+                    Row(
+                        Stack(ProgressRing(out var ring, Palette.Gold, 104f), Icon(out var icon, Theme.SmallIcon)),
+                        Column(
+                            Label(out var description, Theme.Subheading with { Size = 32f }),
+                            AdButton(out var ads, out var price, Theme.Video.Small with { Height = 88f })).Hug().Spaced(0f)).Hug()),
+                PopupLift)
+            .Pin(Anchor.Center, Anchor.Bottom, y: PopupLift);
 
-        return Box(0f, 0f, bubble).Named("OfferPopup")
-            .With(new OfferObjectPopupView(bubble.Object, ads.AdButton, ads, ring, icon, description, price));
+        return Box(0f, 0f, callout).Named("OfferPopup")
+            .With(new OfferObjectPopupView(callout.Object, ads.AdButton, ads, ring, icon, description, price));
     }
 }

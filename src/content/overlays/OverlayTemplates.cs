@@ -136,9 +136,15 @@ public static class OverlayTemplates
         Box(0f, 0f, content.Pin(Anchor.Center, Anchor.Bottom).PoppingIn()).Also(binding).Also(new SceneEcsObject());
 
     /// <summary>A bubble that points down at the anchor.</summary>
-    private static UiRect Callout(params UiRect[] content) =>
-        Stack(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)),
-                Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom).Also(new CalloutTail(BubbleCorner, TailReach)))
+    private static UiRect Callout(params UiRect[] content) => Tailed(Bubble(content).Padded(new Insets(20f, 30f, 20f, 18f)));
+
+    /// <summary>
+    /// A bubble with a tail that points at the anchor: down from under it at rest, and from the side that faces the anchor
+    /// once the bubble has been moved aside.
+    /// </summary>
+    /// <param name="lift">How far above the anchor the tail's tip stands at rest, in the bubble's units.</param>
+    public static UiRect Tailed(UiRect bubble, float lift = 0f) =>
+        Stack(bubble, Icon("bubble_tail").Sized(64f, 40f).Pin(Anchor.Bottom).Also(new CalloutTail(BubbleCorner, TailReach, lift)))
             .Padded(new Insets(0f, TailReach, 0f, 0f));
 
     /// <summary>A caption over a price in coins. The coin is part of the price label, so that it is hidden with it.</summary>

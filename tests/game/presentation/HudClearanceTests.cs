@@ -136,23 +136,25 @@ public sealed class HudClearanceTests
 
     /// <summary>
     /// The "+3 levels" offer over a building with the camera panned north, so that the coin bubbles of the buildings below
-    /// are pushed up towards it by the bottom panel: it stays right over its own building, and its Free button stays
+    /// are pushed up towards it by the bottom panel: it stays plainly its own building's, and its Free button stays
     /// uncovered and takes the click.
     /// </summary>
     [Theory]
-    [InlineData(540, 960, 0.3f)]
-    [InlineData(540, 960, 0.24f)]
-    [InlineData(540, 960, 0.18f)]
-    [InlineData(1920, 1080, 0.24f)]
-    [InlineData(1600, 600, 0.3f)]
-    public void No_bubble_covers_the_button_of_an_offer_over_a_building(int width, int height, float y)
+    [InlineData(540, 960, "English", 0.3f)]
+    [InlineData(540, 960, "Russian", 0.24f)]
+    [InlineData(540, 960, "English", 0.18f)]
+    [InlineData(1920, 1080, "Russian", 0.24f)]
+    [InlineData(1600, 600, "English", 0.3f)]
+    public void No_bubble_covers_the_button_of_an_offer_over_a_building(int width, int height, string language, float y)
     {
-        using var game = HeadlessGame.Start(
+        using var game = HeadlessGame.Launch(
             Saves.Veteran(opened: 2).With((player, _) => player.AvailableOffers = true),
             EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 1) with
             {
                 Host = host => host with { ScreenSize = new Vector2Int(width, height) },
             });
+        Localization.CurrentLanguage = language;
+        game.WaitForLevel();
         var (farm, bakery) = (game.ViewOf<ProductionReadyView>(game.Building(2))!, game.ViewOf<ProductionReadyView>(game.Building(1))!);
         game.RunUntil(() => farm.Content.ActiveSelf && bakery.Content.ActiveSelf, limitSeconds: 60);
         var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
@@ -165,10 +167,7 @@ public sealed class HudClearanceTests
         AssertEachOverlayIsPlainlyItsBuildings(game);
         var offer = game.FindOffer(offered)!;
 
-        // Its tail hangs from the middle of its lower edge, so it points at the building only from right over it.
-        var bounds = AssertInSight(game, offer);
-        var anchor = AnchorOnScreen(game, building);
-        Assert.True(bounds.X <= anchor.X && anchor.X <= bounds.XMax, $"The offer at {bounds} is beside its building at {anchor}.");
+        AssertInSight(game, offer);
         game.WatchVideo(offer.Button);
         Assert.Equal(levels, building.buildingConfig.UpgradeCount);
     }
@@ -214,34 +213,59 @@ public sealed class HudClearanceTests
 
     /// <summary>
     /// Every overlay that is shown stands clear of the others, and no further off its own building's anchor than its tail
-    /// reaches, with the tail on the side that faces the anchor.
+    /// reaches, with the tail on the side that faces the anchor; one moved off its anchor lies on no other building's name.
     /// </summary>
     private static void AssertEachOverlayIsPlainlyItsBuildings(HeadlessGame game)
     {
         UiLayout.Flush();
-        var visuals = game.Get<VisualsContext>();
         var shown = game.Get<SceneUIOverlayView>().Object.Children
             .Where(overlay => overlay.ActiveInHierarchy && ScreenBounds.Of(overlay.Get<UiRect>()!) is not null)
             .Select(overlay => (Root: overlay, Bounds: ScreenBounds.Of(overlay.Get<UiRect>()!)!.Value))
             .ToList();
+        var plates = SceneManager.FindAll<BuildingPlateView>()
+            .Where(plate => plate.Object.ActiveInHierarchy && ScreenBounds.Of(UiRect.Of(plate.Object)) is not null)
+            .Select(plate => (plate.Object.GetInParents<BuildingViewBinding>()!.BuildingNumber, Bounds: ScreenBounds.Of(UiRect.Of(plate.Object))!.Value))
+            .ToList();
         Assert.NotEmpty(shown);
+        Assert.NotEmpty(plates);
         foreach (var (root, bounds) in shown)
         {
             Assert.DoesNotContain(shown, other => other.Root != root && other.Bounds.Overlaps(bounds));
-            if (root.GetInChildren<CalloutTail>() is not { } tail || root.Get<BuildingViewBinding>() is not { } binding)
+            if (OwnBuilding(game, root) is not { } building)
                 continue;
 
-            var building = game.Game.GetBuildingByNumber(binding.BuildingNumber)!;
             var anchor = AnchorOnScreen(game, building);
+            var isMoved = Vector2.Distance(UiRect.Of(root).ScreenCenter, anchor) > 1;
+            var under = plates.Find(plate => plate.BuildingNumber != building.buildingNumber.Value && plate.Bounds.Overlaps(bounds));
+            Assert.False(isMoved && under != default, $"{root}, moved to {bounds}, lies on the name of building {under.BuildingNumber} at {under.Bounds}.");
+            if (root.GetInChildren<CalloutTail>() is not { } tail)
+                continue;
+
             var unit = Vector2.Distance(tail.UiRect.LocalToScreen(Vector2.Zero), tail.UiRect.LocalToScreen(Vector2.UnitX));
-            var miss = Vector2.Max(Vector2.Max(bounds.Min - anchor, anchor - bounds.Max), Vector2.Zero);
-            Assert.True(miss.Length() <= TailReach * unit, $"{root} stands {miss} off its anchor.");
+            var miss = Miss(bounds, anchor);
+
+            // An offer stands high over its building even at rest, where the root of each overlay is on its anchor.
+            var atRest = Miss(new Rect(bounds.Min + anchor - UiRect.Of(root).ScreenCenter, bounds.Size), anchor);
+            Assert.True(miss.Length() <= atRest.Length() + TailReach * unit, $"{root} stands {miss} off its anchor.");
 
             // The tip is the tail's pivot; it is nearer the anchor than the bubble's middle unless the bubble covers it.
             var tip = tail.UiRect.LocalToScreen(Vector2.Zero);
             Assert.True(miss == Vector2.Zero || Vector2.Distance(tip, anchor) < Vector2.Distance(bounds.Center, anchor),
                 $"The tail of {root} at {tip} points away from its anchor at {anchor}.");
         }
+    }
+
+    private static Vector2 Miss(Rect bounds, Vector2 point) => Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero);
+
+    /// <summary>The building that an overlay floats over: that of its binding, or that of the offer it shows.</summary>
+    private static GameEntity? OwnBuilding(HeadlessGame game, SceneObject root)
+    {
+        if (root.Get<BuildingViewBinding>() is { } binding)
+            return game.Game.GetBuildingByNumber(binding.BuildingNumber);
+
+        var offered = game.Game.GetGroup(GameMatcher.GameEventModel).FirstOrDefault(each =>
+            each.hasBuildingNumber && game.FindOffer(each) is { } offer && offer.Object.IsWithin(root));
+        return offered is null ? null : game.Game.GetBuildingByNumber(offered.buildingNumber.Value);
     }
 
     /// <summary>How far off its anchor a callout may stand, in its own units: a little more than its tail is long.</summary>

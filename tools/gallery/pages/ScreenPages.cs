@@ -88,9 +88,10 @@ public static class ScreenPages
             {
                 Localization.CurrentLanguage = language;
                 game.WaitForLevel();
-                game.RunUntil(() => game.ViewOf<ProductionReadyView>(game.Building(2))!.Content.ActiveSelf, limitSeconds: 60);
+                game.RunUntil(() => game.ViewOf<ProductionReadyView>(game.Building(2))!.Content.ActiveSelf &&
+                    game.ViewOf<ProductionReadyView>(game.Building(1))!.Content.ActiveSelf, limitSeconds: 60);
                 var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
-                foreach (var (stop, y) in new[] { ("4-offer-panned-north", 0.3f), ("5-offer-by-panel", 0.22f) })
+                foreach (var (stop, y) in new[] { ("4-offer-panned-north", 0.3f), ("5-offer-by-panel", 0.22f), ("6-offer-by-a-name", 0.24f), ("7-offer-lower", 0.18f) })
                 {
                     game.DragTo(game.Building(offered.buildingNumber.Value), new Vector2(0.5f, y));
                     CloseUpgradePanels(game);

@@ -1,13 +1,14 @@
 namespace Views;
 
 /// <summary>
-/// The tail of a callout. At rest it hangs from the middle of the lower edge with its tip on the anchor; when the callout is
+/// The tail of a callout. At rest it hangs from the middle of the lower edge, its tip on the anchor or right above it; when the callout is
 /// moved off its anchor, the tail goes to the side of the bubble that faces the anchor and slides along it to point there,
 /// as far as the rounded corners let it.
 /// </summary>
 /// <param name="corner">How much of each end of a side of the bubble the tail keeps off, in the callout's units.</param>
 /// <param name="below">How far the tip reaches below the bubble at rest, in the callout's units: the callout's lower padding.</param>
-public sealed class CalloutTail(float corner, float below) : UiBehaviour
+/// <param name="lift">How far above the anchor the tip stands at rest, in the callout's units.</param>
+public sealed class CalloutTail(float corner, float below, float lift = 0f) : UiBehaviour
 {
     private static readonly Vector2 Left = new(0f, 0.5f), Right = new(1f, 0.5f), Top = new(0.5f, 1f), Bottom = new(0.5f, 0f);
 
@@ -17,11 +18,11 @@ public sealed class CalloutTail(float corner, float below) : UiBehaviour
     // Over whatever else the callout holds at its corners, such as the hammer of an unlock callout, which it may slide under.
     protected override void Start() => Object.SiblingIndex = Object.Parent!.Children.Count - 1;
 
-    /// <param name="anchor">
-    /// Where the anchor lies from the tail's tip at rest, which is the middle of the callout's lower edge, in its units.
-    /// </param>
-    public void Point(Vector2 anchor)
+    /// <param name="back">The way back from where the callout stands to where it stands at rest, in its units.</param>
+    public void Point(Vector2 back)
     {
+        // Where the anchor lies from the middle of the callout's lower edge.
+        var anchor = back - new Vector2(0f, lift);
         if (UiRect.Parent is not { } callout)
             return;
 

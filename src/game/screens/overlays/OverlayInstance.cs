@@ -11,6 +11,7 @@ internal sealed class OverlayInstance
     public OverlayInstance(Transform worldPositionTm, UiRect overlayTransform)
     {
         WorldPositionTm = worldPositionTm;
+        Owner = worldPositionTm.Object.GetInParents<BuildingViewBinding>();
         OverlayTransform = overlayTransform;
         _templateScale = overlayTransform.Transform.LocalScale.X;
         BuildingUIView = overlayTransform.Object.GetInChildren<IBuildingUIView>(includeInactive: true);
@@ -26,6 +27,9 @@ internal sealed class OverlayInstance
     public Transform WorldPositionTm { get; }
 
     public UiRect OverlayTransform { get; }
+
+    /// <summary>The building whose anchor it follows; null for one over something else, such as a quarter.</summary>
+    public BuildingViewBinding? Owner { get; }
 
     public IBuildingUIView? BuildingUIView { get; }
 

@@ -42,6 +42,11 @@ public sealed class SceneOverlayController(
     // The overlays to be shown in this pass, and what they may not cover: the HUD and the overlays placed before them.
     private readonly List<Placing> _placing = new(50);
     private readonly List<Rect> _taken = [];
+
+    // The buildings' name plates, found again when overlays come, and where those that are shown stand in this pass.
+    private readonly List<BuildingPlateView> _plates = [];
+    private readonly List<(Rect Bounds, BuildingViewBinding? Owner)> _names = [];
+    private bool _isPlateListStale = true;
     private readonly List<float> _xs = [];
     private readonly List<float> _ys = [];
     private (Matrix4x4 Camera, Vector2 CanvasSize) _placedFor;
@@ -62,6 +67,7 @@ public sealed class SceneOverlayController(
         overlay.Scale(canvas.OverlayScale);
         _overlayInstances.Add(overlay);
         _updateRequired = true;
+        _isPlateListStale = true;
         return root.GetExistingComponent<T>();
     }
 
@@ -123,6 +129,7 @@ public sealed class SceneOverlayController(
         UiLayout.Flush();
         _taken.Clear();
         _taken.AddRange(_hud);
+        MeasureNames();
         for (var i = 0; i < _placing.Count; i++)
         {
             var bounds = ScreenBounds.Of(_overlayInstances[_placing[i].Index].OverlayTransform);
@@ -177,8 +184,7 @@ public sealed class SceneOverlayController(
         overlay.OverlayTransform.LocalPosition = area.Min + area.Size * point.AsVector2();
         overlay.Scale(canvas.OverlayScale);
         overlay.Tail?.Point(Vector2.Zero);
-        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView,
-            IsUpright: overlay.BuildingUIView is IOfferObjectPopupView));
+        _placing.Add(new Placing(index, point, overlay.BuildingUIView is BuildingUpgradeView));
     }
 
     /// <summary>
@@ -197,7 +203,10 @@ public sealed class SceneOverlayController(
             var reach = placing.Leads
                 ? float.PositiveInfinity
                 : DistanceTo(bounds, anchor) + Reach * overlay.OverlayTransform.Transform.LocalScale.X * PixelsPerCanvasUnit;
-            if (ShiftIntoView(bounds, anchor, reach, placing.IsUpright) is not { } found)
+            var owner = overlay.Owner;
+            if ((ShiftIntoView(bounds, anchor, reach, owner) ??
+                    (placing.Leads ? ShiftIntoView(bounds, anchor, reach, owner, avoidNames: false) : null))
+                is not { } found)
             {
                 overlay.BuildingUIView?.SetActive(false);
                 return;
@@ -219,6 +228,23 @@ public sealed class SceneOverlayController(
     private static float DistanceTo(Rect bounds, Vector2 point) =>
         Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero).Length();
 
+    /// <summary>Where the name plates of the buildings stand on screen, those shown only.</summary>
+    private void MeasureNames()
+    {
+        if (_isPlateListStale || _plates.Exists(static plate => plate.IsDestroyed))
+        {
+            _plates.Clear();
+            _plates.AddRange(SceneManager.FindAll<BuildingPlateView>(includeInactive: true));
+            _isPlateListStale = false;
+        }
+
+        _names.Clear();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var plate in _plates)
+            if (plate.Object.ActiveInHierarchy && ScreenBounds.Of(UiRect.Of(plate.Object)) is { } drawn && drawn.Overlaps(screen))
+                _names.Add((drawn.Inflate(OverlayGap), plate.Object.GetInParents<BuildingViewBinding>()));
+    }
+
     private void MeasureHud()
     {
         // Part by part: the bottom panel holds the income boost high over its own edge, and the box around both would cover
@@ -239,56 +265,46 @@ public sealed class SceneOverlayController(
     /// is as short as it can be, so that the overlay stays near its anchor and moves only a little when a part of the HUD
     /// comes or goes; null when every such place lies further than <paramref name="reach"/> from the anchor.
     /// </summary>
-    /// <param name="isUpright">
-    /// Whether the overlay's tail cannot turn: then it only rises, or sinks no lower than its anchor, however far that takes
-    /// it, so that its tail still hangs over the building.
+    /// <param name="owner">The building that the overlay belongs to, whose own name it may cover.</param>
+    /// <param name="avoidNames">
+    /// Whether the names of other buildings are in the way too, as they are of an overlay that has to move at all: at rest
+    /// an overlay stands where the level was laid out for it, but moved it could be taken for the building that it lies on.
     /// </param>
     /// <remarks>
     /// In the plane of shifts, the screen allows a box and each part of the HUD forbids an open box. The allowed point
     /// nearest to a given one lies in one of the cells that the edges of those boxes cut the plane into, and the nearest
     /// point of a cell has for each coordinate either the given one or an edge: so those are the only candidates to try.
     /// </remarks>
-    private Vector2? ShiftIntoView(Rect bounds, Vector2 anchor, float reach, bool isUpright)
+    private Vector2? ShiftIntoView(
+        Rect bounds, Vector2 anchor, float reach, BuildingViewBinding? owner, bool avoidNames = true)
     {
         var (low, high) = ScreenShifts(bounds);
 
         // Whole on screen first; then the nearest place to there that is clear, so that a part of the HUD that comes in
         // moves an overlay at the edge no further than it must.
         var nearest = Vector2.Clamp(Vector2.Zero, low, high);
-        if (IsClear(bounds, nearest) && Fits(nearest))
+        if (IsClear(bounds, nearest) && Fits(nearest) && (nearest == Vector2.Zero || IsClearOfNames(nearest)))
             return nearest;
 
         _xs.Clear();
         _ys.Clear();
         _xs.Add(nearest.X);
-        if (!isUpright)
-        {
-            _xs.Add(low.X);
-            _xs.Add(high.X);
-        }
+        _xs.Add(low.X);
+        _xs.Add(high.X);
 
         _ys.Add(nearest.Y);
         _ys.Add(low.Y);
         _ys.Add(high.Y);
 
         // Only what lies within reach can be in the way; the rest would only slow the search down.
-        var within = isUpright ? Screen.Size.X + Screen.Size.Y : MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
+        var within = MathF.Min(reach, Screen.Size.X + Screen.Size.Y);
         var around = bounds.Inflate(within + MathF.Max(bounds.Width, bounds.Height));
         foreach (var taken in _taken)
-        {
-            if (!taken.Overlaps(around))
-                continue;
-
-            // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
-            if (!isUpright)
-            {
-                AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
-                AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
-            }
-
-            AddWithin(_ys, taken.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
-            AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
-        }
+            AddEdges(taken);
+        if (avoidNames)
+            foreach (var (name, of) in _names)
+                if (of != owner)
+                    AddEdges(name);
 
         Vector2? best = null;
         var bestLength = float.PositiveInfinity;
@@ -298,15 +314,41 @@ public sealed class SceneOverlayController(
             {
                 var shift = new Vector2(x, y);
                 var length = (shift - nearest).LengthSquared();
-                if (length < bestLength && IsClear(bounds, shift) && Fits(shift))
+                if (length < bestLength && IsClear(bounds, shift) && Fits(shift) && IsClearOfNames(shift))
                     (best, bestLength) = (shift, length);
             }
         }
 
-        // Should nowhere on screen be clear, an overlay that must be shown stays whole on screen at least.
-        return best ?? (float.IsPositiveInfinity(reach) ? nearest : null);
+        // Should nowhere on screen be clear, an overlay that must be shown is asked again with the names out of its way, and
+        // then stays whole on screen at least.
+        return best ?? (float.IsPositiveInfinity(reach) && !avoidNames ? nearest : null);
 
-        bool Fits(Vector2 shift) => isUpright ? bounds.Y + shift.Y >= anchor.Y : IsNear(bounds, shift, anchor, reach);
+        void AddEdges(Rect taken)
+        {
+            if (!taken.Overlaps(around))
+                return;
+
+            // Just past each edge, so that rounding cannot leave the overlay overlapping the part by a hair.
+            AddWithin(_xs, taken.X - bounds.XMax - EdgeRounding, low.X, high.X);
+            AddWithin(_xs, taken.XMax - bounds.X + EdgeRounding, low.X, high.X);
+            AddWithin(_ys, taken.Y - bounds.YMax - EdgeRounding, low.Y, high.Y);
+            AddWithin(_ys, taken.YMax - bounds.Y + EdgeRounding, low.Y, high.Y);
+        }
+
+        bool IsClearOfNames(Vector2 shift)
+        {
+            if (!avoidNames)
+                return true;
+
+            var shifted = new Rect(bounds.Min + shift, bounds.Size);
+            foreach (var (name, of) in _names)
+                if (of != owner && name.Overlaps(shifted))
+                    return false;
+
+            return true;
+        }
+
+        bool Fits(Vector2 shift) => IsNear(bounds, shift, anchor, reach);
 
         static void AddWithin(List<float> candidates, float value, float min, float max)
         {
@@ -386,14 +428,10 @@ public sealed class SceneOverlayController(
     /// </summary>
     /// <param name="Point">The anchor's place in the world camera's view, with its depth.</param>
     /// <param name="Leads">Whether it is the upgrade panel, which the player opened and so is never kept out of sight.</param>
-    /// <param name="IsUpright">
-    /// Whether its tail hangs fixed from the middle of its lower edge, as an offer's does, so that it points at the building
-    /// only while the overlay stands right over it.
-    /// </param>
     /// <param name="Bounds">Where it stands on screen at rest, in pixels; null when it shows nothing.</param>
     /// <param name="IsAside">Whether at rest it would be cut by the screen's edge or lie under the HUD.</param>
     private readonly record struct Placing(
-        int Index, Vector3 Point, bool Leads, bool IsUpright = false, Rect? Bounds = null, bool IsAside = false)
+        int Index, Vector3 Point, bool Leads, Rect? Bounds = null, bool IsAside = false)
         : IComparable<Placing>
     {
         public int CompareTo(Placing other) =>
