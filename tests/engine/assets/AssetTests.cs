@@ -1,3 +1,6 @@
+using Mosslight.Engine.Text;
+using Mosslight.Engine.Ui;
+
 namespace Mosslight.Engine.Tests;
 
 public sealed class AssetTests
@@ -26,6 +29,29 @@ public sealed class AssetTests
     [InlineData("{}", "missing required properties")]
     public void Bad_data_is_refused_with_its_file_and_place(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<DataException>(() => DataFile.Parse<Plot>(json, "plot.json")).Message);
+
+    // A pipe would keep the reader waiting for ever, the game with it; this one is answered, so that a wait fails instead.
+    [Theory]
+    [InlineData("icons/common/moss.svg")]
+    [InlineData("fonts/Nunito-Bold.ttf")]
+    [InlineData("sounds/moss.ogg")]
+    public void A_pipe_in_place_of_a_picture_a_font_or_a_sound_is_refused_at_once_by_its_path(string file)
+    {
+        using var assets = new TempFolder();
+        using var engine = new TestEngine(host => host with { AssetsPath = assets.Path });
+        var path = Path.Combine(assets.Path, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var pipe = new ServedPipe(path);
+
+        Action read = Path.GetExtension(file) switch
+        {
+            ".svg" => () => _ = Sprites.Get("moss").Size,
+            ".ttf" => () => _ = FontFamily.Current[bold: false],
+            _ => () => SoundData.FromFile("moss", file).Open(),
+        };
+
+        Assert.Equal($"{path}: It cannot be read (it is not an ordinary file).", Assert.Throws<DataException>(read).Message);
+    }
 
     [Fact]
     public void The_language_survives_a_restart_and_an_unknown_term_returns_itself()
