@@ -134,6 +134,34 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Empty(game.StandardError.ReadToEnd());
     }
 
+    // The lock is taken just after the game begins to catch signals, and long before its window opens and play begins. A
+    // signal that comes sooner still, in the first hundredths of a second, ends the game before it has touched anything.
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void A_signal_while_the_game_starts_ends_it_with_status_0_and_leaves_the_saves_as_they_were(string signal)
+    {
+        var data = Path.Combine(_home.Path, "Mosslight");
+        var game = StartPlaying();
+        var saves = SavesIn(data);
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "running.lock")) || game.HasExited, VirtualDesktop.Patience),
+            "The game took no lock.");
+
+        desktop.Run("kill", $"-{signal} {game.Id}");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Empty(game.StandardError.ReadToEnd());
+        Assert.Equal(saves, SavesIn(data));
+
+        static Dictionary<string, string> SavesIn(string folder) => Directory
+            .GetFiles(Path.Combine(folder, "Data"))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+    }
+
     [Theory]
     [InlineData("/dev/full", "the disk is full")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]
