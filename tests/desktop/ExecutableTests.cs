@@ -162,6 +162,31 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
             .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
     }
 
+    // The icon is drawn outside the game's frames, where nothing else would catch the failure to read it.
+    [Fact]
+    public void A_pipe_in_place_of_the_window_icon_is_refused_without_waiting_and_play_goes_on()
+    {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        var icon = Path.Combine(copy.Path, "assets", "icons", "app_icon.svg");
+        using var pipe = new ServedPipe(icon);
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+        _lastSave = Saved?.Player.SerializationTime;
+        var game = Start(copy.Path, ("SDL_AUDIO_DRIVER", "dummy"));
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+        Assert.Empty(game.StandardError.ReadToEnd());
+        var log = File.ReadAllText(Path.Combine(_home.Path, "Mosslight", "mosslight.log"));
+        Assert.Contains($"{icon}: It cannot be read (it is not an ordinary file).", log);
+    }
+
     [Theory]
     [InlineData("/dev/full", "the disk is full")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]
