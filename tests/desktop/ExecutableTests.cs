@@ -150,7 +150,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
             SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "running.lock")) || game.HasExited, VirtualDesktop.Patience),
             "The game took no lock.");
 
-        desktop.Run("kill", $"-{signal} {game.Id}");
+        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
 
         Assert.True(game.WaitForExit(VirtualDesktop.Patience));
         Assert.Equal(0, game.ExitCode);
