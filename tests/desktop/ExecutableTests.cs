@@ -92,6 +92,30 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
 
+    // Preferences hold no progress, so no text in them may keep the game from playing.
+    [Theory]
+    [InlineData("""{ "Localization.Language": "\ud800" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("""{ "QualitySettingsService.QualityLevel": "\udc00" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("""{ "\ud800": "English" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("{\n\"Localization.Language\": tru\n}", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("[]", ": It is not one object of named values")]
+    public void Preferences_that_cannot_be_read_are_defaults_with_a_warning_and_the_game_plays(string preferences, string fault)
+    {
+        var path = Path.Combine(_home.Path, "Mosslight", "preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, preferences);
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        Assert.Empty(game.StandardError.ReadToEnd());
+        var warning = Assert.Single(
+            File.ReadAllLines(Path.Combine(_home.Path, "Mosslight", "mosslight.log")), line => line.Contains("preferences"));
+        Assert.Contains($"The preferences are back to their defaults. {path}{fault}", warning);
+        Assert.DoesNotContain("System.", warning);
+    }
+
     [Fact]
     public void A_folder_in_place_of_the_lock_is_refused_as_a_second_copy_would_be()
     {
