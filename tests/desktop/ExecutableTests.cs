@@ -54,11 +54,21 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData(Loop, ": It cannot be read (Too many levels of symbolic links).")]
     [InlineData(Pipe, ": It is not an ordinary file but a pipe, a device or the like.")]
     [InlineData(Binary, ", line 2: It holds bytes that are not text, as if it were some other kind of file.")]
-    [InlineData("5", "must be one object")]
+    [InlineData("5", ", line 1: The settings must be one object")]
     [InlineData("tru", ", line 1: It breaks off in the middle, as if it had been cut short.")]
     [InlineData("\"abc", ", line 1: It breaks off in the middle, as if it had been cut short.")]
     [InlineData("// kept by hand\n/* unfinished", ", line 2: It breaks off in the middle, as if it had been cut short.")]
     [InlineData("{ \"saveCipher\": {\n  \"password\": \"p", ", line 2: It breaks off in the middle, as if it had been cut short.")]
+    [InlineData("""{ "saveCipher": { "password": "\ud800" } }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("""{ "\ud800": "x" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("{\n  \"saveCipher\": {}\n}\n\0\0\0", ", line 4: It holds bytes that are not text")]
+    [InlineData("{\n  \"saveCipher\": \"\u0001\"\n}", ", line 2: It holds bytes that are not text")]
+    [InlineData("{\n  \"saveCipher\": \"a\tb\"\n}", ", line 2: A text in it holds a tab")]
+    [InlineData("{\n  \"saveCipher\": tru\n}\n", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("{}\nx", ", line 2: It goes on after its one value has ended.")]
+    [InlineData("{ \"a\": \"x\",\n  \"a\": \"y\" }", ", line 2: The name \"a\" is given twice in one object.")]
+    [InlineData("{ \"a\": \"x\", \"saveCipher\": [\n[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[", ", line 2: It nests")]
+    [InlineData("{\n  \"saveCipher\": {\n    \"password\": 5 } }", ", line 3 (\"saveCipher.password\"): The value must be a text.")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
@@ -90,6 +100,30 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Equal(sentence.IndexOf(path, StringComparison.Ordinal), sentence.LastIndexOf(path, StringComparison.Ordinal));
         Assert.DoesNotContain("System.", sentence);
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
+    }
+
+    // Preferences hold no progress, so no text in them may keep the game from playing.
+    [Theory]
+    [InlineData("""{ "Localization.Language": "\ud800" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("""{ "QualitySettingsService.QualityLevel": "\udc00" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("""{ "\ud800": "English" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("{\n\"Localization.Language\": tru\n}", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("[]", ": It is not one object of named values")]
+    public void Preferences_that_cannot_be_read_are_defaults_with_a_warning_and_the_game_plays(string preferences, string fault)
+    {
+        var path = Path.Combine(_home.Path, "Mosslight", "preferences.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, preferences);
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        Assert.Empty(game.StandardError.ReadToEnd());
+        var warning = Assert.Single(
+            File.ReadAllLines(Path.Combine(_home.Path, "Mosslight", "mosslight.log")), line => line.Contains("preferences"));
+        Assert.Contains($"The preferences are back to their defaults. {path}{fault}", warning);
+        Assert.DoesNotContain("System.", warning);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class AnalyticsDictionaryConverter : JsonConverter<Dictionary<stri
 {
     public override Dictionary<string, string> Read(
         ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        throw new NotImplementedException();
+        throw new NotSupportedException("Analytics are only written.");
 
     public override void Write(Utf8JsonWriter writer, Dictionary<string, string> value, JsonSerializerOptions options)
     {

@@ -12,20 +12,13 @@ public abstract class JsonBoundsConverter<TRange, TBound>(string boundKind) : Js
     public sealed override TRange Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
         var json = JsonElement.ParseValue(ref reader);
-        try
+        return json.ValueKind switch
         {
-            return json.ValueKind switch
-            {
-                JsonValueKind.Number => FromBounds(ReadBound(json), ReadBound(json)),
-                JsonValueKind.Array when json.EnumerateArray().Take(2).Select(ReadBound).ToArray() is [var first, ..] bounds =>
-                    FromBounds(first, bounds.Length > 1 ? bounds[1] : first),
-                _ => throw WrongData(json),
-            };
-        }
-        catch (FormatException exception)
-        {
-            throw new FormatException($"Error parsing Range from '{json}'", exception);
-        }
+            JsonValueKind.Number => FromBounds(ReadBound(json), ReadBound(json)),
+            JsonValueKind.Array when json.EnumerateArray().Take(2).Select(ReadBound).ToArray() is [var first, ..] bounds =>
+                FromBounds(first, bounds.Length > 1 ? bounds[1] : first),
+            _ => throw WrongData(),
+        };
     }
 
     public sealed override void Write(Utf8JsonWriter writer, TRange value, JsonSerializerOptions options)
@@ -46,20 +39,20 @@ public abstract class JsonBoundsConverter<TRange, TBound>(string boundKind) : Js
         TBound.TryParse(json.GetRawText(), System.Globalization.CultureInfo.InvariantCulture, out var bound) &&
         TBound.IsFinite(bound)
             ? bound
-            : throw WrongData(json);
+            : throw WrongData();
 
-    private FormatException WrongData(JsonElement json) =>
-        new($"Wrong data for Range type in a json, expected {boundKind} or [min, max] but found '{json}'");
+    // Thrown as the serializer's own kind, it is told with the line and the place where the range stands.
+    private JsonException WrongData() => new($"Expected a range: {boundKind} or [min, max] of them.");
 }
 
-public sealed class JsonRangeConverter() : JsonBoundsConverter<Range, int>("Integer")
+public sealed class JsonRangeConverter() : JsonBoundsConverter<Range, int>("a whole number")
 {
     protected override Range FromBounds(int from, int to) => new(from, to);
 
     protected override (int Min, int Max) BoundsOf(Range range) => (range.min, range.max);
 }
 
-public sealed class JsonRangeFConverter() : JsonBoundsConverter<RangeF, float>("Float")
+public sealed class JsonRangeFConverter() : JsonBoundsConverter<RangeF, float>("a number")
 {
     protected override RangeF FromBounds(float from, float to) => new(from, to);
 

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -44,11 +45,20 @@ public static class DataFile
     /// <summary>Reads a JSON file that lies outside assets/.</summary>
     public static T ReadPath<T>(string path) => Parse<T>(Open(path, FileOperations.ReadAllText), path);
 
+    /// <summary>
+    /// The JSON texts that the game reads come through here, so that whatever is wrong with one, be it a mistake in how it is
+    /// written or a value of the wrong kind, is a <see cref="DataException"/> that names the file and the place. Settings, which
+    /// tell the line of each value, go through the same check.
+    /// </summary>
+    /// <exception cref="DataException">The text is not JSON, or not a <typeparamref name="T"/>.</exception>
     public static T Parse<T>(string json, string file, JsonSerializerOptions? options = null)
     {
+        options ??= Options;
+        var utf8 = Encoding.UTF8.GetBytes(json);
+        JsonText.Check(utf8, file, options);
         try
         {
-            return JsonSerializer.Deserialize<T>(json, options ?? Options) ?? throw new DataException(file, null, "It is empty.");
+            return JsonSerializer.Deserialize<T>(utf8, options) ?? throw new DataException(file, null, "It is empty.");
         }
         catch (JsonException exception)
         {

@@ -42,12 +42,17 @@ public static class Preferences
                 if (new FileInfo(_path).Length > SizeLimit)
                     throw new DataException(_path, null, $"It is larger than the {SizeLimit >> 10} KiB that preferences may take.");
 
-                foreach (var (key, value) in DataFile.ReadPath<Dictionary<string, JsonElement>>(_path))
+                var read = DataFile.ReadPath<JsonElement>(_path);
+                if (read.ValueKind != JsonValueKind.Object)
+                    throw new DataException(_path, null, "It is not one object of named values, between { and }.");
+
+                foreach (var member in read.EnumerateObject())
                 {
-                    if (value.ValueKind == JsonValueKind.String)
-                        Values[key] = value.GetString()!;
+                    if (member.Value.ValueKind == JsonValueKind.String)
+                        Values[member.Name] = member.Value.GetString()!;
                     else
-                        Log.Warning($"The preference {key} in {_path} is back to its default, as it was not a text.");
+                        Log.Warning($"The preference {JsonText.Shown(member.Name)} in {_path} is back to its default, " +
+                                    "as it was not a text.");
                 }
             }
             catch (DataException exception)

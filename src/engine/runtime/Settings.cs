@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -17,33 +18,46 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
     /// <summary>The value, or an empty text when there is none.</summary>
     public string this[string path] => values.GetValueOrDefault(path, "");
 
-    /// <exception cref="DataException">The file cannot be read, or holds anything but objects and texts.</exception>
+    /// <exception cref="DataException">
+    /// The file cannot be read, or holds anything but objects and texts; each fault is one line with the line of the file.
+    /// </exception>
     public static Settings Load(string path)
     {
-        var root = DataFile.Parse<JsonElement>(Read(path), path);
-        if (root.ValueKind != JsonValueKind.Object)
-            throw new DataException(path, null, "The settings must be one object of named values, between { and }.");
+        var content = Read(path).Span;
+        JsonText.Check(content, path, DataFile.Options);
+
+        // Checked already, so the reader meets nothing but whole tokens.
+        var reader = new Utf8JsonReader(content, JsonText.ReaderOptions(DataFile.Options));
+        reader.Read();
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw new DataException(path, $"line {JsonText.LineOf(content, reader.TokenStartIndex)}",
+                "The settings must be one object of named values, between { and }.");
 
         var values = new Dictionary<string, string>();
-        foreach (var member in root.EnumerateObject())
-            Add(member.Name, member.Value);
+        AddMembers(ref reader, content, path, "", values);
         return new Settings(values, path);
+    }
 
-        void Add(string name, JsonElement value)
+    // "a.b" and "a": { "b" } are the same value, so a value is given twice also where the names differ.
+    private static void AddMembers(
+        ref Utf8JsonReader reader, ReadOnlySpan<byte> content, string path, string prefix, Dictionary<string, string> values)
+    {
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (value.ValueKind == JsonValueKind.String)
-                values[name] = value.GetString()!;
-            else if (value.ValueKind == JsonValueKind.Object)
-                foreach (var member in value.EnumerateObject())
-                    Add($"{name}.{member.Name}", member.Value);
-            else
-                throw new DataException(path, name, "The value must be a text.");
+            var name = prefix + reader.GetString();
+            var place = $"line {JsonText.LineOf(content, reader.TokenStartIndex)} ({JsonText.Shown(name)})";
+            reader.Read();
+            if (reader.TokenType == JsonTokenType.StartObject)
+                AddMembers(ref reader, content, path, $"{name}.", values);
+            else if (reader.TokenType != JsonTokenType.String)
+                throw new DataException(path, place, "The value must be a text.");
+            else if (!values.TryAdd(name, reader.GetString()!))
+                throw new DataException(path, place, "The value is given twice.");
         }
     }
 
-    // The system's words for a file that cannot be read name the file a second time, and those of the parser for one that
-    // holds nothing, is no text or breaks off are meant for programmers; whoever mends the file is told in plain words.
-    private static string Read(string path)
+    // The system's words for a file that cannot be read name the file a second time, so whoever mends it is told in plain words.
+    private static ReadOnlyMemory<byte> Read(string path)
     {
         // Opened as it stands, a folder would be reported as a file that the game may not open.
         if (Directory.Exists(path))
@@ -78,95 +92,37 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
             throw new DataException(path, null, $"It cannot be read ({FileProblems.Explain(exception, path)!.Reason}).");
         }
 
-        var content = bytes.AsSpan(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
-        var text = Decode(path, content);
-        CheckTokens(path, content, text);
-        return text;
+        var content = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        CheckIsText(path, content.Span);
+        return content;
     }
 
     private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
 
     /// <exception cref="DataException">A byte that no text holds, told with its line.</exception>
-    private static string Decode(string path, ReadOnlySpan<byte> content)
+    private static void CheckIsText(string path, ReadOnlySpan<byte> content)
     {
-        // Of the control characters, text holds only tabs and line ends.
-        var wrong = content.IndexOfAnyInRange((byte)0, (byte)0x1F) is var control and >= 0 && content[control] is not
-            ((byte)'\t' or (byte)'\n' or (byte)'\r')
-            ? control
-            : content.Length;
+        var wrong = content.IndexOfAny(Controls) is var control and >= 0 ? control : content.Length;
         try
         {
-            var text = StrictUtf8.GetString(content[..wrong]);
+            StrictUtf8.GetCharCount(content[..wrong]);
             if (wrong == content.Length)
-                return text;
+                return;
         }
         catch (DecoderFallbackException exception)
         {
             wrong = exception.Index;
         }
 
-        var line = content[..wrong].Count((byte)'\n') + 1;
+        var line = JsonText.LineOf(content, wrong);
         throw new DataException(path, $"line {line}", "It holds bytes that are not text, as if it were some other kind of file.");
     }
 
+    // Of the control characters, text holds only tabs and line ends.
+    private static readonly SearchValues<byte> Controls = SearchValues.Create(
+        [.. Enumerable.Range(0, 0x20).Where(code => code is not ('\t' or '\n' or '\r')).Select(code => (byte)code)]);
+
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
-
-    // A text without tokens is blank or comments, and one that is wrong only where it ends was cut short. Any other mistake
-    // is left to the parser, which tells what it found and where.
-    private static void CheckTokens(string path, ReadOnlySpan<byte> content, string text)
-    {
-        var options = new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-        var whole = new Utf8JsonReader(content, isFinalBlock: true, new JsonReaderState(options));
-        var hasToken = false;
-        try
-        {
-            while (whole.Read())
-                hasToken = true;
-        }
-        catch (JsonException exception)
-        {
-            if (!hasToken && IsOnlyComments(content, options))
-                throw new DataException(path, null, string.IsNullOrWhiteSpace(text)
-                    ? "It holds nothing but blank space."
-                    : "It holds nothing but comments.");
-            if (IsBeginning(content, options))
-                throw new DataException(
-                    path, $"line {exception.LineNumber + 1}", "It breaks off in the middle, as if it had been cut short.");
-        }
-    }
-
-    // Followed by a value, blank space and finished comments read as that value alone.
-    private static bool IsOnlyComments(ReadOnlySpan<byte> content, JsonReaderOptions options)
-    {
-        byte[] text = [.. content, (byte)'\n', (byte)'0'];
-        var reader = new Utf8JsonReader(text, isFinalBlock: true, new JsonReaderState(options));
-        try
-        {
-            return reader.Read() && reader.TokenStartIndex == content.Length + 1;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
-
-    // Read as the first part of more to come, the text of a cut file only asks for more.
-    private static bool IsBeginning(ReadOnlySpan<byte> content, JsonReaderOptions options)
-    {
-        var part = new Utf8JsonReader(content, isFinalBlock: false, new JsonReaderState(options));
-        try
-        {
-            while (part.Read())
-            {
-            }
-
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
 
     public string Require(string path) =>
         this[path] is { Length: > 0 } value ? value : throw new DataException(source, path, "The value is missing.");

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using LibCore.Json;
+using Mosslight.Engine.Assets;
 
 namespace LibCore.Tests;
 
@@ -28,8 +29,8 @@ public sealed class JsonConverterTests
     [InlineData("[1, \"3\"]")]
     [InlineData("4000000000")]
     public void Anything_else_is_no_range(string json) => Assert.Equal(
-        $"Error parsing Range from '{json}'",
-        Assert.Throws<FormatException>(() => JsonSerializer.Deserialize<Range>(json)).Message);
+        "range.json, line 1 ($.span): Expected a range: a whole number or [min, max] of them.",
+        Assert.Throws<DataException>(() => DataFile.Parse<Spanned>($"{{ \"span\": {json} }}", "range.json")).Message);
 
     [Fact]
     public void Nested_objects_come_back_as_their_own_classes()
@@ -54,6 +55,7 @@ public sealed class JsonConverterTests
 
         Assert.Equal("\"07/03/2024\"", JsonSerializer.Serialize(date, options));
         Assert.Equal(date, JsonSerializer.Deserialize<DateTime>("\"07/03/2024\"", options));
+        Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<DateTime>("\"2024-03-07\"", options));
     }
 
     [Fact]
@@ -64,6 +66,8 @@ public sealed class JsonConverterTests
 
         Assert.Equal("""[{"level":"2"},{"source":"shop"}]""", JsonSerializer.Serialize(parameters, options));
     }
+
+    public sealed record Spanned(Range Span);
 
     public abstract record Plant;
 

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using CsCheck;
 using Mosslight.Engine.Text;
 using Mosslight.Engine.Ui;
 
@@ -29,6 +32,77 @@ public sealed class AssetTests
     [InlineData("{}", "missing required properties")]
     public void Bad_data_is_refused_with_its_file_and_place(string json, string expected) =>
         Assert.Contains(expected, Assert.Throws<DataException>(() => DataFile.Parse<Plot>(json, "plot.json")).Message);
+
+    // Each mistake in how a text is written is one line of our own, with the line of the file where it shows.
+    [Theory]
+    [InlineData("", ": It is empty.")]
+    [InlineData(" \n\t ", ": It holds nothing but blank space.")]
+    [InlineData("// nothing yet\n", ": It holds nothing but comments.")]
+    [InlineData("{\n\"a\": [1,", ", line 2: It breaks off in the middle, as if it had been cut short.")]
+    [InlineData("""{ "a": "\ud800" }""", ", line 1: A text in it holds half of a character")]
+    [InlineData("{\n\"\\udc00\": 1 }", ", line 2: A text in it holds half of a character")]
+    [InlineData("{ \"a\": 1 }\n\n\0\0", ", line 3: It goes on after its one value has ended.")]
+    [InlineData("{\n\"a\": tru\n}\n", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("{\n\"a\": \"x\ty\" }", ", line 2: A text in it holds a tab, a line break or another control character")]
+    [InlineData("""{ "a": "\x" }""", ", line 1: A text in it holds a backslash that begins no escape")]
+    [InlineData("[1,\n 01]", ", line 2: A number in it is not written as JSON writes numbers")]
+    [InlineData("[1,\n\u0001]", ", line 2: It holds a control character where none may stand.")]
+    [InlineData("{ \"a\": 1,\n \"a\": 2 }", ", line 2: The name \"a\" is given twice in one object.")]
+    [InlineData("[1 2]", ", line 1: It is not written as JSON must be")]
+    public void A_text_that_is_not_json_is_told_in_our_words_with_its_line(string json, string told) =>
+        Assert.StartsWith($"p.json{told}", Assert.Throws<DataException>(() => DataFile.Parse<JsonElement>(json, "p.json")).Message);
+
+    [Fact]
+    public void Nesting_deeper_than_the_reader_goes_is_told_in_our_words() => Assert.Equal(
+        "p.json, line 1: It nests objects and lists more than 64 deep.",
+        Assert.Throws<DataException>(() => DataFile.Parse<JsonElement>(new string('[', 65) + new string(']', 65), "p.json")).Message);
+
+    // Whatever a text holds, once it has been read every name and text in it can be taken, and any fault is told on one line.
+    [Fact]
+    public void No_text_makes_the_reader_fail_but_in_our_words() => Fragments.Sample(json =>
+    {
+        try
+        {
+            var read = DataFile.Parse<JsonElement>(json, "p.json");
+            Walk(read);
+            JsonSerializer.Serialize(DataFile.Parse<JsonNode>(json, "p.json"));
+        }
+        catch (DataException exception)
+        {
+            AssertOurWords(exception.Message, "p.json");
+        }
+
+        static void Walk(JsonElement value)
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                value.GetString();
+            else if (value.ValueKind == JsonValueKind.Array)
+                foreach (var item in value.EnumerateArray())
+                    Walk(item);
+            else if (value.ValueKind == JsonValueKind.Object)
+                foreach (var member in value.EnumerateObject())
+                {
+                    Assert.NotNull(member.Name);
+                    Walk(member.Value);
+                }
+        }
+    }, iter: 3_000);
+
+    /// <summary>Texts pieced together from what JSON is written with, and from what a damaged or hostile file may add.</summary>
+    internal static Gen<string> Fragments { get; } = Gen.OneOf(
+            "{", "}", "[", "]", "\"", ":", ",", "\"a\"", " ", "\n", "\t", "\0", "\u0001", "\\", "\\ud800", "\\udc00", "\\u0000",
+            "\\u00e9", "\\ud83d\\ude00", "é", "true", "tru", "null", "1", "-", "1e999", "01", "//", "/*", "*/", "x")
+        .Array[0, 24].Select(string.Concat);
+
+    /// <summary>One line that names the file once and has none of the parser's words.</summary>
+    internal static void AssertOurWords(string message, string file)
+    {
+        Assert.DoesNotContain('\n', message);
+        Assert.DoesNotContain('\r', message);
+        Assert.Equal(message.IndexOf(file, StringComparison.Ordinal), message.LastIndexOf(file, StringComparison.Ordinal));
+        foreach (var words in (string[])["System.", "LineNumber", "BytePosition", "Path:", "'0x", "is invalid", "Expected "])
+            Assert.DoesNotContain(words, message);
+    }
 
     // A pipe would keep the reader waiting for ever, the game with it; this one is answered, so that a wait fails instead.
     [Theory]

@@ -1,3 +1,4 @@
+using System.Text;
 using Mosslight.Harness;
 
 namespace Mosslight.Game.Tests.Faults;
@@ -167,13 +168,15 @@ public sealed class SaveFaultTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_damaged_roll_history_is_kept_aside_and_the_player_is_told(bool isEnciphered)
+    [InlineData(true, "{\"HistoryStorage\":{\"chest\"")]
+    [InlineData(false, "{\"HistoryStorage\":{\"chest\"")]
+    [InlineData(true, """{"HistoryStorage":{"\ud800":[1]}}""")]
+    [InlineData(true, "{\"HistoryStorage\":{\"chest\":[1]}}\0x")]
+    public void A_damaged_roll_history_is_kept_aside_and_the_player_is_told(bool isEnciphered, string written)
     {
         using var game = HeadlessGame.Start(Saves.Veteran(opened: 1));
         var path = Path.Combine(game.SaveFolder, $"RollHistory-{VersionService.VersionCode:000}.save");
-        new EncryptedFileStorage(Application.Settings).Write(path, "{\"HistoryStorage\":{\"chest\""u8.ToArray());
+        new EncryptedFileStorage(Application.Settings).Write(path, Encoding.UTF8.GetBytes(written));
         var damaged = isEnciphered ? File.ReadAllBytes(path) : File.ReadAllBytes(path)[..9];
 
         game.Relaunch(() => File.WriteAllBytes(path, damaged));

@@ -71,14 +71,13 @@ public abstract class JsonSerializer<T>(IStorageService storage, string conseque
         T? data = null;
         try
         {
-            data = JsonSerializer.Deserialize<T>(text, StorageGlobals.JsonSettings) ??
-                   throw new JsonException($"{FileName} holds null in place of {typeof(T).Name}.");
+            data = DataFile.Parse<T>(text, FileName, StorageGlobals.JsonSettings);
         }
-        catch (JsonException exception)
+        catch (DataException exception)
         {
-            // The parser's position is enough to find the fault; where it was met in the code is of no use.
-            Log.Error(
-                $"The file {FileName} is damaged: it holds no {typeof(T).Name} that can be read (the fault is at {exception.Path ?? "$"}).");
+            // The place is enough to find the fault; where it was met in the code is of no use.
+            Log.Error($"The file {FileName} is damaged: it holds no {typeof(T).Name} that can be read " +
+                      $"(the fault is at {exception.Place ?? "its start"}).");
             Report(StorageService.SetAside(FileName));
         }
 
