@@ -64,8 +64,10 @@ public sealed class DesktopHost : IDisposable
 
         // Finding a device can take a while, so the first picture comes first.
         _audio ??= new AudioOutput(Audio.Mixer);
+
+        // A window without its icon still plays; a picture that cannot be read is the log's to tell.
         if (Time.FrameCount == 1)
-            _window.SetIcon(Sprites.Get("app_icon").ToTexture(IconSize, IconSize));
+            Log.Guard(() => _window.SetIcon(Sprites.Get("app_icon").ToTexture(IconSize, IconSize)));
     }
 
     public void Dispose()

@@ -168,6 +168,59 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.Empty(game.StandardError.ReadToEnd());
     }
 
+    // The lock is taken just after the game begins to catch signals, and long before its window opens and play begins. A
+    // signal that comes sooner still, in the first hundredths of a second, ends the game before it has touched anything.
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    public void A_signal_while_the_game_starts_ends_it_with_status_0_and_leaves_the_saves_as_they_were(string signal)
+    {
+        var data = Path.Combine(_home.Path, "Mosslight");
+        var game = StartPlaying();
+        var saves = SavesIn(data);
+        Assert.True(
+            SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "running.lock")) || game.HasExited, VirtualDesktop.Patience),
+            "The game took no lock.");
+
+        desktop.Run("sh", $"-c \"kill -{signal} {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Empty(game.StandardError.ReadToEnd());
+        Assert.Equal(saves, SavesIn(data));
+
+        static Dictionary<string, string> SavesIn(string folder) => Directory
+            .GetFiles(Path.Combine(folder, "Data"))
+            .ToDictionary(path => Path.GetFileName(path), path => Convert.ToHexString(File.ReadAllBytes(path)));
+    }
+
+    // The icon is drawn outside the game's frames, where nothing else would catch the failure to read it.
+    [Fact]
+    public void A_pipe_in_place_of_the_window_icon_is_refused_without_waiting_and_play_goes_on()
+    {
+        using var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        var icon = Path.Combine(copy.Path, "assets", "icons", "app_icon.svg");
+        using var pipe = new ServedPipe(icon);
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+        _lastSave = Saved?.Player.SerializationTime;
+        var game = Start(copy.Path, ("SDL_AUDIO_DRIVER", "dummy"));
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+        Assert.Empty(game.StandardError.ReadToEnd());
+        var log = File.ReadAllText(Path.Combine(_home.Path, "Mosslight", "mosslight.log"));
+        Assert.Contains($"{icon}: It cannot be read (it is not an ordinary file).", log);
+    }
+
     [Theory]
     [InlineData("/dev/full", "the disk is full")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]

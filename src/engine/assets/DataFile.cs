@@ -39,6 +39,9 @@ public static class DataFile
 
     public static T Read<T>(string file, JsonSerializerOptions? options = null) => Parse<T>(ReadText(file), file, options);
 
+    /// <summary>Reads a file whole by its full path. It needs no engine, so that the sound device's thread may call it.</summary>
+    public static byte[] ReadBytes(string path) => Open(path, FileOperations.ReadAllBytes);
+
     /// <summary>Reads a JSON file that lies outside assets/.</summary>
     public static T ReadPath<T>(string path) => Parse<T>(Open(path, FileOperations.ReadAllText), path);
 

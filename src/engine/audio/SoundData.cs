@@ -12,7 +12,7 @@ public sealed record SoundData(string Name, Func<SampleReader> Open, float Volum
     public static SoundData FromFile(string name, string file, float volume = 1f, bool loop = false)
     {
         var path = DataFile.PathOf(file);
-        var bytes = new Lazy<byte[]>(() => File.ReadAllBytes(path));
+        var bytes = new Lazy<byte[]>(() => DataFile.ReadBytes(path));
         return new SoundData(name, Open, volume, loop);
 
         SampleReader Open()

@@ -14,9 +14,11 @@ public sealed class Font : IDisposable
     private readonly SKFont _font;
     private readonly Dictionary<int, float> _advances = [];
 
-    public Font(string path)
+    /// <param name="file">A TrueType file under assets/.</param>
+    public Font(string file)
     {
-        _typeface = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("The font cannot be read.", path);
+        using (var data = SKData.CreateCopy(DataFile.ReadBytes(DataFile.PathOf(file))))
+            _typeface = SKTypeface.FromData(data) ?? throw new DataException(file, null, "It is not a font.");
         _font = new SKFont(_typeface, UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
     }
 

@@ -9,8 +9,8 @@ public sealed class FontFamily : EngineModule
     public static FontFamily Current => EngineRuntime.Current.Module<FontFamily>();
 
     public Font this[bool bold] => bold
-        ? _bold ??= new Font(DataFile.PathOf("fonts/Nunito-Black.ttf"))
-        : _regular ??= new Font(DataFile.PathOf("fonts/Nunito-Bold.ttf"));
+        ? _bold ??= new Font("fonts/Nunito-Black.ttf")
+        : _regular ??= new Font("fonts/Nunito-Bold.ttf");
 
     protected internal override void Shutdown()
     {

@@ -51,6 +51,20 @@ public sealed class LzfTests
     }
 
     [Fact]
+    public void A_pipe_in_place_of_a_file_is_refused_without_waiting_on_it()
+    {
+        using var folder = new TempFolder();
+        var (path, archive) = (Path.Combine(folder.Path, "pipe"), Path.Combine(folder.Path, "archive"));
+        using var pipe = new ServedPipe(path);
+
+        Assert.Throws<NotAFileException>(() => _lzf.CompressFile(path));
+        Assert.Throws<NotAFileException>(() => _lzf.DecompressFile(path));
+        Assert.Throws<NotAFileException>(() => _lzf.CompressFiles(archive, path));
+        Assert.Throws<NotAFileException>(() => _lzf.DecompressFiles(path));
+        Assert.False(File.Exists(archive));
+    }
+
+    [Fact]
     public void An_archive_holds_its_files_and_is_refused_when_cut_anywhere()
     {
         using var folder = new TempFolder();

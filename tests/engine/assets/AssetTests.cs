@@ -1,6 +1,8 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using CsCheck;
+using Mosslight.Engine.Text;
+using Mosslight.Engine.Ui;
 
 namespace Mosslight.Engine.Tests;
 
@@ -100,6 +102,29 @@ public sealed class AssetTests
         Assert.Equal(message.IndexOf(file, StringComparison.Ordinal), message.LastIndexOf(file, StringComparison.Ordinal));
         foreach (var words in (string[])["System.", "LineNumber", "BytePosition", "Path:", "'0x", "is invalid", "Expected "])
             Assert.DoesNotContain(words, message);
+    }
+
+    // A pipe would keep the reader waiting for ever, the game with it; this one is answered, so that a wait fails instead.
+    [Theory]
+    [InlineData("icons/common/moss.svg")]
+    [InlineData("fonts/Nunito-Bold.ttf")]
+    [InlineData("sounds/moss.ogg")]
+    public void A_pipe_in_place_of_a_picture_a_font_or_a_sound_is_refused_at_once_by_its_path(string file)
+    {
+        using var assets = new TempFolder();
+        using var engine = new TestEngine(host => host with { AssetsPath = assets.Path });
+        var path = Path.Combine(assets.Path, file);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var pipe = new ServedPipe(path);
+
+        Action read = Path.GetExtension(file) switch
+        {
+            ".svg" => () => _ = Sprites.Get("moss").Size,
+            ".ttf" => () => _ = FontFamily.Current[bold: false],
+            _ => () => SoundData.FromFile("moss", file).Open(),
+        };
+
+        Assert.Equal($"{path}: It cannot be read (it is not an ordinary file).", Assert.Throws<DataException>(read).Message);
     }
 
     [Fact]

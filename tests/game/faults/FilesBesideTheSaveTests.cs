@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Controllers.Global.Shop;
 using Mosslight.Harness;
@@ -153,11 +152,21 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         _game.Log.TakeErrors();
     }
 
-    public static TheoryData<string> ReadFiles => ["Profile", "RollHistory", Ledger, Preferences.FileName, AnalyticsFile.FileName];
+    // What the player is told, if anything; whether the pipe is set aside as *.kept-1; and what stands in its place after a
+    // while of play and a purchase: the pipe, a file of the game's new writing, or nothing yet.
+    public static TheoryData<string, string?, bool, string> ReadFiles => new()
+    {
+        { "Profile", "Your saved game could not be read, so a new one begins.", true, "a file" },
+        { "RollHistory", "The record of your recent draws could not be read, so it starts afresh.", true, "nothing" },
+        { Ledger, null, true, "a file" },
+        { Preferences.FileName, null, false, "a file" },
+        { AnalyticsFile.FileName, null, false, "the pipe" },
+    };
 
     [Theory]
     [MemberData(nameof(ReadFiles))]
-    public void A_pipe_in_place_of_a_file_that_the_game_reads_is_refused_in_its_words_and_play_goes_on(string file)
+    public void A_pipe_in_place_of_a_file_that_the_game_reads_is_refused_in_its_words_and_play_goes_on(
+        string file, string? told, bool setAside, string left)
     {
         var path = file switch
         {
@@ -166,13 +175,35 @@ public sealed class FilesBesideTheSaveTests : IDisposable
             _ => PathOf(file),
         };
         _game.Relaunch(() => _pipe = new ServedPipe(path));
-        SaveFaultTests.Play(_game, seconds: 20);
+        var messages = SaveFaultTests.Play(_game, seconds: 20);
         BuyGems();
+        messages.AddRange(SaveFaultTests.Play(_game, seconds: 2));
 
         Assert.True(_game.IsPlaying);
         Assert.Contains(_game.Log.Lines, line => line.Level >= LogLevel.Warning && line.Message.Contains("not an ordinary file"));
         SaveFaultTests.AssertLoggedWithoutTrace(_game);
         _game.Log.TakeErrors();
+
+        var kept = path + ".kept-1";
+        if (told is null)
+        {
+            Assert.Empty(messages);
+        }
+        else
+        {
+            var message = Assert.Single(messages);
+            Assert.Contains(told, message);
+            Assert.Contains(kept, message);
+        }
+
+        Assert.Equal(setAside, _pipe!.StandsAt(kept));
+        Assert.Equal(setAside, File.Exists(kept));
+        Assert.Equal(left, (File.Exists(path), _pipe.StandsAt(path)) switch
+        {
+            (false, _) => "nothing",
+            (true, true) => "the pipe",
+            (true, false) => "a file",
+        });
     }
 
     private string RollHistoryPath => Path.Combine(_game.SaveFolder, $"RollHistory-{VersionService.VersionCode:000}.save");
@@ -199,63 +230,5 @@ public sealed class FilesBesideTheSaveTests : IDisposable
 
         using var stream = File.Create(PathOf(file));
         stream.SetLength(Huge);
-    }
-
-    /// <summary>
-    /// A named pipe in a file's place, whose other end is answered at once however the game opens it: a game that waits on
-    /// the pipe then finds it empty and fails the test, instead of hanging it.
-    /// </summary>
-    private sealed class ServedPipe : IDisposable
-    {
-        private readonly string _folder = Directory.CreateTempSubdirectory("pipe-").FullName;
-        private readonly Thread[] _answers;
-        private volatile bool _closing;
-
-        public ServedPipe(string path)
-        {
-            // A second name, out of the game's sight, still reaches the pipe once the game has put a file in its place.
-            Run("mkfifo", End);
-            File.Delete(path);
-            Run("ln", End, path);
-
-            // Each waits on an open of the other kind, and meanwhile they answer each other: an open by the game of either
-            // kind finds its partner waiting.
-            _answers = [Answer(FileAccess.Write), Answer(FileAccess.Read)];
-        }
-
-        private string End => Path.Combine(_folder, "end");
-
-        public void Dispose()
-        {
-            _closing = true;
-
-            // Opened both ways, a pipe never waits, and lets through whatever waits on it.
-            foreach (var answer in _answers)
-                while (answer.IsAlive)
-                    Open(FileAccess.ReadWrite);
-            Directory.Delete(_folder, recursive: true);
-        }
-
-        private Thread Answer(FileAccess access)
-        {
-            var thread = new Thread(Serve) { IsBackground = true };
-            thread.Start();
-            return thread;
-
-            void Serve()
-            {
-                while (!_closing)
-                    Open(access);
-            }
-        }
-
-        private void Open(FileAccess access) => File.OpenHandle(End, FileMode.Open, access, FileShare.ReadWrite).Dispose();
-
-        private static void Run(string command, params string[] arguments)
-        {
-            using var process = Process.Start(command, arguments);
-            process.WaitForExit();
-            Assert.Equal(0, process.ExitCode);
-        }
     }
 }

@@ -37,10 +37,11 @@ public sealed partial class Sprite
 
     /// <summary>
     /// Reading the first SVG costs a quarter of a second, mostly of compiling. This has a worker pay that while the window opens.
+    /// A file that cannot be read is left to the sprite's own read, which tells of it.
     /// </summary>
     public static void ReadAhead(string path) => Task.Run(() =>
     {
-        var markup = File.ReadAllText(path);
+        var markup = FileOperations.ReadAllText(path);
         return PicturesReadAhead.GetOrAdd(markup, new Lazy<SKPicture?>(() => Parse(markup))).Value;
     });
 

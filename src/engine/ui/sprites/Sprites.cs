@@ -5,7 +5,7 @@ public static class Sprites
 {
     private const string Folder = "icons";
 
-    public static IEnumerable<string> Names => Library.Paths.Keys;
+    public static IEnumerable<string> Names => Library.Files.Keys;
 
     private static SpriteLibrary Library => EngineRuntime.Current.Module<SpriteLibrary>();
 
@@ -13,7 +13,7 @@ public static class Sprites
 
     public static Sprite? Find(string name) =>
         Library.Loaded.GetValueOrDefault(name) ??
-        (Library.Paths.TryGetValue(name, out var path) ? Define(name, () => File.ReadAllText(path)) : null);
+        (Library.Files.TryGetValue(name, out var file) ? Define(name, () => DataFile.ReadText(file)) : null);
 
     /// <summary>The sprite of that name, made from markup written in code unless it exists already.</summary>
     public static Sprite Define(string name, Func<string> markup)
@@ -32,9 +32,11 @@ public static class Sprites
     {
         public Dictionary<string, Sprite> Loaded { get; } = [];
 
-        public Dictionary<string, string> Paths => field ??= Directory
+        /// <summary>The files by their sprites' names, as paths relative to assets/.</summary>
+        public Dictionary<string, string> Files => field ??= Directory
             .EnumerateFiles(DataFile.PathOf(Folder), "*.svg", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetFileNameWithoutExtension(path));
+            .ToDictionary(
+                path => Path.GetFileNameWithoutExtension(path), path => Path.GetRelativePath(DataFile.PathOf(""), path));
 
         public string[] Inline => field ??= DataFile.Read<string[]>($"{Folder}/inline.json");
     }
