@@ -62,12 +62,13 @@ public sealed class StrayClickTests
         var (before, collected) = (game.SoftCurrency, bakery.accumulatedProduct.Value);
         var pressSeconds = hand.Contains("pressed long") ? 0.35 : 0.0;
 
+        // A little apart is some 12 pixels at 540 by 960; all over it reaches to its rim.
+        var reach = hand.StartsWith("a little apart", StringComparison.Ordinal) ? 0.33f :
+            hand.StartsWith("all over it", StringComparison.Ordinal) ? 0.9f : 0f;
+
         var coins = before;
         for (var tap = 0; tap <= Spread.Length; tap++)
         {
-            // A little apart is some 12 pixels at 540 by 960; all over it reaches to its rim.
-            var reach = hand.StartsWith("a little apart", StringComparison.Ordinal) ? 0.33f :
-                hand.StartsWith("all over it", StringComparison.Ordinal) ? 0.9f : 0f;
             var point = tap == 0 ? place : place + Spread[tap - 1] * halfSize * reach;
             var pointerId = hand.Contains("by touch") ? tap + 1 : 0;
             game.Send(new InputEvent(InputKind.PointerDown, point, pointerId));
