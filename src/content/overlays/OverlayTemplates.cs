@@ -69,17 +69,23 @@ public static class OverlayTemplates
             }));
 
     public static Template<ProductionReadyView> ProductionReady { get; } = new("ProductionReady", () =>
-        OverBuilding(Stack(Callout(Row(Icon("soft", 68f), Label(out var amount, Theme.Heading))
+    {
+        var root = OverBuilding(Stack(Callout(Row(Icon("soft", 68f), Label(out var amount, Theme.Heading))
                     .Spaced(Theme.TinyGap).Padded(new Insets(0f, 0f, Theme.TinyGap, 0f)))
                 .Pressable(out var button).Holding(Glint())).Bobbing().AsObject(out var content).Inactive())
-            .Holding(Box(0f, 0f).Pin(Anchor.Center, y: 120f).As(out var incomeRoot))
-            .With(new ProductionReadyView
-            {
-                CollectButton = button,
-                ResourcePerIterationText = amount,
-                Content = content,
-                CollectedProductRoot = incomeRoot.Transform,
-            }));
+            .Holding(Box(0f, 0f).Pin(Anchor.Center, y: 120f).As(out var incomeRoot));
+
+        // Once the coins are taken, the building's bar and then its panel come up where they were, under a hand that goes on
+        // tapping.
+        button.KeepsTaps = true;
+        return root.With(new ProductionReadyView
+        {
+            CollectButton = button,
+            ResourcePerIterationText = amount,
+            Content = content,
+            CollectedProductRoot = incomeRoot.Transform,
+        });
+    });
 
     public static Template<BuildingUpgradeView> Upgrade { get; } = new("Upgrade", () =>
     {

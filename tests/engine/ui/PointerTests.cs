@@ -55,16 +55,15 @@ public sealed class PointerTests : UiFixture
         Assert.Throws<InvalidOperationException>(() => Engine.Tap(button));
     }
 
-    /// <param name="after">Seconds from the tap that brought the button to the next one.</param>
-    /// <param name="aside">Pixels from the first tap to the next, across a screen 960 high.</param>
+    /// <param name="after">Seconds from the click that brought the button to the next one.</param>
+    /// <param name="aside">Pixels from the first click to the next, across a screen 960 high.</param>
     [Theory]
     [InlineData(0.1, 0f, false, 0)]
-    [InlineData(0.7, 0f, false, 0)]
-    [InlineData(0.7, 5f, false, 0)]
-    [InlineData(PointerDispatcher.SeriesGap, 0f, false, 1)]
-    [InlineData(0.7, 0f, true, 1)]
+    [InlineData(0.1, 5f, false, 0)]
+    [InlineData(0.1, 0f, true, 1)]
     [InlineData(0.1, 30f, false, 1)]
-    public void What_a_tap_brings_under_the_pointer_lets_the_taps_there_pass_until_it_moves_or_rests(
+    [InlineData(PointerDispatcher.StreamGap, 0f, false, 1)]
+    public void What_a_click_brings_under_the_pointer_lets_a_quick_click_there_pass_until_it_moves_or_rests(
         double after, float aside, bool movesAway, int clicks)
     {
         var below = Add(new Image(), 540, 960).Object.Add(new Button());
@@ -88,6 +87,111 @@ public sealed class PointerTests : UiFixture
         Engine.Tap(Middle + new Vector2(aside, 0));
 
         Assert.Equal(clicks, _clicks);
+    }
+
+    /// <summary>
+    /// Coins, 100 pixels square, that go when tapped, over a wider button that the taps after them would press: a hand that
+    /// goes on tapping where the coins were, at any pace, presses nothing until it leaves their place.
+    /// </summary>
+    [Theory]
+    [InlineData("taps on all over their place", 0)]
+    [InlineData("taps on just past their rim", 0)]
+    [InlineData("taps on five seconds apart", 0)]
+    [InlineData("taps on with one finger after another", 0)]
+    [InlineData("holds the button below", 0)]
+    [InlineData("taps on, not moved, after the window grows", 0)]
+    [InlineData("moves off and back, then taps", 1)]
+    [InlineData("taps beside their place", 1)]
+    public void The_taps_after_one_on_coins_are_theirs_until_the_pointer_leaves_their_place(string hand, int clicks)
+    {
+        var below = Add(new Image(), 400, 240).Object.Add(new Button());
+        below.Clicked += () => _clicks++;
+        var pressed = 0;
+        below.Object.Add(new PressCounter(() => pressed++));
+        var coins = AddButton();
+        coins.KeepsTaps = true;
+        coins.Clicked += () => coins.Object.SetActive(false);
+
+        Engine.Tap(Middle);
+        Assert.False(coins.Object.ActiveSelf);
+        switch (hand)
+        {
+            case "taps on all over their place":
+                foreach (var corner in new Vector2[] { new(-49, -49), new(49, 49), new(-49, 49), new(49, -49), new(0, 0) })
+                {
+                    Engine.Tap(Middle + corner);
+                    Engine.Run(0.7);
+                }
+
+                break;
+            case "taps on just past their rim":
+                Engine.Tap(Middle + new Vector2(60, 0));
+                Engine.Tap(Middle - new Vector2(0, 60));
+                break;
+            case "taps on five seconds apart":
+                for (var tap = 0; tap < 3; tap++)
+                {
+                    Engine.Run(5);
+                    Engine.Tap(Middle);
+                }
+
+                break;
+            case "taps on with one finger after another":
+                for (var finger = 1; finger <= 3; finger++)
+                {
+                    Engine.Send(new InputEvent(InputKind.PointerDown, Middle, finger));
+                    Engine.Send(new InputEvent(InputKind.PointerUp, Middle, finger));
+                    Engine.Run(1.3);
+                }
+
+                break;
+            case "holds the button below":
+                Engine.Press(Middle);
+                Engine.Run(2);
+                Engine.Release(Middle);
+                break;
+            case "taps on, not moved, after the window grows":
+                // The window's own coordinates run down from its top, so a mouse that stays put is as far from the top as before,
+                // now over the button below the middle of the taller screen.
+                Engine.Runtime.Resize(new Vector2Int(540, 1100));
+                Engine.Step();
+                Engine.Tap(Middle + new Vector2(0, 140));
+                Engine.Run(1.3);
+                Engine.Tap(Middle + new Vector2(0, 140));
+                break;
+            case "moves off and back, then taps":
+                Engine.Send(new InputEvent(InputKind.PointerMove, Middle + new Vector2(0, 90)));
+                Engine.Send(new InputEvent(InputKind.PointerMove, Middle));
+                Engine.Tap(Middle);
+                break;
+            case "taps beside their place":
+                Engine.Tap(Middle + new Vector2(110, 0));
+                break;
+        }
+
+        Assert.Equal((clicks, clicks), (_clicks, pressed));
+        Assert.True(Engine.CanTap(below));
+    }
+
+    [Fact]
+    public void Coins_that_come_back_under_the_taps_kept_for_them_take_them_again()
+    {
+        var collected = 0;
+        var coins = AddButton();
+        coins.KeepsTaps = true;
+        coins.Clicked += () =>
+        {
+            collected++;
+            coins.Object.SetActive(false);
+        };
+
+        foreach (var aside in new Vector2[] { new(0, 0), new(20, 20), new(-40, 0) })
+        {
+            coins.Object.SetActive(true);
+            Engine.Tap(Middle + aside);
+        }
+
+        Assert.Equal(3, collected);
     }
 
     [Fact]
@@ -146,5 +250,10 @@ public sealed class PointerTests : UiFixture
         Engine.Drag(Middle, Middle + new Vector2(0, 300));
         Engine.Run(1);
         Assert.Equal(0f, scroll.NormalizedPosition.Y, 0.001f);
+    }
+
+    private sealed class PressCounter(Action pressed) : Behaviour, IPointerDownHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => pressed();
     }
 }

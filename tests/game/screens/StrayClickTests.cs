@@ -38,45 +38,62 @@ public sealed class StrayClickTests
     }
 
     /// <summary>
-    /// A player taps a building's coins again and again without looking: the first tap collects, and the ones after it fall
-    /// on the building and then on its panel, which opens right there.
+    /// Which way the taps after the first one stray from it on a coin bubble, in parts of the bubble's half size from its
+    /// middle.
     /// </summary>
-    /// <param name="pressSeconds">
-    /// How long each tap keeps the button down; a slow one outlasts the delay after which holding the panel's button buys.
-    /// </param>
+    private static readonly Vector2[] Spread =
+        [new(1f, 1f), new(-1f, -1f), new(1f, -1f), new(-1f, 1f), new(0f, 1f), new(-1f, 0f), new(0.5f, -0.5f)];
+
+    public static TheoryData<int, int, double, string> Hands { get; } = MakeHands();
+
+    /// <summary>
+    /// A player taps a building's coins again and again without looking: the first tap collects, and the ones after it fall
+    /// where the coins were, on the building's bar and then on its panel if it opened there.
+    /// </summary>
+    /// <param name="pace">Seconds from one tap to the next.</param>
+    /// <param name="hand">Where the taps fall, and how: by mouse unless by touch, let go at once unless pressed long.</param>
     [Theory]
-    [InlineData(540, 960, 0.0)]
-    [InlineData(1920, 1080, 0.0)]
-    [InlineData(540, 960, 0.35)]
-    [InlineData(1920, 1080, 0.35)]
-    public void Taps_on_coins_at_one_place_spend_nothing_on_the_panel_that_they_open(int width, int height, double pressSeconds)
+    [MemberData(nameof(Hands))]
+    public void No_tap_on_coins_spends_anything_at_any_pace_anywhere_on_the_bubble(int width, int height, double pace, string hand)
     {
         using var game = StartAtCoins(width, height, out var bakery, out var place);
+        var bubble = game.ViewOf<ProductionReadyView>(bakery)!.CollectButton.UiRect;
+        var halfSize = (bubble.LocalToScreen(bubble.Rect.Max) - bubble.LocalToScreen(bubble.Rect.Min)) / 2;
         var (before, collected) = (game.SoftCurrency, bakery.accumulatedProduct.Value);
+        var pressSeconds = hand.Contains("pressed long") ? 0.35 : 0.0;
 
-        for (var tap = 0; tap < 6; tap++)
+        // A little apart is some 12 pixels at 540 by 960; all over it reaches to its rim.
+        var reach = hand.StartsWith("a little apart", StringComparison.Ordinal) ? 0.33f :
+            hand.StartsWith("all over it", StringComparison.Ordinal) ? 0.9f : 0f;
+
+        var coins = before;
+        for (var tap = 0; tap <= Spread.Length; tap++)
         {
-            game.Press(place);
+            var point = tap == 0 ? place : place + Spread[tap - 1] * halfSize * reach;
+            var pointerId = hand.Contains("by touch") ? tap + 1 : 0;
+            game.Send(new InputEvent(InputKind.PointerDown, point, pointerId));
             game.Run(pressSeconds);
-            game.Release(place);
-            game.Run(TapEvery - pressSeconds);
+            game.Send(new InputEvent(InputKind.PointerUp, point, pointerId));
+            game.Run(pace - pressSeconds);
+
+            Assert.True(game.SoftCurrency >= coins, $"Tap {tap} spent coins.");
+            coins = game.SoftCurrency;
         }
 
-        Assert.True(bakery.isMidUpgrade, "The taps did not reach the building.");
-        Assert.Equal((1, before + collected), (bakery.buildingConfig.UpgradeCount, game.SoftCurrency));
+        Assert.Equal(1, bakery.buildingConfig.UpgradeCount);
+        Assert.True(game.SoftCurrency >= before + collected, "The first tap collected nothing.");
     }
 
     /// <summary>
-    /// The panel that such taps opened under the pointer is the player's once the pointer has moved away and back, or rested:
-    /// a click there buys a level and a hold buys several.
+    /// The panel is the player's once the pointer has left the place where the coins were: a click on the building opens it
+    /// there, a second click at once where the first came is the same click, and on Upgrade a click buys at once, quick
+    /// clicks buy one each and a hold buys several.
     /// </summary>
     [Theory]
-    [InlineData(540, 960, true)]
-    [InlineData(1920, 1080, true)]
-    [InlineData(540, 960, false)]
-    [InlineData(1920, 1080, false)]
-    public void After_taps_on_coins_a_player_who_moves_or_rests_buys_with_a_click_and_more_with_a_hold(
-        int width, int height, bool moves)
+    [InlineData(540, 960)]
+    [InlineData(1920, 1080)]
+    public void After_taps_on_coins_a_player_who_moves_off_opens_the_panel_and_buys_with_each_click_and_a_hold(
+        int width, int height)
     {
         using var game = StartAtCoins(width, height, out var bakery, out var place);
         for (var tap = 0; tap < 3; tap++)
@@ -85,28 +102,32 @@ public sealed class StrayClickTests
             game.Run(TapEvery);
         }
 
-        var panel = game.ViewOf<BuildingUpgradeView>(bakery)!;
-        Assert.True(PointerDispatcher.ObjectAt(place)?.IsWithin(panel.BuyButton.Object), "The panel's button is elsewhere.");
+        Assert.False(bakery.isMidUpgrade, "The taps on coins opened the panel.");
+
+        game.Send(new InputEvent(InputKind.PointerMove, place - new Vector2(0, height / 4f)));
+        game.Tap(place);
+        game.Tap(place);
+        var buy = game.ViewOf<BuildingUpgradeView>(bakery)!.BuyButton;
+        Assert.True(PointerDispatcher.ObjectAt(place)?.IsWithin(buy.Object), "The panel's button is elsewhere.");
         Assert.Equal(1, bakery.buildingConfig.UpgradeCount);
 
-        if (moves)
-        {
-            game.Send(new InputEvent(InputKind.PointerMove, place + new Vector2(0, 3 * GestureTracker.DragThreshold)));
-            game.Send(new InputEvent(InputKind.PointerMove, place));
-        }
-        else
-        {
-            game.Run(PointerDispatcher.SeriesGap);
-        }
-
-        game.Tap(place);
-        game.Step();
+        var upgrade = buy.UiRect.ScreenCenter;
+        game.Send(new InputEvent(InputKind.PointerMove, upgrade));
+        game.Tap(upgrade);
         Assert.Equal(2, bakery.buildingConfig.UpgradeCount);
 
-        game.Press(place);
+        for (var click = 0; click < 3; click++)
+        {
+            game.Run(ClickEvery);
+            game.Tap(upgrade);
+        }
+
+        Assert.Equal(5, bakery.buildingConfig.UpgradeCount);
+
+        game.Press(upgrade);
         game.Run(1.05);
-        game.Release(place);
-        Assert.InRange(bakery.buildingConfig.UpgradeCount, 5, int.MaxValue);
+        game.Release(upgrade);
+        Assert.InRange(bakery.buildingConfig.UpgradeCount, 8, int.MaxValue);
     }
 
     /// <param name="across">Where the click lands across the drawn balloon, from -0.5 at its left rim to 0.5 at its right.</param>
@@ -135,6 +156,20 @@ public sealed class StrayClickTests
         game.Run(1);
         Assert.True(game.Window<GameEventWindowView>().IsVisible);
         Assert.Same(offered, game.FindEvent<RewardEventModel>());
+    }
+
+    private static TheoryData<int, int, double, string> MakeHands()
+    {
+        var hands = new TheoryData<int, int, double, string>();
+        foreach (var (width, height) in new[] { (540, 960), (1920, 1080) })
+            foreach (var pace in new[] { 0.3, 0.7, 1.3, 2.0 })
+                foreach (var hand in new[] { "at one point", "a little apart", "all over it" })
+                    hands.Add(width, height, pace, hand);
+
+        // Presses long enough to be holds, and fingers.
+        hands.Add(1920, 1080, 0.7, "all over it, pressed long");
+        hands.Add(540, 960, 1.3, "all over it, by touch");
+        return hands;
     }
 
     /// <summary>A player who can afford a few levels, at the bakery once its coins are waiting.</summary>

@@ -23,10 +23,15 @@ public static class PointerScript
             engine.Tap(PlaceOf(view));
         }
 
-        /// <summary>Pauses, as a player would, while a view that has just appeared lets the last clicks pass it by.</summary>
+        /// <summary>
+        /// Moves the pointer away and pauses, as a player going to click something new would, while a view lets the last clicks
+        /// pass it by.
+        /// </summary>
         public void WaitForClicks(Behaviour view)
         {
             var target = view.Object.GetInChildren<Button>()?.Object ?? view.Object;
+            if (PointerDispatcher.IsHeldOff(target, FindPlace(view)))
+                engine.Send(new InputEvent(InputKind.PointerMove, Vector2.Zero));
             engine.RunUntil(() => !PointerDispatcher.IsHeldOff(target, FindPlace(view)), limitSeconds: 2);
         }
 

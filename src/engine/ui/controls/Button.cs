@@ -19,6 +19,12 @@ public sealed class Button : UiBehaviour, IPointerHandler
 
     public (string Database, string Name)? ClickSound { get; set; }
 
+    /// <summary>
+    /// Whether the taps that follow a click on the button, over the place where it stands, are for it alone, as they are
+    /// for coins that a player taps again and again without looking.
+    /// </summary>
+    public bool KeepsTaps { get; set; }
+
     public bool Interactable
     {
         get;
@@ -65,6 +71,8 @@ public sealed class Button : UiBehaviour, IPointerHandler
             return;
 
         PlayClickSound();
+        if (KeepsTaps)
+            PointerDispatcher.KeepTapsFor(UiRect);
         Invoke();
     }
 

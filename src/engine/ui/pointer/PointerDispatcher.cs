@@ -12,17 +12,14 @@ public sealed class PointerDispatcher
     /// </summary>
     public const float StreamGap = 0.4f;
 
-    /// <summary>
-    /// Seconds within which one press follows another at the same place, the pointer not moved away in between, in a series
-    /// of taps. A player tapping coins again and again without looking keeps to it; one who reads what has come under the
-    /// pointer rests longer before clicking it, or moves.
-    /// </summary>
-    public const float SeriesGap = 1.2f;
+    // How far past the edge of a button the taps that follow one on it still count as on it, in parts of its smaller side: a
+    // hand that goes on tapping at its rim without looking strays about that far.
+    private const float KeptPlaceMargin = 0.25f;
 
     private readonly PointerEvent _event = new();
     private readonly List<SceneObject> _hovered = [];
 
-    // What the series of taps now going on must pass by; emptied whenever a new series begins.
+    // What the clicks now going on at one spot must pass by; emptied whenever they begin anew.
     private readonly Dictionary<SceneObject, int> _heldOffSeries = [];
     private int? _pointerId;
     private bool _pressIsInWorld;
@@ -37,18 +34,30 @@ public sealed class PointerDispatcher
     // The pointer has been further from the last press than a click may stray.
     private bool _strayed;
 
+    // The button that the taps over its place are kept for, until the pointer leaves that place; null when there is none.
+    private SceneObject? _keptFor;
+    private Rect _keptPlace;
+
+    // The window has changed size since the taps began to be kept, so that its coordinates of a still mouse may have changed.
+    private bool _keptPlaceUnsettled;
+    private Vector2 _screenSize;
+
     /// <summary>The stream of clicks that is going on now: the pointer is down, or was pressed a moment ago.</summary>
     internal int? LiveStream => _pointerId != null || Time.UnscaledElapsed - _lastPress < StreamGap ? _stream : null;
 
     /// <summary>
-    /// Whether a click on the object would be refused now, because a view around it appeared while the player was already
-    /// clicking at something else. It is taken once the pointer has rested for <see cref="StreamGap"/>; one held off by a
-    /// series of taps, once the pointer has moved away from their place or rested there for <see cref="SeriesGap"/>.
+    /// Whether a click on the object would be refused now: because the taps at that place are kept for another button, until
+    /// the pointer leaves it; or because a view around it appeared while the player was already clicking at something else.
+    /// Such a view takes a click once the pointer has rested for <see cref="StreamGap"/>; one held off by the clicks at one
+    /// spot, also once the pointer has moved away from there.
     /// </summary>
-    /// <param name="at">Where the click would come; where the last press came when not given.</param>
+    /// <param name="at">Where the click would come; where the pointer was last when not given.</param>
     public static bool IsHeldOff(SceneObject? target, Vector2? at = null)
     {
         var pointer = UiSystem.Current.Pointer;
+        if (target != null && pointer.KeptFor(at ?? pointer._event.Position) is { } owner && !target.IsWithin(owner))
+            return true;
+
         var (stream, series) = (pointer.LiveStream, pointer.SeriesAt(at));
         if (stream == null && series == null)
             return false;
@@ -61,8 +70,8 @@ public sealed class PointerDispatcher
     }
 
     /// <summary>
-    /// Lets the taps that go on at the place of the last press pass the object and all below it by, for something that has
-    /// just come under the pointer because of them. A click elsewhere reaches it at once.
+    /// Lets the clicks that go on at the spot of the last press pass the object and all below it by, for something that has
+    /// just come under the pointer because of them. A click elsewhere reaches it at once, and so does one after a rest.
     /// </summary>
     public static void HoldOffSeries(SceneObject owner)
     {
@@ -72,6 +81,23 @@ public sealed class PointerDispatcher
         else
             pointer._heldOffSeries.Remove(owner);
     }
+
+    /// <summary>
+    /// Keeps the taps that follow on the place where the button stands for it alone, until the pointer leaves that place or
+    /// a press comes elsewhere: a player who taps coins again and again, without looking and at whatever pace, must not press
+    /// what comes up there once they are gone. Drags still begin there.
+    /// </summary>
+    public static void KeepTapsFor(UiRect button)
+    {
+        var pointer = UiSystem.Current.Pointer;
+        var (a, b) = (button.LocalToScreen(button.Rect.Min), button.LocalToScreen(button.Rect.Max));
+        var place = Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        (pointer._keptFor, pointer._keptPlace, pointer._keptPlaceUnsettled) =
+            (button.Object, place.Inflate(KeptPlaceMargin * MathF.Min(place.Width, place.Height)), false);
+    }
+
+    /// <summary>Lets go the taps kept for a button, for when the game itself shows where to click next.</summary>
+    public static void LetTapsGo() => UiSystem.Current.Pointer._keptFor = null;
 
     /// <summary>The object that the pointer meets at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 screenPoint) => Cast(screenPoint, out _);
@@ -88,6 +114,9 @@ public sealed class PointerDispatcher
 
     internal void Update()
     {
+        if (Screen.Size != _screenSize)
+            (_screenSize, _keptPlaceUnsettled) = (Screen.Size, _keptFor != null);
+
         foreach (var input in Input.Events)
         {
             if (input.Kind == InputKind.BackReleased)
@@ -118,6 +147,7 @@ public sealed class PointerDispatcher
 
     private void Dispatch(InputEvent input)
     {
+        Keep(input);
         _event.Position = input.Position;
         if (input.Kind != InputKind.PointerDown)
             _strayed |= !IsAtLastPress(input.Position);
@@ -161,18 +191,45 @@ public sealed class PointerDispatcher
         (_event.PressPosition, _event.PressWorldPosition) = (_event.Position, worldPoint ?? default);
         _event.EligibleForClick = true;
 
-        _clickTarget = HandlerOf<IPointerClickHandler>(hit);
         _dragTarget = HandlerOf<IDragHandler>(hit);
+
+        // Taps kept for a button pass by all else at its place, though they may still drag.
+        if (KeptFor(_event.Position) is { } owner && hit?.IsWithin(owner) != true)
+            return;
+
+        _clickTarget = HandlerOf<IPointerClickHandler>(hit);
         _pressed = HandlerOf<IPointerDownHandler>(hit) ?? _clickTarget;
         Send<IPointerDownHandler>(_pressed, static (handler, pointer) => handler.OnPointerDown(pointer));
     }
 
-    /// <summary>The series of taps that a press would go on with if it came now; none when it would begin a new one.</summary>
+    /// <summary>The clicks at one spot that a press would go on with if it came now; none when it would begin anew.</summary>
     private int? SeriesAt(Vector2? point) =>
-        _pointerId != null || Time.UnscaledElapsed - _lastPress < SeriesGap && !_strayed &&
-        (point is not { } at || IsAtLastPress(at))
-            ? _series
-            : null;
+        LiveStream != null && !_strayed && (point is not { } at || IsAtLastPress(at)) ? _series : null;
+
+    /// <summary>The button that a press at the point would be kept for, if any.</summary>
+    private SceneObject? KeptFor(Vector2 point) => _keptFor != null && _keptPlace.Contains(point) ? _keptFor : null;
+
+    /// <summary>Lets the taps go once the pointer has left the place where they are kept.</summary>
+    private void Keep(InputEvent input)
+    {
+        if (_keptFor == null)
+            return;
+
+        // A mouse that has not moved is where it was, whatever the window's new coordinates say of it; a finger may come
+        // down anywhere.
+        if (_keptPlaceUnsettled && input.PointerId == 0)
+            _keptPlace = _keptPlace with
+            {
+                X = _keptPlace.X + input.Position.X - _event.Position.X,
+                Y = _keptPlace.Y + input.Position.Y - _event.Position.Y,
+            };
+        else if (_keptPlaceUnsettled)
+            _keptFor = null;
+
+        _keptPlaceUnsettled = false;
+        if (!_keptPlace.Contains(input.Position))
+            _keptFor = null;
+    }
 
     private bool IsAtLastPress(Vector2 point) => Vector2.Distance(point, _lastPressPosition) <= GestureTracker.DragThreshold;
 

@@ -89,6 +89,8 @@ public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : U
 
     private void OpenHole(Behaviour target, Action place)
     {
+        // The hole shows the player what to click now, even where he was tapping coins a moment ago.
+        PointerDispatcher.LetTapsGo();
         hole.Object.SetActive(true);
         _placeHole = () =>
         {

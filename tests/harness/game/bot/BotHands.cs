@@ -40,6 +40,11 @@ internal sealed class BotHands(HeadlessGame game)
         if (view is null || !game.CanTap(view))
             return false;
 
+        // Moving over to it, the hand may find it gone.
+        game.WaitForClicks(view);
+        if (!game.CanTap(view))
+            return false;
+
         game.Tap(view);
         game.Run(Reaction);
         return true;

@@ -122,8 +122,8 @@ public sealed class BuildingUpgradeView
         CountUpgradeText.Text = LevelText(_upgradeLevel);
     }
 
-    // The panel opens where the player has just tapped, most often on the building's coins: taps that go on at that place
-    // must not buy with the coins that they have just collected.
+    // The panel opens where the player has just clicked, its button often right under the pointer: a double click there is
+    // one that opens, not one that buys. Taps that go on where coins were never reach it, being kept for the coins.
     protected override void OnEnabled() => PointerDispatcher.HoldOffSeries(Object);
 
     protected override void OnDestroyed()
