@@ -78,10 +78,10 @@ public sealed class LZF(TextWriter? console = null)
     }
 
     /// <returns>False, with the file left as it was, when it is empty or too large.</returns>
-    public bool CompressFile(string path) => Replace(path, CompressBytes(File.ReadAllBytes(path)));
+    public bool CompressFile(string path) => Replace(path, CompressBytes(FileOperations.ReadAllBytes(path)));
 
     /// <returns>False, with the file left as it was, when its data is bad.</returns>
-    public bool DecompressFile(string path) => Replace(path, DecompressBytes(File.ReadAllBytes(path)));
+    public bool DecompressFile(string path) => Replace(path, DecompressBytes(FileOperations.ReadAllBytes(path)));
 
     public bool CompressFiles(string outputPath, IEnumerable<FileInfo> files) =>
         CompressFiles(outputPath, files.Select(file => file.FullName));
@@ -96,7 +96,7 @@ public sealed class LZF(TextWriter? console = null)
         writer.Write(files.Length);
         foreach (var path in files)
         {
-            var content = File.ReadAllBytes(path);
+            var content = FileOperations.ReadAllBytes(path);
             var block = content.Length == 0 ? [] : CompressBytes(content);
             if (block.Length == 0 && content.Length > 0)
                 return false;
@@ -110,7 +110,7 @@ public sealed class LZF(TextWriter? console = null)
     }
 
     /// <inheritdoc cref="DecompressFiles(byte[])"/>
-    public List<OutputFile> DecompressFiles(string inputPath) => DecompressFiles(File.ReadAllBytes(inputPath));
+    public List<OutputFile> DecompressFiles(string inputPath) => DecompressFiles(FileOperations.ReadAllBytes(inputPath));
 
     /// <exception cref="InvalidDataException">The archive is damaged.</exception>
     public List<OutputFile> DecompressFiles(byte[] bytes)

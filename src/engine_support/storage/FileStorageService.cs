@@ -25,7 +25,9 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept =
         new(StringComparer.OrdinalIgnoreCase);
 
-    // The blobs whose folder could not be listed when they were read, with the reason; they are not written in this run.
+    // The blobs that are not written in this run, with the reason: their folder could not be listed when they were read, or
+    // a link in their place led to nothing, as one into a folder that is not mounted yet does. Written through, the link
+    // would put a new game over the save that comes back.
     private readonly ConcurrentDictionary<string, WriteFailure> _unlisted = new(StringComparer.OrdinalIgnoreCase);
 
     // Why each blob's last write failed, so that failures in a row are logged once.
@@ -70,7 +72,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         }
 
         Log.Info($"{name} Try load data ({path})");
-        if (!File.Exists(path))
+        if (!File.Exists(path) || FileOperations.LeadsNowhere(path))
         {
             Log.Info($"file not exists: {name}");
             return default;
@@ -119,7 +121,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public KeptFile? SetAside(string name) => KeepCurrent(name, MoveFile);
 
     public KeptFile? CopyAside(string name) =>
-        KeepCurrent(name, (from, to) => _files.WriteAtomically(to, FileOperations.ReadAllBytes(from)));
+        KeepCurrent(name, _files.Copy);
 
     public void DeleteAllVersions(string name)
     {
@@ -214,8 +216,12 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
             return;
 
         var path = GetFileNameForWrite(name);
-        if (FileProblems.InTheWayOf(path) is { } obstacle)
-            Failed(name, path, obstacle);
+        if (FileProblems.InTheWayOf(path) is not { } obstacle)
+            return;
+
+        Failed(name, path, obstacle);
+        if (obstacle.IsBrokenLink)
+            _unlisted[name] = obstacle;
     }
 
     // A kill while writing can leave the new content's file empty beside the save; it has no use, so it goes.

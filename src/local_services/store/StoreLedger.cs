@@ -52,6 +52,13 @@ internal sealed partial class StoreLedger
             {
                 Log.Error($"The store's ledger {_path} cannot be written: {obstacle.Reason}.");
                 Saving.Failed(obstacle);
+
+                // The ledger may come back where the link leads, and a new one written through the link would replace it.
+                if (obstacle.IsBrokenLink)
+                {
+                    _held = obstacle;
+                    return [];
+                }
             }
 
             if (!File.Exists(_path))
@@ -89,7 +96,7 @@ internal sealed partial class StoreLedger
         }
 
         var readable = Salvage(text);
-        KeepAside(File.Copy, "was damaged", "and what could be read of it goes on");
+        KeepAside(FileOperations.Current.Copy, "was damaged", "and what could be read of it goes on");
         if (_held is null)
             Write(readable);
         return readable;
