@@ -28,7 +28,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     // The blobs that are not written in this run, with the reason: their folder could not be listed when they were read, or
     // a link in their place led to nothing, as one into a folder that is not mounted yet does. Written through, the link
     // would put a new game over the save that comes back.
-    private readonly ConcurrentDictionary<string, WriteFailure> _unlisted = new(StringComparer.OrdinalIgnoreCase);
+    private readonly ConcurrentDictionary<string, WriteFailure> _heldBack = new(StringComparer.OrdinalIgnoreCase);
 
     // Why each blob's last write failed, so that failures in a row are logged once.
     private readonly ConcurrentDictionary<string, WriteFailure> _writeFailures = new(StringComparer.OrdinalIgnoreCase);
@@ -67,7 +67,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         {
             var failure = FileProblems.Explain(exception, options.SavesDirectory, isFolder: true)!;
             Log.Error($"File {name} cannot be looked for in {options.SavesDirectory}: {failure.Reason}.");
-            _unlisted[name] = failure with { Problem = FileProblem.FolderUnreadable };
+            _heldBack[name] = failure with { Problem = FileProblem.FolderUnreadable };
             return new StorageReadResult(0, 0, null, new KeptFile(options.SavesDirectory, IsAside: false, IsFolder: true));
         }
 
@@ -94,7 +94,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public bool Write(string name, ArraySegment<byte> data)
     {
         var path = GetFileNameForWrite(name);
-        if (_unlisted.TryGetValue(name, out var unlisted))
+        if (_heldBack.TryGetValue(name, out var unlisted))
             return Failed(name, path, unlisted);
 
         if (_waitingToBeKept.TryRemove(path, out var putAside) && File.Exists(path) &&
@@ -221,7 +221,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
 
         Failed(name, path, obstacle);
         if (obstacle.IsBrokenLink)
-            _unlisted[name] = obstacle;
+            _heldBack[name] = obstacle;
     }
 
     // A kill while writing can leave the new content's file empty beside the save; it has no use, so it goes.
