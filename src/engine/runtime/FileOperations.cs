@@ -47,8 +47,28 @@ public partial class FileOperations
     /// </summary>
     /// <returns>Null where the path is no link.</returns>
     /// <exception cref="IOException">The links go round in a circle.</exception>
-    public static string? LinkEnd(string path) =>
-        new FileInfo(path).LinkTarget is null ? null : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+    public static string? LinkEnd(string path)
+    {
+        if (new FileInfo(path).LinkTarget is null)
+            return null;
+
+        // The runtime joins a relative link to the path of the folder that it stands in, which misleads where that folder
+        // is itself reached through a link and the link climbs out of it; the C library follows each step as the system does.
+        if (CanTellKinds && RealPath(path, 0) is var resolved and not 0)
+        {
+            try
+            {
+                return Marshal.PtrToStringUTF8(resolved);
+            }
+            finally
+            {
+                Free(resolved);
+            }
+        }
+
+        // Led to nothing, the end serves only to name what is missing.
+        return File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+    }
 
     /// <summary>Whether the path is a link that leads to nothing, such as one into a folder that is not mounted.</summary>
     public static bool LeadsNowhere(string path)
@@ -378,6 +398,12 @@ public partial class FileOperations
 
     [LibraryImport(CLibrary, EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
     private static partial int Examine(int folder, string path, int flags, int mask, ref byte status);
+
+    [LibraryImport(CLibrary, EntryPoint = "realpath", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint RealPath(string path, nint resolved);
+
+    [LibraryImport(CLibrary, EntryPoint = "free")]
+    private static partial void Free(nint memory);
 
     [LibraryImport(CLibrary, EntryPoint = "flock", SetLastError = true)]
     private static partial int Lock(int handle, int operation);
