@@ -146,15 +146,20 @@ public partial class FileOperations
     /// Makes a file that was not there, to read and to write. Whatever stands at the path, be it a file, a link or a pipe, is
     /// cleared first, as the path is one that the game keeps for its own use; a folder there is left alone and refused.
     /// </summary>
+    /// <param name="ownerOnly">Nobody but the user may read the file, on systems that tell users apart.</param>
     /// <exception cref="IOException">A folder stands at the path, or the file cannot be made.</exception>
-    public static FileStream OpenNew(string path)
+    public static FileStream OpenNew(string path, bool ownerOnly = false)
     {
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.ReadWrite, Share = FileShare.Read };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
         for (var tries = 1; ; tries++)
         {
             try
             {
                 // Made only where nothing is, so that a link is never followed to wherever it leads.
-                return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.Read);
+                return new FileStream(path, options);
             }
             catch (IOException) when (tries < ClearingTries && Path.Exists(path) &&
                 (!Directory.Exists(path) || new FileInfo(path).LinkTarget is not null))
