@@ -52,13 +52,6 @@ internal sealed partial class StoreLedger
             {
                 Log.Error($"The store's ledger {_path} cannot be written: {obstacle.Reason}.");
                 Saving.Failed(obstacle);
-
-                // The ledger may come back where the link leads, and a new one written through the link would replace it.
-                if (obstacle.IsBrokenLink)
-                {
-                    _held = obstacle;
-                    return [];
-                }
             }
 
             if (!File.Exists(_path))
