@@ -48,15 +48,20 @@ public sealed class DataFolder : IDisposable
 
     public string Path { get; }
 
+    private string CompileProfile => System.IO.Path.Combine(Path, "start.profile");
+
     /// <summary>Has spare cores compile what the last start needed, and notes the same for the next.</summary>
     public void CompileAhead()
     {
+        // The runtime reads the profile now and writes it as the game ends, past the game's guard on files.
+        FileOperations.ClearUnlessFile(CompileProfile);
         ProfileOptimization.SetProfileRoot(Path);
-        ProfileOptimization.StartProfile("start.profile");
+        ProfileOptimization.StartProfile(System.IO.Path.GetFileName(CompileProfile));
     }
 
     public void Dispose()
     {
+        FileOperations.ClearUnlessFile(CompileProfile);
         _lock?.Dispose();
         _runtimeLock?.Dispose();
     }
@@ -64,12 +69,28 @@ public sealed class DataFolder : IDisposable
     private FileStream? HoldInDataFolder()
     {
         var lockPath = System.IO.Path.Combine(Path, "running.lock");
-        var held = Hold(lockPath, () => Directory.CreateDirectory(Path));
+        FileStream? held;
+        try
+        {
+            held = Hold(lockPath, () => Directory.CreateDirectory(Path));
+        }
+        catch (NotAFileException) when (!Directory.Exists(lockPath))
+        {
+            // A pipe or a device would not keep a second copy out, and a pipe would keep this one waiting.
+            throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is not an ordinary file.");
+        }
+        catch (NotAFileException)
+        {
+            held = null;
+        }
+
         if (held is not null)
             return held;
 
         if (Directory.Exists(lockPath))
             throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is a folder.");
+        if (FileOperations.LeadsNowhere(lockPath))
+            throw new StartException($"Mosslight cannot lock its data folder, as {lockPath} is a link that leads to nothing.");
         if (File.Exists(lockPath))
             throw new StartException($"Mosslight is not allowed to read its data folder {Path}.");
 
@@ -104,7 +125,14 @@ public sealed class DataFolder : IDisposable
             return null;
 
         // Nobody else may change what the folder holds, so what was just looked at is what is opened.
-        return Hold(lockPath, () => { });
+        try
+        {
+            return Hold(lockPath, () => { });
+        }
+        catch (NotAFileException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Whether the entry is there, no link, and the user's own.</summary>
@@ -117,33 +145,21 @@ public sealed class DataFolder : IDisposable
 
     /// <returns>The lock, or null where its file cannot be made or read.</returns>
     /// <exception cref="StartException">Another copy holds it.</exception>
+    /// <exception cref="NotAFileException">Something that is no ordinary file, such as a pipe, stands in the file's place.</exception>
     private FileStream? Hold(string lockPath, Action createFolder)
     {
         try
         {
             createFolder();
-            File.AppendAllText(lockPath, "");
+            return FileOperations.OpenToLock(lockPath);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException && !File.Exists(lockPath))
-        {
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // A file that is there but may not be changed can still be locked.
-        }
-
-        try
-        {
-            return new FileStream(lockPath, FileMode.Open, FileAccess.Read, FileShare.None);
-        }
-        catch (UnauthorizedAccessException)
-        {
-            return null;
-        }
-        catch (IOException)
+        catch (FileHeldException)
         {
             throw new StartException($"Mosslight is already running on the data folder {Path}.");
+        }
+        catch (Exception exception) when (exception is (IOException and not NotAFileException) or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 }

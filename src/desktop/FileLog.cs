@@ -1,5 +1,4 @@
 using Serilog;
-using Serilog.Configuration;
 using Serilog.Core;
 using Serilog.Events;
 
@@ -9,12 +8,12 @@ namespace Mosslight.Desktop;
 /// The log file in the data folder. It rolls over when full, and only the one before it is kept. Nothing that goes wrong with
 /// the file may stop the game: the first failure is told once on the standard error stream, and the game plays on.
 /// </summary>
-public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
+public sealed class FileLog : ILogSink, IDisposable
 {
     private const long SizeLimit = 2 << 20;
 
     private readonly string _path;
-    private readonly Lazy<Logger> _logger;
+    private readonly Lazy<(Logger Logger, RollingLogFile File)> _logger;
     private int _failed;
 
     public FileLog(string folder)
@@ -24,11 +23,8 @@ public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
         // Made for the first line, as loading the library would hold up the first picture.
         _logger = new(() =>
         {
-            Probe();
-            var file = LoggerSinkConfiguration.CreateSink(to => to.File(
-                _path, fileSizeLimitBytes: SizeLimit, rollOnFileSizeLimit: true, retainedFileCountLimit: 2));
-            ((ISetLoggingFailureListener)file).SetFailureListener(this);
-            return new LoggerConfiguration().WriteTo.Sink(file).CreateLogger();
+            var file = new RollingLogFile(_path, SizeLimit, Fail);
+            return (new LoggerConfiguration().WriteTo.Sink(file).CreateLogger(), file);
         });
     }
 
@@ -40,65 +36,31 @@ public sealed class FileLog : ILogSink, ILoggingFailureListener, IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        try
-        {
-            _logger.Value.Write(severity, exception, "{Text:l}", message);
-        }
-        catch (Exception failure)
-        {
-            Fail(failure);
-        }
+        _logger.Value.Logger.Write(severity, exception, "{Text:l}", message);
     }
 
     public void Dispose()
     {
-        // Closing writes out what is still buffered, and so fails as a write would.
-        try
-        {
-            if (_logger.IsValueCreated)
-                _logger.Value.Dispose();
-        }
-        catch (Exception failure)
-        {
-            Fail(failure);
-        }
+        if (!_logger.IsValueCreated)
+            return;
+
+        _logger.Value.Logger.Dispose();
+        _logger.Value.File.Dispose();
     }
 
-    // The library reports a file that it cannot open without saying why, so the first attempt is made here.
-    private void Probe()
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            using (File.Open(_path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-            {
-            }
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Fail(exception);
-        }
-    }
-
-    void ILoggingFailureListener.OnLoggingFailed(
-        object sender, LoggingFailureKind kind, string message, IReadOnlyCollection<LogEvent>? events, Exception? exception) =>
-        Fail(exception);
-
-    private void Fail(Exception? exception)
+    private void Fail(Exception exception)
     {
         if (Interlocked.Exchange(ref _failed, 1) != 0)
             return;
 
+        var reason = FileProblems.Explain(exception, _path)?.Reason ?? exception.Message;
         try
         {
-            Console.Error.WriteLine($"Mosslight cannot write its log in {Path.GetDirectoryName(_path)}: {Reason(exception)}. It plays on without it.");
+            Console.Error.WriteLine($"Mosslight cannot write its log in {Path.GetDirectoryName(_path)}: {reason}. It plays on without it.");
         }
         catch (IOException)
         {
             // A terminal that has gone away leaves nobody to tell.
         }
     }
-
-    private string Reason(Exception? exception) =>
-        exception is null ? "it cannot be written" : FileProblems.Explain(exception, _path)?.Reason ?? exception.Message;
 }

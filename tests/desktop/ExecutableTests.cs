@@ -126,13 +126,17 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.DoesNotContain("System.", warning);
     }
 
-    [Fact]
-    public void A_folder_in_place_of_the_lock_is_refused_as_a_second_copy_would_be()
+    [Theory]
+    [InlineData(Folder, "is a folder")]
+    [InlineData(Pipe, "is not an ordinary file")]
+    public void A_folder_or_a_pipe_in_place_of_the_lock_is_refused_at_once_as_a_second_copy_would_be(string what, string reason)
     {
         var lockPath = Path.Combine(_home.Path, "Mosslight", "running.lock");
-        Directory.CreateDirectory(lockPath);
+        Directory.CreateDirectory(what == Folder ? lockPath : Path.GetDirectoryName(lockPath)!);
+        if (what == Pipe)
+            desktop.Run("mkfifo", lockPath);
 
-        AssertRefused(Start(AppContext.BaseDirectory), $"{lockPath} is a folder");
+        AssertRefused(Start(AppContext.BaseDirectory), $"{lockPath} {reason}");
 
         Assert.False(Directory.Exists(Path.Combine(_home.Path, "Mosslight", "Data")));
     }
@@ -222,7 +226,7 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     }
 
     [Theory]
-    [InlineData("/dev/full", "the disk is full")]
+    [InlineData("/dev/full", "it is not an ordinary file")]
     [InlineData(Folder, "the folder {0} stands where the file belongs")]
     public void A_log_that_cannot_be_written_is_told_of_once_and_costs_nothing(string target, string reason)
     {
@@ -240,6 +244,102 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         var sentence = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
         var folder = Path.GetDirectoryName(log);
         Assert.Equal($"Mosslight cannot write its log in {folder}: {string.Format(reason, log)}. It plays on without it.", sentence);
+    }
+
+    // A pipe that nobody reads holds whoever opens it to write, and a game held so would not even take a signal.
+    [Theory]
+    [InlineData("mosslight.log")]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("start.profile")]
+    public void A_pipe_where_the_game_writes_never_holds_it(string file)
+    {
+        var folder = Path.Combine(_home.Path, "Mosslight");
+        var pipe = Path.Combine(folder, file);
+        Directory.CreateDirectory(folder);
+        desktop.Run("mkfifo", pipe);
+        var game = StartPlaying();
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        var told = game.StandardError.ReadToEnd().Trim();
+        if (file == "mosslight.log")
+        {
+            Assert.Equal($"Mosslight cannot write its log in {folder}: it is not an ordinary file. It plays on without it.", told);
+        }
+        else if (file == "start.profile")
+        {
+            // Cleared, the file is the runtime's again, which writes it as the game ends.
+            Assert.Empty(told);
+            Assert.NotEmpty(FileOperations.ReadAllBytes(pipe));
+        }
+        else
+        {
+            Assert.Empty(told);
+            Assert.False(Path.Exists(pipe));
+            Assert.NotEmpty(FileOperations.ReadAllBytes(Path.Combine(folder, "preferences.json")));
+        }
+    }
+
+    // The player keeps the save in a folder that is synced or backed up, and links it back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_kept_as_a_link_is_written_where_the_link_leads_and_the_link_stays(bool relative)
+    {
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1, automated: true));
+        var save = Assert.Single(Directory.GetFiles(Path.Combine(_home.Path, "Mosslight", "Data"), "Profile-*.save"));
+        var synced = Path.Combine(_home.Path, "synced", Path.GetFileName(save));
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        File.Move(save, synced);
+        var link = relative ? Path.Combine("..", "..", "synced", Path.GetFileName(save)) : synced;
+        File.CreateSymbolicLink(save, link);
+        var game = StartPlaying(keepSave: true);
+        var autosaved = AwaitAutosave();
+
+        AssertClosedWithASave(game, "TERM", after: autosaved);
+
+        Assert.Equal(link, new FileInfo(save).LinkTarget);
+        Assert.Equal([synced], Directory.GetFiles(Path.GetDirectoryName(synced)!));
+    }
+
+    // The links lead into a synced folder that is not mounted, and to a file that was moved away.
+    [Fact]
+    public void Links_that_lead_to_nothing_are_told_at_the_start_and_nothing_is_made_where_they_point()
+    {
+        var folder = Path.Combine(_home.Path, "Mosslight");
+        var unmounted = Path.Combine(_home.Path, "unmounted");
+        var moved = Path.Combine(_home.Path, "moved.jsonl");
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1));
+        var save = Assert.Single(Directory.GetFiles(Path.Combine(folder, "Data"), "Profile-*.save"));
+        File.Delete(save);
+        var links = new Dictionary<string, string>
+        {
+            [save] = Path.Combine(unmounted, Path.GetFileName(save)),
+            [Path.Combine(folder, "store-ledger.json")] = Path.Combine(unmounted, "store-ledger.json"),
+            [Path.Combine(folder, "analytics.jsonl")] = moved,
+        };
+        foreach (var (path, target) in links)
+            File.CreateSymbolicLink(path, target);
+        string[] told =
+        [
+            $"File Profile at path {save} cannot be written: it is a link into the missing folder {unmounted}.",
+            $"The store's ledger {Path.Combine(folder, "store-ledger.json")} cannot be written: it is a link into the missing folder {unmounted}.",
+            $"Analytics cannot be written to {Path.Combine(folder, "analytics.jsonl")}: it is a link to the missing file {moved}.",
+        ];
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var log = Path.Combine(folder, "mosslight.log");
+
+        Assert.True(SpinWait.SpinUntil(
+            () => game.HasExited || File.Exists(log) && told.All(File.ReadAllText(log).Contains), VirtualDesktop.Patience),
+            "The links were not told of.");
+        desktop.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.All(links, link => Assert.Equal(link.Value, new FileInfo(link.Key).LinkTarget));
+        Assert.False(Path.Exists(unmounted));
+        Assert.False(Path.Exists(moved));
     }
 
     // Without a runtime folder the second lock goes among the temporary files, where another user, or a leftover link,

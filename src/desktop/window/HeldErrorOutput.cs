@@ -20,8 +20,10 @@ internal sealed partial class HeldErrorOutput : IDisposable
 
         try
         {
-            _held = new FileStream(
-                Path.GetTempFileName(), FileMode.Open, FileAccess.ReadWrite, FileShare.None, 4096, FileOptions.DeleteOnClose);
+            // Gone from the folder at once, so that not even a kill leaves it behind; the open handle keeps it.
+            var path = Path.Combine(Path.GetTempPath(), Path.GetRandomFileName());
+            _held = FileOperations.OpenNew(path, ownerOnly: true);
+            File.Delete(path);
             _original = Dup(ErrorStream);
             if (_original < 0 || Dup2((int)_held.SafeFileHandle.DangerousGetHandle(), ErrorStream) < 0)
                 Dispose();

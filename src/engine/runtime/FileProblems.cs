@@ -23,6 +23,12 @@ public enum FileProblem
     /// <summary>The file, or a folder on the way to it, is not there and could not be made.</summary>
     PathNotFound,
 
+    /// <summary>A link stands where the file should be, and the file that it leads to is missing.</summary>
+    LinkToMissingFile,
+
+    /// <summary>A link stands where the file should be, and leads into a folder that is missing.</summary>
+    LinkIntoMissingFolder,
+
     /// <summary>The saves folder could not be looked into, and writing blind might hide an older save.</summary>
     FolderUnreadable,
 
@@ -53,10 +59,15 @@ public sealed record WriteFailure(FileProblem Problem, string Folder, string Det
         FileProblem.FileInTheWay => $"the file {Obstacle} stands where a folder belongs",
         FileProblem.NotAFile => "it is not an ordinary file",
         FileProblem.PathNotFound => "it, or a folder on the way to it, is missing",
+        FileProblem.LinkToMissingFile => $"it is a link to the missing file {Obstacle}",
+        FileProblem.LinkIntoMissingFolder => $"it is a link into the missing folder {Obstacle}",
         FileProblem.FolderUnreadable => "its folder could not be looked into",
         FileProblem.Damaged => "the file is damaged",
         _ => Detail.TrimEnd('.'),
     };
+
+    /// <summary>Whether a link in the file's place leads to nothing, as one into a folder that is not mounted does.</summary>
+    public bool IsBrokenLink => Problem is FileProblem.LinkToMissingFile or FileProblem.LinkIntoMissingFolder;
 
     /// <summary>What to log beside the message: only a failure of no known kind is worth its trace.</summary>
     public Exception? Trace(Exception exception) => Problem == FileProblem.Other ? exception : null;
@@ -88,8 +99,7 @@ public static class FileProblems
         var folder = isFolder ? fullPath : Path.GetDirectoryName(fullPath)!;
         var (problem, obstacle) = FindObstacle(fullPath, isFolder) switch
         {
-            { IsFolder: true } found => (FileProblem.FolderInTheWay, found.Path),
-            { } found => (FileProblem.FileInTheWay, found.Path),
+            { } found => (found.Problem, found.Path),
             null when exception is NotAFileException => (FileProblem.NotAFile, fullPath),
             null => (exception switch
             {
@@ -111,25 +121,63 @@ public static class FileProblems
     {
         var fullPath = Path.GetFullPath(path);
         return FindObstacle(fullPath, isFolder: false) is { } found
-            ? new WriteFailure(found.IsFolder ? FileProblem.FolderInTheWay : FileProblem.FileInTheWay,
-                Path.GetDirectoryName(fullPath)!, "", found.Path)
+            ? new WriteFailure(found.Problem, Path.GetDirectoryName(fullPath)!, "", found.Path)
             : null;
     }
 
-    // The file itself or the temporary file that replaces it may be a folder; any folder above it may be a file.
-    private static (string Path, bool IsFolder)? FindObstacle(string path, bool isFolder)
+    // The file itself or the temporary file that replaces it may be a folder; any folder above it may be a file. A link in
+    // the file's place stands for the file that it leads to, whose way is looked at in its stead.
+    private static (string Path, FileProblem Problem)? FindObstacle(string path, bool isFolder)
     {
+        if (!isFolder && EndOfLink(path) is { } end)
+        {
+            if (!Path.Exists(end))
+                return Gap(end);
+            path = end;
+        }
+
         foreach (var candidate in isFolder ? [] : (string[])[path, FileOperations.TemporaryPath(path)])
             if (Directory.Exists(candidate))
-                return (candidate, true);
+                return (candidate, FileProblem.FolderInTheWay);
 
         for (var above = isFolder ? path : Path.GetDirectoryName(path); above is not null; above = Path.GetDirectoryName(above))
             if (File.Exists(above))
-                return (above, false);
+                return (above, FileProblem.FileInTheWay);
 
         return null;
+    }
+
+    private static string? EndOfLink(string path)
+    {
+        try
+        {
+            return FileOperations.LinkEnd(path);
+        }
+        catch (IOException)
+        {
+            // Links in a circle lead nowhere that can be named; the system's own words say so when the file is opened.
+            return null;
+        }
+    }
+
+    // The highest of the missing file and the folders above it that is missing, or a file in a folder's place.
+    private static (string Path, FileProblem Problem) Gap(string end)
+    {
+        var missing = end;
+        for (var above = Path.GetDirectoryName(end); above is not null && !Directory.Exists(above);
+             above = Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+                return (above, FileProblem.FileInTheWay);
+            missing = above;
+        }
+
+        return (missing, missing == end ? FileProblem.LinkToMissingFile : FileProblem.LinkIntoMissingFolder);
     }
 }
 
 /// <summary>Something other than an ordinary file, such as a pipe, a device or a folder, stands where a file is to be read.</summary>
 public sealed class NotAFileException(string path) : IOException($"Not an ordinary file : '{path}'");
+
+/// <summary>Another process holds the lock on a file, and the game does not wait for it.</summary>
+public sealed class FileHeldException(string path) : IOException($"The file is locked by another process : '{path}'");

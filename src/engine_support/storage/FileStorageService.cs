@@ -25,8 +25,10 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     private readonly ConcurrentDictionary<string, Action<string, string>> _waitingToBeKept =
         new(StringComparer.OrdinalIgnoreCase);
 
-    // The blobs whose folder could not be listed when they were read, with the reason; they are not written in this run.
-    private readonly ConcurrentDictionary<string, WriteFailure> _unlisted = new(StringComparer.OrdinalIgnoreCase);
+    // The blobs that are not written in this run, with the reason: their folder could not be listed when they were read, or
+    // a link in their place led to nothing, as one into a folder that is not mounted yet does. Written through, the link
+    // would put a new game over the save that comes back.
+    private readonly ConcurrentDictionary<string, WriteFailure> _heldBack = new(StringComparer.OrdinalIgnoreCase);
 
     // Why each blob's last write failed, so that failures in a row are logged once.
     private readonly ConcurrentDictionary<string, WriteFailure> _writeFailures = new(StringComparer.OrdinalIgnoreCase);
@@ -65,12 +67,12 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
         {
             var failure = FileProblems.Explain(exception, options.SavesDirectory, isFolder: true)!;
             Log.Error($"File {name} cannot be looked for in {options.SavesDirectory}: {failure.Reason}.");
-            _unlisted[name] = failure with { Problem = FileProblem.FolderUnreadable };
+            _heldBack[name] = failure with { Problem = FileProblem.FolderUnreadable };
             return new StorageReadResult(0, 0, null, new KeptFile(options.SavesDirectory, IsAside: false, IsFolder: true));
         }
 
         Log.Info($"{name} Try load data ({path})");
-        if (!File.Exists(path))
+        if (!File.Exists(path) || FileOperations.LeadsNowhere(path))
         {
             Log.Info($"file not exists: {name}");
             return default;
@@ -92,7 +94,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public bool Write(string name, ArraySegment<byte> data)
     {
         var path = GetFileNameForWrite(name);
-        if (_unlisted.TryGetValue(name, out var unlisted))
+        if (_heldBack.TryGetValue(name, out var unlisted))
             return Failed(name, path, unlisted);
 
         if (_waitingToBeKept.TryRemove(path, out var putAside) && File.Exists(path) &&
@@ -119,7 +121,7 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
     public KeptFile? SetAside(string name) => KeepCurrent(name, MoveFile);
 
     public KeptFile? CopyAside(string name) =>
-        KeepCurrent(name, (from, to) => _files.WriteAtomically(to, FileOperations.ReadAllBytes(from)));
+        KeepCurrent(name, _files.Copy);
 
     public void DeleteAllVersions(string name)
     {
@@ -214,8 +216,12 @@ public sealed class FileStorageService(IFileStorageOptions options, int? version
             return;
 
         var path = GetFileNameForWrite(name);
-        if (FileProblems.InTheWayOf(path) is { } obstacle)
-            Failed(name, path, obstacle);
+        if (FileProblems.InTheWayOf(path) is not { } obstacle)
+            return;
+
+        Failed(name, path, obstacle);
+        if (obstacle.IsBrokenLink)
+            _heldBack[name] = obstacle;
     }
 
     // A kill while writing can leave the new content's file empty beside the save; it has no use, so it goes.

@@ -89,7 +89,7 @@ internal sealed partial class StoreLedger
         }
 
         var readable = Salvage(text);
-        KeepAside(File.Copy, "was damaged", "and what could be read of it goes on");
+        KeepAside(FileOperations.Current.Copy, "was damaged", "and what could be read of it goes on");
         if (_held is null)
             Write(readable);
         return readable;

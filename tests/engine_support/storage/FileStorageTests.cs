@@ -231,6 +231,28 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(Old, Storage().Read("Profile").Data);
     }
 
+    // The link leads into a synced folder that is mounted only after the game has started.
+    [Fact]
+    public void A_save_whose_link_leads_to_nothing_begins_a_new_game_that_never_replaces_the_save_when_it_comes_back()
+    {
+        var synced = Path.Combine(_engine.DataPath, "synced", "Profile-015.save");
+        Directory.CreateDirectory(StorageGlobals.SavesDirectory);
+        File.CreateSymbolicLink(PathOf("Profile-015.save"), synced);
+        var storage = Storage();
+
+        var read = storage.Read("Profile");
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        File.WriteAllBytes(synced, Old);
+
+        Assert.True(read is { IsEmpty: true, Unreadable: null });
+        Assert.False(storage.Write("Profile", New));
+        Assert.Equal(Old, File.ReadAllBytes(synced));
+        var failure = storage.GetWriteFailure("Profile")!;
+        Assert.Equal((FileProblem.LinkIntoMissingFolder, Path.GetDirectoryName(synced)), (failure.Problem, failure.Obstacle));
+        Assert.Equal(["Profile-015.save"], Files);
+        Assert.Single(_engine.Log.TakeErrors());
+    }
+
     [Fact]
     public void An_empty_file_left_by_a_write_that_was_killed_goes_at_the_next_read_and_a_full_one_stays()
     {

@@ -96,6 +96,31 @@ public sealed class FilesBesideTheSaveTests : IDisposable
         Assert.True(Assert.Single(_game.Get<LocalStore>().Ledger).IsConfirmed);
     }
 
+    // The ledger is kept in a synced folder that is mounted only after the game has started.
+    [Fact]
+    public void A_ledger_whose_link_leads_to_nothing_is_told_and_never_replaced_when_it_comes_back()
+    {
+        var synced = Path.Combine(_game.DataPath, "synced", Ledger);
+        const string Kept = """[{ "TransactionId": "1-1", "ProductId": "gems_1", "IsConfirmed": true }]""";
+        _game.Relaunch(() =>
+        {
+            File.Delete(PathOf(Ledger));
+            File.CreateSymbolicLink(PathOf(Ledger), synced);
+        });
+        var told = SaveFaultTests.Play(_game, seconds: 60);
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        File.WriteAllText(synced, Kept);
+        var gems = _game.HardCurrency;
+
+        BuyGems();
+
+        Assert.Contains("cannot record purchases in this folder: a link leads into the missing folder synced.", Assert.Single(told));
+        Assert.Equal(gems, _game.HardCurrency);
+        Assert.Equal(Kept, File.ReadAllText(synced));
+        Assert.Contains(_game.Log.TakeErrors(),
+            error => error.Contains($"it is a link into the missing folder {Path.GetDirectoryName(synced)}."));
+    }
+
     [Theory]
     [InlineData(Ledger, "cannot record purchases")]
     [InlineData("RollHistory", "recent draws")]
