@@ -411,6 +411,8 @@ public sealed class HudClearanceTests
             var isByAnchor = miss.Length() <= atRest.Length() + TailReach * unit;
             Assert.True(isByAnchor || Miss(bounds, body).Length() <= TailReach * unit,
                 $"{root} stands {miss} off its anchor and {Miss(bounds, body)} off its building at {body}.");
+            var own = plates.Find(plate => plate.BuildingNumber == building.buildingNumber.Value);
+            Assert.False(!isByAnchor && own != default && own.Bounds.Overlaps(bounds), $"{root}, moved to {bounds}, hides its own name.");
 
             // The tip is the tail's pivot; it is nearer what it points at than the bubble's middle unless the bubble covers it.
             var tip = tail.UiRect.LocalToScreen(Vector2.Zero);

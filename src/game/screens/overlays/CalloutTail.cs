@@ -25,30 +25,16 @@ public sealed class CalloutTail(float corner, float below, float lift = 0f) : Ui
     // Over whatever else the callout holds at its corners, such as the hammer of an unlock callout, which it may slide under.
     protected override void Start() => Object.SiblingIndex = Object.Parent!.Children.Count - 1;
 
-    /// <summary>
-    /// The side of a bubble that faces a point, as an anchor on the side of the bubble: the side whose outward direction lies
-    /// nearest the way there, or the lower edge when the point lies within the bubble.
-    /// </summary>
-    /// <param name="towards">The way from the middle of the bubble to the point.</param>
-    /// <param name="half">Half the bubble's size, in the same units.</param>
-    public static Vector2 Facing(Vector2 towards, Vector2 half)
-    {
-        var outside = Vector2.Max(Vector2.Abs(towards) - half, Vector2.Zero);
-        return outside.X > outside.Y ? (towards.X < 0 ? Left : Right) : (outside.Y > 0 && towards.Y > 0 ? Top : Bottom);
-    }
+    /// <summary>The side of the bubble that the tail would come out of to point there.</summary>
+    /// <param name="target">Where what the tail points at lies from the callout's origin, in its units.</param>
+    public Vector2 SideFacing(Vector2 target) => Towards(target) is (var towards, var half) ? Facing(towards, half) : Bottom;
 
     /// <param name="target">Where what the tail points at lies from the callout's origin, in its units.</param>
     public void Point(Vector2 target)
     {
-        // The origin stands on the anchor at rest, that far below the middle of the callout's lower edge.
-        var anchor = target - new Vector2(0f, lift);
-        if (UiRect.Parent is not { } callout)
+        if (Towards(target) is not (var towards, var half))
             return;
 
-        // The bubble is the callout less its lower padding, which only the tail reaches into.
-        var half = new Vector2(callout.Size.X / 2, (callout.Size.Y - below) / 2);
-        var centre = new Vector2(0f, below + half.Y);
-        var towards = anchor - centre;
         var side = Facing(towards, half);
         var isSideways = side == Left || side == Right;
         var along = isSideways ? towards.Y : towards.X;
@@ -71,5 +57,28 @@ public sealed class CalloutTail(float corner, float below, float lift = 0f) : Ui
 
         if (position != UiRect.AnchoredPosition)
             UiRect.AnchoredPosition = position;
+    }
+
+    /// <summary>
+    /// The side whose outward direction lies nearest the way to the point; within the bubble, the side nearest the point.
+    /// </summary>
+    private static Vector2 Facing(Vector2 towards, Vector2 half)
+    {
+        var outside = Vector2.Max(Vector2.Abs(towards) - half, Vector2.Zero);
+        var isSideways = outside == Vector2.Zero ? half.X - MathF.Abs(towards.X) < half.Y - MathF.Abs(towards.Y) : outside.X > outside.Y;
+        return isSideways ? (towards.X < 0 ? Left : Right) : towards.Y > 0 ? Top : Bottom;
+    }
+
+    /// <summary>The way from the middle of the bubble to the point, and half the bubble's size; null outside a callout.</summary>
+    private (Vector2 Towards, Vector2 Half)? Towards(Vector2 target)
+    {
+        if (UiRect.Parent is not { } callout)
+            return null;
+
+        // The origin stands on the anchor at rest, that far below the middle of the callout's lower edge; the bubble is the
+        // callout less its lower padding, which only the tail reaches into.
+        var anchor = target - new Vector2(0f, lift);
+        var half = new Vector2(callout.Size.X / 2, (callout.Size.Y - below) / 2);
+        return (anchor - new Vector2(0f, below + half.Y), half);
     }
 }

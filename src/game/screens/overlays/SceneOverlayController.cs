@@ -218,8 +218,9 @@ public sealed class SceneOverlayController(
                 placing.Leads ? float.PositiveInfinity : DistanceTo(bubble, anchor) + Reach * units,
                 placing.Leads ? null : placing.Body,
                 Reach * units,
-                overlay.Tail?.IsLifted ?? false,
-                tail);
+                overlay.Tail,
+                units,
+                bubble.Min);
             var owner = overlay.Owner;
             if ((ShiftIntoView(bubble, aim, owner) ?? (placing.Leads ? ShiftIntoView(bubble, aim, owner, avoidNames: false) : null))
                 is not { } found)
@@ -297,7 +298,7 @@ public sealed class SceneOverlayController(
     /// <param name="bubble">
     /// Where the overlay stands at rest, less the tail under it, which moves to whichever side faces what it points at.
     /// </param>
-    /// <param name="owner">The building that the overlay belongs to, whose own name it may cover.</param>
+    /// <param name="owner">The building that the overlay belongs to, whose own name it may cover while over its anchor.</param>
     /// <param name="avoidNames">
     /// Whether the names of other buildings are in the way too, as they are of an overlay that has to move at all: at rest
     /// an overlay stands where the level was laid out for it, but moved it could be taken for the building that it lies on.
@@ -349,8 +350,8 @@ public sealed class SceneOverlayController(
             if (taken.Overlaps(around))
                 AddEdges(taken, Edge.Outside);
         if (avoidNames)
-            foreach (var (name, of) in _names)
-                if (of != owner && name.Overlaps(around))
+            foreach (var (name, _) in _names)
+                if (name.Overlaps(around))
                     AddEdges(name, Edge.Outside);
 
         Vector2? best = null;
@@ -407,9 +408,12 @@ public sealed class SceneOverlayController(
             if (!avoidNames)
                 return true;
 
-            var shape = aim.Shape(Moved(bubble, shift));
+            // Its own name too, once it stands by the building rather than over the anchor: there it would hide the name.
+            var moved = Moved(bubble, shift);
+            var shape = aim.Shape(moved);
+            var isOverAnchor = aim.IsNearAnchor(moved);
             foreach (var (name, of) in _names)
-                if (of != owner && name.Overlaps(shape))
+                if ((of != owner || !isOverAnchor) && name.Overlaps(shape))
                     return false;
 
             return true;
@@ -482,37 +486,51 @@ public sealed class SceneOverlayController(
     /// <param name="Reach">How far from the anchor its bubble may stand.</param>
     /// <param name="Body">Its building's box; null for an overlay that belongs to none, or whose building is out of view.</param>
     /// <param name="BodyReach">How far from that box its bubble may stand, its tail reaching over to it.</param>
-    /// <param name="IsLifted">
-    /// Whether at rest it stands high over its anchor, over its building's other bubbles: its tail then points at the
-    /// anchor only from right over it, and from elsewhere at its building.
-    /// </param>
-    /// <param name="Tail">How far the tail reaches out from the bubble; 0 for an overlay without one.</param>
-    private readonly record struct Aim(Vector2 Anchor, float Reach, Rect? Body, float BodyReach, bool IsLifted, float Tail)
+    /// <param name="TailView">Its tail; null for an overlay without one.</param>
+    /// <param name="Units">Pixels in one of the overlay's own units.</param>
+    /// <param name="Rest">Where the corner of its bubble stands at rest.</param>
+    private readonly record struct Aim(
+        Vector2 Anchor, float Reach, Rect? Body, float BodyReach, CalloutTail? TailView, float Units, Vector2 Rest)
     {
+        /// <summary>How far the tail reaches out from the bubble; 0 for an overlay without one.</summary>
+        public float Tail => (TailView?.Length ?? 0f) * Units;
+
+        /// <summary>
+        /// Whether at rest it stands high over its anchor, over its building's other bubbles: its tail then points at the
+        /// anchor only from right over it, and from elsewhere at its building.
+        /// </summary>
+        public bool IsLifted => TailView?.IsLifted ?? false;
+
         public bool Fits(Rect bubble) => IsNearAnchor(bubble) || IsByBody(bubble);
+
+        /// <summary>
+        /// Whether a bubble standing there points at its anchor. A lifted one stays over the anchor, with the anchor under its
+        /// middle half where its tail can slide to hang down at it: under the anchor its tail would meet the tail of the
+        /// bubble that stands there.
+        /// </summary>
+        public bool IsNearAnchor(Rect bubble) => DistanceTo(bubble, Anchor) <= Reach &&
+            (!IsLifted || (bubble.Y >= Anchor.Y && bubble.X + bubble.Width / 4 <= Anchor.X && Anchor.X <= bubble.XMax - bubble.Width / 4));
 
         /// <summary>The point that the tail of a bubble standing there points at.</summary>
         public Vector2 Target(Rect bubble) => IsNearAnchor(bubble) || Body is not { } body
             ? Anchor
             : Vector2.Clamp(bubble.Center, Middle(body).Min, Middle(body).Max);
 
-        /// <summary>The bubble with its tail, on the side that faces what it points at.</summary>
+        /// <summary>The whole callout, with its tail on the side that faces what it points at.</summary>
         public Rect Shape(Rect bubble)
         {
-            if (Tail <= 0)
+            if (TailView is not { } tail || Tail <= 0)
                 return bubble;
 
-            var side = CalloutTail.Facing(Target(bubble) - bubble.Center, bubble.Size / 2);
-            return side == CalloutTail.Bottom ? bubble with { Y = bubble.Y - Tail, Height = bubble.Height + Tail }
-                : side == CalloutTail.Top ? bubble with { Height = bubble.Height + Tail }
-                : side == CalloutTail.Left ? bubble with { X = bubble.X - Tail, Width = bubble.Width + Tail }
-                : bubble with { Width = bubble.Width + Tail };
+            // The callout keeps the room under its bubble, which takes the pointer, wherever the tail goes; the side is asked
+            // of the tail itself, which is to point there from it.
+            var callout = bubble with { Y = bubble.Y - Tail, Height = bubble.Height + Tail };
+            var side = tail.SideFacing((Target(bubble) - Anchor - (bubble.Min - Rest)) / Units);
+            return side == CalloutTail.Top ? callout with { Height = callout.Height + Tail }
+                : side == CalloutTail.Left ? callout with { X = callout.X - Tail, Width = callout.Width + Tail }
+                : side == CalloutTail.Right ? callout with { Width = callout.Width + Tail }
+                : callout;
         }
-
-        // A lifted bubble stays over its anchor, with the anchor under its middle half where its tail can slide to hang
-        // down at it: under the anchor its tail would meet the tail of the bubble that stands there.
-        private bool IsNearAnchor(Rect bubble) => DistanceTo(bubble, Anchor) <= Reach &&
-            (!IsLifted || (bubble.Y >= Anchor.Y && bubble.X + bubble.Width / 4 <= Anchor.X && Anchor.X <= bubble.XMax - bubble.Width / 4));
 
         // Beside the middle of its building, or over or under it, without covering it: so that its tail, which only comes
         // straight out of a side, meets the building.
