@@ -318,7 +318,7 @@ public sealed class SceneOverlayController(
         // Whole on screen first; then the nearest place to there that is clear, so that a part of the HUD that comes in
         // moves an overlay at the edge no further than it must.
         var nearest = Vector2.Clamp(Vector2.Zero, low, high);
-        if (IsAllowed(nearest) && (nearest == Vector2.Zero || IsClearOfNames(nearest)))
+        if (IsAllowed(nearest, withNames: nearest != Vector2.Zero))
             return nearest;
 
         _xs.Clear();
@@ -362,7 +362,7 @@ public sealed class SceneOverlayController(
             {
                 var shift = new Vector2(x, y);
                 var length = (shift - nearest).LengthSquared();
-                if (length < bestLength && IsAllowed(shift) && IsClearOfNames(shift))
+                if (length < bestLength && IsAllowed(shift, withNames: true))
                     (best, bestLength) = (shift, length);
             }
         }
@@ -377,7 +377,7 @@ public sealed class SceneOverlayController(
         {
             var (tail, hair) = (edge == Edge.Touching ? 0f : aim.Tail, edge == Edge.Outside ? EdgeRounding : -EdgeRounding);
             var (min, max) = (low - new Vector2(aim.Tail), high + new Vector2(aim.Tail));
-            foreach (var side in (ReadOnlySpan<float>)[0f, tail])
+            foreach (var side in tail > 0f ? (ReadOnlySpan<float>)[0f, tail] : [0f])
             {
                 var (first, last) = edge == Edge.Within
                     ? (edges.Min - bubble.Min + new Vector2(side - hair), edges.Max - bubble.Max - new Vector2(side - hair))
@@ -389,28 +389,26 @@ public sealed class SceneOverlayController(
             }
         }
 
-        bool IsAllowed(Vector2 shift)
+        bool IsAllowed(Vector2 shift, bool withNames)
         {
             var moved = Moved(bubble, shift);
             if (!aim.Fits(moved))
                 return false;
 
             var shape = aim.Shape(moved);
-            return IsClear(shape) && IsOnScreen(shape, shift);
+            return IsClear(shape) && IsOnScreen(shape, shift) && (!withNames || IsClearOfNames(moved, shape));
         }
 
         bool IsOnScreen(Rect shape, Vector2 shift) =>
             (low.X == high.X ? shift.X == low.X : shape.X >= screen.X - EdgeRounding && shape.XMax <= screen.XMax + EdgeRounding) &&
             (low.Y == high.Y ? shift.Y == low.Y : shape.Y >= screen.Y - EdgeRounding && shape.YMax <= screen.YMax + EdgeRounding);
 
-        bool IsClearOfNames(Vector2 shift)
+        bool IsClearOfNames(Rect moved, Rect shape)
         {
             if (!avoidNames)
                 return true;
 
             // Its own name too, once it stands by the building rather than over the anchor: there it would hide the name.
-            var moved = Moved(bubble, shift);
-            var shape = aim.Shape(moved);
             var isOverAnchor = aim.IsNearAnchor(moved);
             foreach (var (name, of) in _names)
                 if ((of != owner || !isOverAnchor) && name.Overlaps(shape))
