@@ -158,19 +158,180 @@ public sealed class HudClearanceTests
         var (farm, bakery) = (game.ViewOf<ProductionReadyView>(game.Building(2))!, game.ViewOf<ProductionReadyView>(game.Building(1))!);
         game.RunUntil(() => farm.Content.ActiveSelf && bakery.Content.ActiveSelf, limitSeconds: 60);
         var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
-        var building = game.Building(offered.buildingNumber.Value);
-        var levels = building.buildingConfig.UpgradeCount + ((SingleBuildingLevelUpEventModel)offered.gameEventModel.Value).Levels;
 
-        game.DragTo(building, new Vector2(0.5f, y));
+        game.DragTo(game.Building(offered.buildingNumber.Value), new Vector2(0.5f, y));
         game.Run(0.5);
 
         AssertEachOverlayIsPlainlyItsBuildings(game);
-        var offer = game.FindOffer(offered)!;
+        AssertEachTailEndsAtItsOwnBuilding(game);
+        AssertInSight(game, game.FindOffer(offered)!);
+        AssertTheOfferLevelsUpItsBuilding(game, offered);
+    }
 
-        AssertInSight(game, offer);
-        game.WatchVideo(offer.Button);
+    /// <summary>
+    /// The windmill's "+3 levels" offer with the windmill high in the window, where the offer has no room over its coin
+    /// bubble and has to step aside: its tail still ends at the windmill and crosses no other tail, and its Free button
+    /// levels up the windmill.
+    /// </summary>
+    /// <param name="y">Where the windmill's anchor is put, as a fraction of the window's height from the bottom.</param>
+    [Theory]
+    [InlineData(540, 960, "Russian", 0.76f)]
+    [InlineData(540, 960, "Russian", 0.82f)]
+    [InlineData(540, 960, "Russian", 0.85f)]
+    [InlineData(540, 960, "English", 0.88f)]
+    [InlineData(1600, 600, "English", 0.8f)]
+    [InlineData(1600, 600, "Russian", 0.9f)]
+    [InlineData(1920, 1080, "Russian", 0.86f)]
+    public void An_offer_that_steps_aside_keeps_its_tail_at_its_own_building(int width, int height, string language, float y)
+    {
+        using var game = LaunchWithTheWindmillsOffer(width, height, language, offers: true);
+        var windmill = game.Building(3);
+        var offered = game.WaitForOffer<SingleBuildingLevelUpEventModel>();
+        Assert.Equal(3, offered.buildingNumber.Value);
+
+        game.DragTo(windmill, new Vector2(0.5f, y));
+        CloseUpgradePanels(game);
+
+        var bounds = AssertInSight(game, game.FindOffer(offered)!);
+        Assert.False(bounds.Contains(AnchorOnScreen(game, windmill) + new Vector2(0, 1)),
+            "The offer covers the windmill's roof, where the tail of the coin bubble points.");
+        AssertEachOverlayIsPlainlyItsBuildings(game);
+        AssertEachTailEndsAtItsOwnBuilding(game);
+        AssertTheOfferLevelsUpItsBuilding(game, offered);
+    }
+
+    /// <summary>
+    /// The windmill's coin bubble with the windmill at the top of the window, where its roof is under the coin counter or
+    /// above the window's edge while its body stands in plain view: the bubble is shown by it and pays out when tapped.
+    /// </summary>
+    /// <param name="x">Where the windmill's anchor is put, as a fraction of the window's width from the left.</param>
+    /// <param name="y">The same of the height, from the bottom.</param>
+    [Theory]
+    [InlineData(540, 960, "English", 0.3f, 0.965f)]
+    [InlineData(540, 960, "Russian", 0.5f, 1.02f)]
+    [InlineData(1600, 600, "English", 0.45f, 0.96f)]
+    [InlineData(1600, 600, "Russian", 0.45f, 1.01f)]
+    [InlineData(1920, 1080, "English", 0.44f, 0.975f)]
+    public void A_bubble_whose_building_is_in_view_is_shown_and_collects(
+        int width, int height, string language, float x, float y)
+    {
+        using var game = LaunchWithTheWindmillsOffer(width, height, language, offers: false);
+        var windmill = game.Building(3);
+        var bubble = game.ViewOf<ProductionReadyView>(windmill)!;
+
+        game.DragTo(windmill, new Vector2(x, y));
+        CloseUpgradePanels(game);
+
+        var anchor = AnchorOnScreen(game, windmill);
+        Assert.True(!new Rect(Vector2.Zero, Screen.Size).Contains(anchor) || HudParts(game).Exists(part => part.Contains(anchor)),
+            $"The windmill's roof at {anchor} is in plain view.");
+        var body = BodyOnScreen(game, windmill);
+        var walls = new Vector2(body.Center.X, body.Y + body.Height / 4);
+        Assert.True(!HudParts(game).Exists(part => part.Contains(walls)), $"The windmill's body at {body} is not in view.");
+        Assert.True(game.CanTap(bubble.CollectButton), "The bubble cannot be tapped.");
+        AssertInSight(game, bubble.CollectButton);
+        AssertEachOverlayIsPlainlyItsBuildings(game);
+        AssertEachTailEndsAtItsOwnBuilding(game);
+        var coins = game.SoftCurrency;
+        game.Tap(bubble.CollectButton);
+        game.Run(0.5);
+        Assert.True(game.SoftCurrency > coins, "The bubble did not pay out.");
+    }
+
+    /// <summary>The bakery, the farm and the windmill at work, with coins to collect; only the windmill can be offered levels.</summary>
+    private static HeadlessGame LaunchWithTheWindmillsOffer(int width, int height, string language, bool offers)
+    {
+        var game = HeadlessGame.Launch(
+            Saves.WindmillToLevelUp(offers),
+            EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 1) with
+            {
+                Host = host => host with { ScreenSize = new Vector2Int(width, height) },
+            });
+        Localization.CurrentLanguage = language;
+        game.WaitForLevel();
+        var bubbles = new[] { 1, 3 }.Select(number => game.ViewOf<ProductionReadyView>(game.Building(number))!).ToList();
+        game.RunUntil(() => bubbles.TrueForAll(bubble => bubble.Content.ActiveSelf), limitSeconds: 60);
+        return game;
+    }
+
+    /// <summary>Takes an offer of levels through its Free button, which has to level up the building that it was for.</summary>
+    private static void AssertTheOfferLevelsUpItsBuilding(HeadlessGame game, GameEntity offered)
+    {
+        var building = game.Building(offered.buildingNumber.Value);
+        var levels = building.buildingConfig.UpgradeCount + ((SingleBuildingLevelUpEventModel)offered.gameEventModel.Value).Levels;
+        game.WatchVideo(game.FindOffer(offered)!.Button);
         Assert.Equal(levels, building.buildingConfig.UpgradeCount);
     }
+
+    // The last short drag can land as a click on a building; its panel is not what these tests are about.
+    private static void CloseUpgradePanels(HeadlessGame game)
+    {
+        foreach (var open in game.Game.GetGroup(GameMatcher.MidUpgrade).GetEntities())
+            open.isMidUpgrade = false;
+        game.Run(0.6);
+    }
+
+    /// <summary>
+    /// Every tail that is shown ends at its own building: its tip is nearer that building than any other, what it points
+    /// along meets that building before any other, and it touches no other tail.
+    /// </summary>
+    private static void AssertEachTailEndsAtItsOwnBuilding(HeadlessGame game)
+    {
+        UiLayout.Flush();
+        var bodies = game.Game.GetGroup(GameMatcher.BuildingNumber).GetEntities()
+            .Where(building => game.Get<VisualsContext>().FindAnchorFor(building) is not null)
+            .Select(building => (building.buildingNumber.Value, Body: BodyOnScreen(game, building)))
+            .ToList();
+        var tails = game.Get<SceneUIOverlayView>().Object.Children
+            .Where(root => root.ActiveInHierarchy && OwnBuilding(game, root) is not null)
+            .Select(root => (Root: root, Tail: root.GetInChildren<CalloutTail>()))
+            .Where(each => each.Tail is not null)
+            .Select(each => (each.Root, Building: OwnBuilding(game, each.Root)!.buildingNumber.Value, Tail: each.Tail!.UiRect))
+            .ToList();
+        Assert.NotEmpty(tails);
+        foreach (var (root, building, tail) in tails)
+        {
+            var tip = tail.LocalToScreen(Vector2.Zero);
+            var along = Vector2.Normalize(tip - tail.LocalToScreen(Vector2.UnitY));
+            var own = bodies.Single(each => each.Value == building).Body;
+            Assert.All(bodies.Where(each => each.Value != building), other => Assert.True(
+                Miss(own, tip).Length() < Miss(other.Body, tip).Length(),
+                $"The tail of {root} at {tip} is nearer building {other.Value} at {other.Body} than its own at {own}."));
+
+            var met = bodies.Select(each => (each.Value, Distance: Entry(each.Body, tip, along)))
+                .Where(each => each.Distance is not null).MinBy(each => each.Distance);
+            Assert.True(met.Value == building, $"The tail of {root} at {tip} points along {along} at building {met.Value}, not at its own at {own}.");
+
+            var drawn = ScreenBounds.Of(tail)!.Value;
+            Assert.DoesNotContain(tails, other => other.Tail != tail && ScreenBounds.Of(other.Tail)!.Value.Overlaps(drawn));
+        }
+    }
+
+    /// <summary>How far along a ray from a point it enters a rectangle, 0 from inside it; null when it misses.</summary>
+    private static float? Entry(Rect box, Vector2 from, Vector2 along)
+    {
+        var (near, far) = (0f, float.PositiveInfinity);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            var (origin, direction, low, high) = axis == 0 ? (from.X, along.X, box.X, box.XMax) : (from.Y, along.Y, box.Y, box.YMax);
+            if (MathF.Abs(direction) < 1e-6f)
+            {
+                if (origin < low || origin > high)
+                    return null;
+                continue;
+            }
+
+            var (a, b) = ((low - origin) / direction, (high - origin) / direction);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+        }
+
+        return near <= far ? near : null;
+    }
+
+    /// <summary>Where a building stands on screen: the box that takes its taps, as the world camera draws it.</summary>
+    private static Rect BodyOnScreen(HeadlessGame game, GameEntity building) => ScreenBounds.Of(
+        game.Get<Camera>(GameCameraType.World),
+        game.Get<VisualsContext>().FindAnchorFor(building)!.Object.GetInParents<BoxCollider>()!.Bounds);
 
     /// <summary>Pixels that the overlays keep from the HUD, and a little for rounding.</summary>
     private const float Gap = 8;
@@ -243,19 +404,27 @@ public sealed class HudClearanceTests
 
             var unit = Vector2.Distance(tail.UiRect.LocalToScreen(Vector2.Zero), tail.UiRect.LocalToScreen(Vector2.UnitX));
             var miss = Miss(bounds, anchor);
+            var body = BodyOnScreen(game, building);
 
             // An offer stands high over its building even at rest, where the root of each overlay is on its anchor.
             var atRest = Miss(new Rect(bounds.Min + anchor - UiRect.Of(root).ScreenCenter, bounds.Size), anchor);
-            Assert.True(miss.Length() <= atRest.Length() + TailReach * unit, $"{root} stands {miss} off its anchor.");
+            var isByAnchor = miss.Length() <= atRest.Length() + TailReach * unit;
+            Assert.True(isByAnchor || Miss(bounds, body).Length() <= TailReach * unit,
+                $"{root} stands {miss} off its anchor and {Miss(bounds, body)} off its building at {body}.");
+            var own = plates.Find(plate => plate.BuildingNumber == building.buildingNumber.Value);
+            Assert.False(!isByAnchor && own != default && own.Bounds.Overlaps(bounds), $"{root}, moved to {bounds}, hides its own name.");
 
-            // The tip is the tail's pivot; it is nearer the anchor than the bubble's middle unless the bubble covers it.
+            // The tip is the tail's pivot; it is nearer what it points at than the bubble's middle unless the bubble covers it.
             var tip = tail.UiRect.LocalToScreen(Vector2.Zero);
-            Assert.True(miss == Vector2.Zero || Vector2.Distance(tip, anchor) < Vector2.Distance(bounds.Center, anchor),
-                $"The tail of {root} at {tip} points away from its anchor at {anchor}.");
+            Assert.True(miss == Vector2.Zero || Vector2.Distance(tip, anchor) < Vector2.Distance(bounds.Center, anchor) ||
+                !isByAnchor && Miss(body, tip).Length() < Miss(body, bounds.Center).Length() + 1,
+                $"The tail of {root} at {tip} points away from its anchor at {anchor} and its building at {body}.");
         }
     }
 
     private static Vector2 Miss(Rect bounds, Vector2 point) => Vector2.Max(Vector2.Max(bounds.Min - point, point - bounds.Max), Vector2.Zero);
+
+    private static Vector2 Miss(Rect bounds, Rect other) => Vector2.Max(Vector2.Max(bounds.Min - other.Max, other.Min - bounds.Max), Vector2.Zero);
 
     /// <summary>The building that an overlay floats over: that of its binding, or that of the offer it shows.</summary>
     private static GameEntity? OwnBuilding(HeadlessGame game, SceneObject root)

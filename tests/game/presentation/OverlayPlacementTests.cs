@@ -39,19 +39,39 @@ public sealed class OverlayPlacementTests : IDisposable
         }
     }
 
-    /// <summary>Three overlays over one spot at different depths: the nearest keeps the spot, and none covers another.</summary>
+    /// <summary>
+    /// Three overlays at different depths whose anchors lie so near each other that at rest they would overlap, with room
+    /// around: the nearest keeps its place, and the others step aside just enough to stay shown by their own anchors, none
+    /// over another. Those behind the camera or off screen are hidden.
+    /// </summary>
     [Fact]
     public void The_nearest_overlay_keeps_its_place_the_others_make_way_and_those_out_of_view_are_hidden()
     {
-        QuarterStatusView[] shown = [Create(Anchor(0, 0, 5)), Create(Anchor(0, 0, 20)), Create(Anchor(0, 0, 10))];
+        var middle = new Vector2(Screen.Size.X, Screen.Size.Y) / 2;
+        var nearest = Create(AnchorAt(middle, 5));
+        Frame();
+        var height = ScreenBounds.Of(UiRect.Of(nearest.Object))!.Value.Height;
+        var tail = nearest.Object.GetInChildren<CalloutTail>()!.UiRect;
+        var reach = TailReach * Vector2.Distance(tail.LocalToScreen(Vector2.Zero), tail.LocalToScreen(Vector2.UnitX));
+
+        // One over the nearest and one under it, each overlapping it by a little less than it may step aside.
+        var apart = height - reach / 2;
+        Vector2[] places = [middle + new Vector2(0, apart), middle - new Vector2(0, apart)];
+        QuarterStatusView[] others = [Create(AnchorAt(places[0], 20)), Create(AnchorAt(places[1], 10))];
         QuarterStatusView[] hidden = [Create(Anchor(0, 0, -5)), Create(Anchor(50, 0, 5))];
 
         Frame();
 
-        var nearest = UiRect.Of(shown[0].Object);
-        Assert.InRange((nearest.ScreenCenter - _camera.WorldToScreenPoint(Vector3.UnitZ * 5).AsVector2()).Length(), 0, 0.1);
-        var drawn = shown.Where(overlay => overlay.Object.ActiveSelf).Select(overlay => ScreenBounds.Of(UiRect.Of(overlay.Object))!.Value).ToList();
+        Assert.InRange((UiRect.Of(nearest.Object).ScreenCenter - middle).Length(), 0, 0.1);
+        Assert.All(others, overlay => Assert.True(overlay.Object.ActiveSelf, "An overlay with room beside it is hidden."));
+        var drawn = others.Prepend(nearest).Select(overlay => ScreenBounds.Of(UiRect.Of(overlay.Object))!.Value).ToList();
         Assert.All(drawn, each => Assert.Single(drawn, other => other.Overlaps(each)));
+        for (var i = 0; i < others.Length; i++)
+        {
+            var moved = (UiRect.Of(others[i].Object).ScreenCenter - places[i]).Length();
+            Assert.InRange(moved, 1, reach);
+        }
+
         Assert.All(hidden, overlay => Assert.False(overlay.Object.ActiveSelf));
     }
 
@@ -95,10 +115,21 @@ public sealed class OverlayPlacementTests : IDisposable
         Assert.Equal(("+9", 1f, Vector3.Zero), (reused.Text, reused.Alpha, reused.Transform.LocalPosition));
     }
 
+    /// <summary>How far an overlay may step aside from its anchor, in its own units: about as far as its tail reaches.</summary>
+    private const float TailReach = 40;
+
     private static Transform Anchor(float x, float y, float z)
     {
         var anchor = new SceneObject("Anchor").Transform;
         anchor.Position = new Vector3(x, y, z);
+        return anchor;
+    }
+
+    /// <summary>An anchor that the camera sees at a point on screen, at a depth.</summary>
+    private Transform AnchorAt(Vector2 screen, float depth)
+    {
+        var anchor = new SceneObject("Anchor").Transform;
+        anchor.Position = _camera.ScreenToWorldPoint(new Vector3(screen, depth));
         return anchor;
     }
 

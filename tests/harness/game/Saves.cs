@@ -46,6 +46,17 @@ public static class Saves
         return save;
     }
 
+    /// <summary>
+    /// A player with the bakery, the farm and the windmill at work, the first two at their highest level, so that an offer of
+    /// levels can only be for the windmill.
+    /// </summary>
+    public static PlayerProfileData WindmillToLevelUp(bool offers) => Veteran(opened: 3).With((player, mission) =>
+    {
+        player.AvailableOffers = offers;
+        foreach (var building in mission.Buildings!.Where(building => building.Number != 3))
+            building.UpgradeCount = short.MaxValue;
+    });
+
     /// <summary>The tutorial step that greets the player in a district.</summary>
     public static int ArrivalStep(int level) => level * 100 + 1;
 

@@ -101,6 +101,48 @@ public static class ScreenPages
         }
     }
 
+    /// <summary>
+    /// The windmill high in the window: its "+3 levels" offer stepping aside from over its coin bubble, its tail still at the
+    /// windmill, at two heights; then, with no offer, its coin bubble by the windmill's walls while the roof is under the coin
+    /// counter.
+    /// </summary>
+    [Page("screens-bubbles-by-building")]
+    public static void BubblesByBuilding(Studio studio)
+    {
+        // The coin counter stands further left of the middle in a tall window than in a wide one.
+        var underCounter = studio.ScreenSize.X > studio.ScreenSize.Y ? new Vector2(0.45f, 0.96f) : new Vector2(0.3f, 0.965f);
+        foreach (var language in ScreenTour.Languages)
+        {
+            var name = language.ToLowerInvariant();
+            foreach (var offers in new[] { true, false })
+            {
+                using var game = HeadlessGame.Launch(
+                    Saves.WindmillToLevelUp(offers),
+                    EventPlay.Only<SingleBuildingLevelUpEventModel>(restSeconds: 1) with { Host = studio.Host });
+                Localization.CurrentLanguage = language;
+                game.WaitForLevel();
+                var windmill = game.Building(3);
+                game.RunUntil(() => game.ViewOf<ProductionReadyView>(game.Building(1))!.Content.ActiveSelf &&
+                    game.ViewOf<ProductionReadyView>(windmill)!.Content.ActiveSelf, limitSeconds: 60);
+                if (!offers)
+                {
+                    game.DragTo(windmill, underCounter);
+                    CloseUpgradePanels(game);
+                    studio.Save($"{name}-3-roof-under-counter");
+                    continue;
+                }
+
+                game.WaitForOffer<SingleBuildingLevelUpEventModel>();
+                foreach (var (stop, y) in new[] { ("1-offer-aside", 0.76f), ("2-offer-aside-higher", 0.85f) })
+                {
+                    game.DragTo(windmill, new Vector2(0.5f, y));
+                    CloseUpgradePanels(game);
+                    studio.Save($"{name}-{stop}");
+                }
+            }
+        }
+    }
+
     // The last short drag can land as a click on a building; its panel is not what these pictures are about.
     private static void CloseUpgradePanels(HeadlessGame game)
     {

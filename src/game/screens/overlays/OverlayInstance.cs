@@ -12,6 +12,7 @@ internal sealed class OverlayInstance
     {
         WorldPositionTm = worldPositionTm;
         Owner = worldPositionTm.Object.GetInParents<BuildingViewBinding>();
+        Body = Owner?.Object.Get<BoxCollider>();
         OverlayTransform = overlayTransform;
         _templateScale = overlayTransform.Transform.LocalScale.X;
         BuildingUIView = overlayTransform.Object.GetInChildren<IBuildingUIView>(includeInactive: true);
@@ -30,6 +31,9 @@ internal sealed class OverlayInstance
 
     /// <summary>The building whose anchor it follows; null for one over something else, such as a quarter.</summary>
     public BuildingViewBinding? Owner { get; }
+
+    /// <summary>The box that takes the taps on its building, around the whole building; null for one over something else.</summary>
+    public BoxCollider? Body { get; }
 
     public IBuildingUIView? BuildingUIView { get; }
 

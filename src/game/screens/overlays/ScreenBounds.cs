@@ -1,6 +1,6 @@
 namespace Views;
 
-/// <summary>Where on screen, in pixels, a piece of the UI draws something or takes the pointer.</summary>
+/// <summary>Where on screen, in pixels, a piece of the UI or a box in the world draws something or takes the pointer.</summary>
 public static class ScreenBounds
 {
     /// <summary>The smallest rectangle around every shown graphic of the subtree; null when it shows none.</summary>
@@ -9,6 +9,22 @@ public static class ScreenBounds
         Rect? bounds = null;
         Add(root.Object, ref bounds);
         return bounds;
+    }
+
+    /// <summary>Where a box in the world is drawn by a camera: the rectangle around its corners.</summary>
+    public static Rect Of(Camera camera, Bounds box)
+    {
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = camera.WorldToScreenPoint(new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z)).AsVector2();
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return Rect.FromMinMax(min, max);
     }
 
     /// <summary>
