@@ -194,6 +194,34 @@ public sealed class PointerTests : UiFixture
         Assert.Equal(3, collected);
     }
 
+    /// <summary>
+    /// Bubbles may stand a few pixels apart, so the rim around one building's coins reaches over the next one's: a tap there
+    /// is for those coins, and it is no less a tap on coins.
+    /// </summary>
+    [Fact]
+    public void Coins_beside_the_ones_just_taken_take_a_tap_on_their_near_rim()
+    {
+        var taken = new List<string>();
+        var first = AddButton();
+        var next = AddButton();
+        next.UiRect.AnchoredPosition = new Vector2(104, 0);
+        foreach (var (coins, name) in new[] { (first, "first"), (next, "next") })
+        {
+            coins.KeepsTaps = true;
+            coins.Clicked += () =>
+            {
+                taken.Add(name);
+                coins.Object.SetActive(false);
+            };
+        }
+
+        Engine.Tap(Middle);
+        Engine.Run(0.7);
+        Engine.Tap(Middle + new Vector2(58, 0));
+
+        Assert.Equal(["first", "next"], taken);
+    }
+
     [Fact]
     public void The_world_gets_the_clicks_that_the_UI_leaves_but_not_the_end_of_a_drag()
     {

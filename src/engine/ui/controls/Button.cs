@@ -20,8 +20,8 @@ public sealed class Button : UiBehaviour, IPointerHandler
     public (string Database, string Name)? ClickSound { get; set; }
 
     /// <summary>
-    /// Whether the taps that follow a click on the button, over the place where it stands, are for it alone, as they are
-    /// for coins that a player taps again and again without looking.
+    /// Whether the taps that follow a click on the button, over the place where it stands, are for it and its like alone, as
+    /// they are for coins that a player taps again and again without looking.
     /// </summary>
     public bool KeepsTaps { get; set; }
 

@@ -55,7 +55,7 @@ public sealed class PointerDispatcher
     public static bool IsHeldOff(SceneObject? target, Vector2? at = null)
     {
         var pointer = UiSystem.Current.Pointer;
-        if (target != null && pointer.KeptFor(at ?? pointer._event.Position) is { } owner && !target.IsWithin(owner))
+        if (target != null && pointer.IsKeptFrom(target, at ?? pointer._event.Position))
             return true;
 
         var (stream, series) = (pointer.LiveStream, pointer.SeriesAt(at));
@@ -83,9 +83,9 @@ public sealed class PointerDispatcher
     }
 
     /// <summary>
-    /// Keeps the taps that follow on the place where the button stands for it alone, until the pointer leaves that place or
-    /// a press comes elsewhere: a player who taps coins again and again, without looking and at whatever pace, must not press
-    /// what comes up there once they are gone. Drags still begin there.
+    /// Keeps the taps that follow on the place where the button stands for it and the other buttons that keep taps, until the
+    /// pointer leaves that place or a press comes elsewhere: a player who taps coins again and again, without looking and at
+    /// whatever pace, must not press what comes up there once they are gone. Drags still begin there.
     /// </summary>
     public static void KeepTapsFor(UiRect button)
     {
@@ -194,7 +194,7 @@ public sealed class PointerDispatcher
         _dragTarget = HandlerOf<IDragHandler>(hit);
 
         // Taps kept for a button pass by all else at its place, though they may still drag.
-        if (KeptFor(_event.Position) is { } owner && hit?.IsWithin(owner) != true)
+        if (IsKeptFrom(hit, _event.Position))
             return;
 
         _clickTarget = HandlerOf<IPointerClickHandler>(hit);
@@ -206,8 +206,14 @@ public sealed class PointerDispatcher
     private int? SeriesAt(Vector2? point) =>
         LiveStream != null && !_strayed && (point is not { } at || IsAtLastPress(at)) ? _series : null;
 
-    /// <summary>The button that a press at the point would be kept for, if any.</summary>
-    private SceneObject? KeptFor(Vector2 point) => _keptFor != null && _keptPlace.Contains(point) ? _keptFor : null;
+    /// <summary>
+    /// Whether a press at the point would pass the object by because the taps there are kept for another button. A button
+    /// that keeps taps itself is never passed by: such a one may stand just beside the first, inside the rim of its place,
+    /// and a tap on it is as harmless.
+    /// </summary>
+    private bool IsKeptFrom(SceneObject? target, Vector2 point) =>
+        _keptFor != null && _keptPlace.Contains(point) && target?.IsWithin(_keptFor) != true &&
+        HandlerOf<IPointerClickHandler>(target)?.Get<Button>() is not { KeepsTaps: true };
 
     /// <summary>Lets the taps go once the pointer has left the place where they are kept.</summary>
     private void Keep(InputEvent input)
