@@ -162,6 +162,38 @@ public sealed class TutorialRunnerTests
         Assert.True(!game.IsLocked && !arrow.IsVisible && game.HasPassedStep(11));
     }
 
+    // The arrow points down at the top of the building, and that is where a player clicks.
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 600)]
+    [InlineData(1920, 1080)]
+    public void A_prompt_on_a_building_takes_a_click_on_the_top_of_its_roof(int width, int height)
+    {
+        const string prompt = """
+            { "kind": "ClickOnBuilding", "buildingNumber": 1, "button": "BuildingColliderButton", "unlockScreenAfter": true }
+            """;
+        using var game = HeadlessGame.Start(Saves.Veteran(opened: 1), WithChapter([Step(11, Quest(1), prompt)]) with
+        {
+            Host = host => host with { ScreenSize = new Vector2Int(width, height) },
+        });
+        game.Run(StartAnimationController.Duration);
+        game.LookAt(game.Building(1));
+        CompleteQuest(game, 1);
+        game.RunUntil(() => game.IsLocked);
+
+        var box = game.ViewOf<BuildingButtonView>(game.Building(1))!.Collider;
+        var camera = game.Get<Camera>(GameCameraType.World);
+        // A point on the top of the building's box, near the edge that stands highest on screen: the far ridge of its roof.
+        Vector3 Top(float x, float z) => box.Transform.TransformPoint(box.Center + new Vector3(x, 0.5f, z) * box.Size);
+        var ridge = new[] { Top(-0.5f, -0.5f), Top(-0.5f, 0.5f), Top(0.5f, -0.5f), Top(0.5f, 0.5f) }
+            .MaxBy(corner => Math.Abs(camera.WorldToScreenPoint(corner).Y - camera.WorldToScreenPoint(Top(0, 0)).Y));
+        var roofTop = Vector3.Lerp(ridge, Top(0, 0), 0.15f);
+        game.Tap(camera.WorldToScreenPoint(roofTop).AsVector2());
+        game.Step(2);
+
+        Assert.True(game.HasPassedStep(11), $"A click on the roof at {camera.WorldToScreenPoint(roofTop)} was swallowed.");
+    }
+
     [Fact]
     public void The_helper_arrow_keeps_to_its_coins_until_they_are_collected()
     {

@@ -61,17 +61,23 @@ public sealed class LockScreenView(EventTrigger hole, SceneObject debugArea) : U
     public void SetTriggerTransformByCanvas(UiRect element) =>
         PlaceHole(ScreenToUI(element.LocalToScreen(element.Rect.Min), element.LocalToScreen(element.Rect.Max), Hole.Parent!));
 
-    /// <summary>The upright square, in the space of <paramref name="parent"/>, that covers a building from any side.</summary>
+    /// <summary>
+    /// The upright rectangle, in the space of <paramref name="parent"/>, that the building's box covers on screen: the player
+    /// may click it anywhere he sees it, the top of its roof too, where the arrow points.
+    /// </summary>
     public Rect WorldToUI(BuildingButtonView worldButton, UiRect parent)
     {
         var camera = WorldCamera ?? throw new InvalidOperationException("The lock screen has no world camera.");
         var box = worldButton.Collider;
-        var centre = box.Transform.TransformPoint(box.Center);
-        var halfSide = Vector3.Distance(centre, box.Transform.TransformPoint(box.Center + box.Size / 2)) / 2;
-        var diagonal = (camera.Transform.Right + camera.Transform.Up) * halfSide;
-        return ScreenToUI(
-            camera.WorldToScreenPoint(centre - diagonal).AsVector2(), camera.WorldToScreenPoint(centre + diagonal).AsVector2(),
-            parent);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var side = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) - new Vector3(0.5f);
+            var onScreen = camera.WorldToScreenPoint(box.Transform.TransformPoint(box.Center + side * box.Size)).AsVector2();
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+
+        return ScreenToUI(min, max, parent);
     }
 
     protected override void OnCreated() => ShowDebugArea = false;
