@@ -108,12 +108,15 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("""{ "QualitySettingsService.QualityLevel": "\udc00" }""", ", line 1: A text in it holds half of a character")]
     [InlineData("""{ "\ud800": "English" }""", ", line 1: A text in it holds half of a character")]
     [InlineData("{\n\"Localization.Language\": tru\n}", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("{\n\"Localization.Language\": \"\u00ed\u00a0\u0080\"\n}", ", line 2: It holds bytes that are not text")]
     [InlineData("[]", ": It is not one object of named values")]
     public void Preferences_that_cannot_be_read_are_defaults_with_a_warning_and_the_game_plays(string preferences, string fault)
     {
         var path = Path.Combine(_home.Path, "Mosslight", "preferences.json");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, preferences);
+
+        // One byte a letter, so that a row can hold bytes that UTF-8 has no place for, such as half a character written out.
+        File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(preferences));
         var game = StartPlaying();
         var autosaved = AwaitAutosave();
 
