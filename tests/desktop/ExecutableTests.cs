@@ -345,6 +345,36 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.False(Path.Exists(moved));
     }
 
+    // The save's link leads to a folder, as if the player had linked the folder that was meant to hold it. That folder stands
+    // where the save belongs, as one in the save's own place would; closing, which saves, must not put a file over the link.
+    [Fact]
+    public void A_save_kept_as_a_link_to_a_folder_is_held_as_the_folder_and_the_link_stays()
+    {
+        var folder = Path.Combine(_home.Path, "Mosslight");
+        var linked = Path.Combine(_home.Path, "synced");
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1));
+        var save = Assert.Single(Directory.GetFiles(Path.Combine(folder, "Data"), "Profile-*.save"));
+        File.Delete(save);
+        Directory.CreateDirectory(linked);
+        File.CreateSymbolicLink(save, linked);
+        var told = $"File Profile at path {save} cannot be written: the folder {linked} stands where the file belongs.";
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var log = Path.Combine(folder, "mosslight.log");
+        var analytics = Path.Combine(folder, "analytics.jsonl");
+
+        // Once the session has begun the game plays, and closing it saves; a signal before would end only the start.
+        Assert.True(SpinWait.SpinUntil(
+            () => game.HasExited || File.Exists(analytics) && File.ReadAllText(analytics).Contains("\"session_start\""),
+            VirtualDesktop.Patience), "The game did not begin.");
+        desktop.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains(told, File.ReadAllText(log));
+        Assert.Equal(linked, new FileInfo(save).LinkTarget);
+        Assert.Empty(Directory.GetFileSystemEntries(linked));
+    }
+
     // Without a runtime folder the second lock goes among the temporary files, where another user, or a leftover link,
     // may be in its way. The game then starts without it. Only root can hand a folder to another user.
     [Theory]
