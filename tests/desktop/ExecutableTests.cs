@@ -108,12 +108,15 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("""{ "QualitySettingsService.QualityLevel": "\udc00" }""", ", line 1: A text in it holds half of a character")]
     [InlineData("""{ "\ud800": "English" }""", ", line 1: A text in it holds half of a character")]
     [InlineData("{\n\"Localization.Language\": tru\n}", ", line 2: It holds a word that JSON does not know")]
+    [InlineData("{\n\"Localization.Language\": \"\u00ed\u00a0\u0080\"\n}", ", line 2: It holds bytes that are not text")]
     [InlineData("[]", ": It is not one object of named values")]
     public void Preferences_that_cannot_be_read_are_defaults_with_a_warning_and_the_game_plays(string preferences, string fault)
     {
         var path = Path.Combine(_home.Path, "Mosslight", "preferences.json");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, preferences);
+
+        // One byte a letter, so that a row can hold bytes that UTF-8 has no place for, such as half a character written out.
+        File.WriteAllBytes(path, System.Text.Encoding.Latin1.GetBytes(preferences));
         var game = StartPlaying();
         var autosaved = AwaitAutosave();
 
@@ -340,6 +343,36 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
         Assert.All(links, link => Assert.Equal(link.Value, new FileInfo(link.Key).LinkTarget));
         Assert.False(Path.Exists(unmounted));
         Assert.False(Path.Exists(moved));
+    }
+
+    // The save's link leads to a folder, as if the player had linked the folder that was meant to hold it. That folder stands
+    // where the save belongs, as one in the save's own place would; closing, which saves, must not put a file over the link.
+    [Fact]
+    public void A_save_kept_as_a_link_to_a_folder_is_held_as_the_folder_and_the_link_stays()
+    {
+        var folder = Path.Combine(_home.Path, "Mosslight");
+        var linked = Path.Combine(_home.Path, "synced");
+        Profiles.WriteToLocalStorage(Saves.Veteran(opened: 1));
+        var save = Assert.Single(Directory.GetFiles(Path.Combine(folder, "Data"), "Profile-*.save"));
+        File.Delete(save);
+        Directory.CreateDirectory(linked);
+        File.CreateSymbolicLink(save, linked);
+        var told = $"File Profile at path {save} cannot be written: the folder {linked} stands where the file belongs.";
+        var game = Start(AppContext.BaseDirectory, ("SDL_AUDIO_DRIVER", "dummy"));
+        var log = Path.Combine(folder, "mosslight.log");
+        var analytics = Path.Combine(folder, "analytics.jsonl");
+
+        // Once the session has begun the game plays, and closing it saves; a signal before would end only the start.
+        Assert.True(SpinWait.SpinUntil(
+            () => game.HasExited || File.Exists(analytics) && File.ReadAllText(analytics).Contains("\"session_start\""),
+            VirtualDesktop.Patience), "The game did not begin.");
+        desktop.Run("sh", $"-c \"kill -TERM {game.Id}\"");
+
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains(told, File.ReadAllText(log));
+        Assert.Equal(linked, new FileInfo(save).LinkTarget);
+        Assert.Empty(Directory.GetFileSystemEntries(linked));
     }
 
     // Without a runtime folder the second lock goes among the temporary files, where another user, or a leftover link,

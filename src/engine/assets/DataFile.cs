@@ -35,7 +35,7 @@ public static class DataFile
         [.. Directory.GetFiles(PathOf(folder), pattern).Order(StringComparer.Ordinal)
             .Select(path => $"{folder}/{Path.GetFileName(path)}")];
 
-    public static string ReadText(string file) => Open(PathOf(file), FileOperations.ReadAllText);
+    public static string ReadText(string file) => Decode(Open(PathOf(file), FileOperations.ReadAllBytes), file);
 
     public static T Read<T>(string file, JsonSerializerOptions? options = null) => Parse<T>(ReadText(file), file, options);
 
@@ -43,7 +43,20 @@ public static class DataFile
     public static byte[] ReadBytes(string path) => Open(path, FileOperations.ReadAllBytes);
 
     /// <summary>Reads a JSON file that lies outside assets/.</summary>
-    public static T ReadPath<T>(string path) => Parse<T>(Open(path, FileOperations.ReadAllText), path);
+    public static T ReadPath<T>(string path) => Parse<T>(Decode(Open(path, FileOperations.ReadAllBytes), path), path);
+
+    /// <summary>
+    /// The text of a file read whole. Every byte must belong to a UTF-8 character: a lenient decoder would put a mark of its
+    /// own in place of those that do not, and a file damaged so would pass for a good one.
+    /// </summary>
+    /// <exception cref="DataException">A byte that no text holds, told with its line.</exception>
+    public static string Decode(byte[] bytes, string file)
+    {
+        var content = bytes.AsSpan(bytes.AsSpan().StartsWith(JsonText.Utf8Mark) ? JsonText.Utf8Mark.Length : 0);
+        return JsonText.FirstNotText(content) is var wrong and >= 0
+            ? throw JsonText.NotText(content, file, wrong)
+            : Encoding.UTF8.GetString(content);
+    }
 
     /// <summary>
     /// The JSON texts that the game reads come through here, so that whatever is wrong with one, be it a mistake in how it is

@@ -16,6 +16,8 @@ internal static class JsonText
     // What the serializer takes a depth of 0 to mean.
     private const int DefaultMaxDepth = 64;
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static JsonReaderOptions ReaderOptions(JsonSerializerOptions options) => new()
     {
         CommentHandling = options.ReadCommentHandling,
@@ -25,6 +27,28 @@ internal static class JsonText
 
     /// <summary>The line of the byte at the offset, counted from 1 as an editor counts it.</summary>
     public static int LineOf(ReadOnlySpan<byte> utf8, long offset) => utf8[..(int)offset].Count((byte)'\n') + 1;
+
+    /// <summary>The mark that some editors put before a text to say that it is UTF-8; it is no part of the text.</summary>
+    public static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>Where the first byte stands that no UTF-8 text holds, such as half of a character written out raw.</summary>
+    /// <returns>-1 where every byte belongs to a character.</returns>
+    public static int FirstNotText(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            StrictUtf8.GetCharCount(content);
+            return -1;
+        }
+        catch (DecoderFallbackException exception)
+        {
+            return exception.Index;
+        }
+    }
+
+    /// <summary>The fault of a file that holds, at the offset, a byte that no text holds.</summary>
+    public static DataException NotText(ReadOnlySpan<byte> content, string file, int offset) =>
+        new(file, $"line {LineOf(content, offset)}", "It holds bytes that are not text, as if it were some other kind of file.");
 
     /// <summary>A name from a file as it may stand in a message: on one line, quoted, and cut if long.</summary>
     public static string Shown(string name)

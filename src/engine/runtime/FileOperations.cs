@@ -83,15 +83,31 @@ public partial class FileOperations
         }
     }
 
+    // A link to a folder stands for that folder, which no file may take the place of; the link is the player's, and stays.
+    private static bool LeadsToFolder(string path)
+    {
+        try
+        {
+            return LinkEnd(path) is { } end && Directory.Exists(end);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>
     /// Replaces a file so that a crash or a full disk at any moment leaves the old content or the new, whole. A link to an
     /// ordinary file is that file: the new content goes where the link leads, and the link stays as it was.
     /// </summary>
     /// <exception cref="FileNotFoundException">The path is a link that leads to nothing, which is never made.</exception>
+    /// <exception cref="IOException">The path is a link to a folder, which is left as it is.</exception>
     public void WriteAtomically(string path, ReadOnlySpan<byte> content)
     {
         if (LeadsNowhere(path))
             throw new FileNotFoundException($"The link leads to nothing : '{path}'", path);
+        if (LeadsToFolder(path))
+            throw new IOException($"The link leads to a folder : '{path}'");
 
         var target = OrdinaryFileAtEnd(path);
         var temporary = TemporaryPath(path);

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Mosslight.Engine;
@@ -92,37 +91,23 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
             throw new DataException(path, null, $"It cannot be read ({FileProblems.Explain(exception, path)!.Reason}).");
         }
 
-        var content = bytes.AsMemory(bytes.AsSpan().StartsWith(Utf8Mark) ? Utf8Mark.Length : 0);
+        var content = bytes.AsMemory(bytes.AsSpan().StartsWith(JsonText.Utf8Mark) ? JsonText.Utf8Mark.Length : 0);
         CheckIsText(path, content.Span);
         return content;
     }
 
-    private static ReadOnlySpan<byte> Utf8Mark => [0xEF, 0xBB, 0xBF];
-
     /// <exception cref="DataException">A byte that no text holds, told with its line.</exception>
     private static void CheckIsText(string path, ReadOnlySpan<byte> content)
     {
-        var wrong = content.IndexOfAny(Controls) is var control and >= 0 ? control : content.Length;
-        try
-        {
-            StrictUtf8.GetCharCount(content[..wrong]);
-            if (wrong == content.Length)
-                return;
-        }
-        catch (DecoderFallbackException exception)
-        {
-            wrong = exception.Index;
-        }
-
-        var line = JsonText.LineOf(content, wrong);
-        throw new DataException(path, $"line {line}", "It holds bytes that are not text, as if it were some other kind of file.");
+        var control = content.IndexOfAny(Controls);
+        var wrong = JsonText.FirstNotText(control >= 0 ? content[..control] : content) is var broken and >= 0 ? broken : control;
+        if (wrong >= 0)
+            throw JsonText.NotText(content, path, wrong);
     }
 
     // Of the control characters, text holds only tabs and line ends.
     private static readonly SearchValues<byte> Controls = SearchValues.Create(
         [.. Enumerable.Range(0, 0x20).Where(code => code is not ('\t' or '\n' or '\r')).Select(code => (byte)code)]);
-
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public string Require(string path) =>
         this[path] is { Length: > 0 } value ? value : throw new DataException(source, path, "The value is missing.");

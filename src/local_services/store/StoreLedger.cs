@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
 
@@ -44,7 +45,7 @@ internal sealed partial class StoreLedger
 
     private LedgerEntry[] Read()
     {
-        string text;
+        byte[] bytes;
         try
         {
             // Nothing else would tell of it before the player tries to buy.
@@ -64,7 +65,7 @@ internal sealed partial class StoreLedger
                 return [];
             }
 
-            text = FileOperations.ReadAllText(_path);
+            bytes = FileOperations.ReadAllBytes(_path);
         }
         catch (NotAFileException)
         {
@@ -78,9 +79,11 @@ internal sealed partial class StoreLedger
             return [];
         }
 
+        // For the salvage, a byte that is no text stands as a mark of its own, so that the entries around it can still be read.
+        var text = Encoding.UTF8.GetString(bytes);
         try
         {
-            if (DataFile.Parse<LedgerEntry?[]>(text, _path) is var entries && entries.All(IsWhole))
+            if (DataFile.Parse<LedgerEntry?[]>(DataFile.Decode(bytes, _path), _path) is var entries && entries.All(IsWhole))
                 return entries!;
         }
         catch (DataException error)

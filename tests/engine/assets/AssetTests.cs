@@ -104,6 +104,25 @@ public sealed class AssetTests
             Assert.DoesNotContain(words, message);
     }
 
+    // Written one byte a letter: half a character written out, a byte that begins none, a character written too long, and
+    // the mark of UTF-8 that some editors put first, which is no fault.
+    [Theory]
+    [InlineData("{\n\"a\": \"\u00ed\u00a0\u0080\" }", "p.json, line 2: It holds bytes that are not text")]
+    [InlineData("{ \"a\":\n\n \"\u00ff\" }", "p.json, line 3: It holds bytes that are not text")]
+    [InlineData("{ \"\u00c0\u00af\": 1 }", "p.json, line 1: It holds bytes that are not text")]
+    [InlineData("\u00ef\u00bb\u00bf{ \"a\": 1 }", null)]
+    public void A_data_file_whose_bytes_are_not_text_is_refused_with_its_line(string content, string? told)
+    {
+        using var assets = new TempFolder();
+        using var engine = new TestEngine(host => host with { AssetsPath = assets.Path });
+        File.WriteAllBytes(Path.Combine(assets.Path, "p.json"), System.Text.Encoding.Latin1.GetBytes(content));
+
+        if (told is null)
+            Assert.Equal(1, DataFile.Read<JsonElement>("p.json").GetProperty("a").GetInt32());
+        else
+            Assert.StartsWith(told, Assert.Throws<DataException>(() => DataFile.Read<JsonElement>("p.json")).Message);
+    }
+
     // A pipe would keep the reader waiting for ever, the game with it; this one is answered, so that a wait fails instead.
     [Theory]
     [InlineData("icons/common/moss.svg")]

@@ -229,6 +229,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("[", "[x")]
     [InlineData("[", "[null,")]
+    [InlineData("-1\"", "-1\u00ff\"")]
     public void A_damaged_ledger_is_kept_aside_and_what_can_be_read_of_it_still_counts(string find, string damage)
     {
         foreach (var product in new[] { "no_ads", Gems })
@@ -242,7 +243,8 @@ public sealed class PurchaseTests : IDisposable
         var damaged = File.ReadAllText(ledger).Replace(find, damage);
         _game.Relaunch(() =>
         {
-            File.WriteAllText(ledger, damaged);
+            // One byte a letter, so that a row can put in a byte that no text holds.
+            File.WriteAllBytes(ledger, System.Text.Encoding.Latin1.GetBytes(damaged));
             Directory.Delete(Path.Combine(_game.DataPath, "Data"), recursive: true);
         });
         new PlayerProfileService().WriteToLocalStorage(Saves.Veteran(opened: 1));
@@ -251,7 +253,7 @@ public sealed class PurchaseTests : IDisposable
         Buy(Gems);
         _game.Run(1);
 
-        Assert.Equal(damaged, File.ReadAllText(ledger + ".kept-1"));
+        Assert.Equal(System.Text.Encoding.Latin1.GetBytes(damaged), File.ReadAllBytes(ledger + ".kept-1"));
         Assert.Contains(_game.Log.Warnings, warning => warning.Contains(ledger + ".kept-1"));
         Assert.Equal(["no_ads", Gems, Gems], Store.Ledger.Select(entry => entry.ProductId));
         Assert.All(Store.Ledger, entry => Assert.True(entry.IsConfirmed));

@@ -64,14 +64,14 @@ public abstract class JsonSerializer<T>(IStorageService storage, string conseque
             Saving.Failed(blocked);
 
         // The cipher pads the text with zeros.
-        var text = StorageGlobals.Encoding.GetString(stored.Data ?? []).TrimEnd('\0');
-        if (text.Length == 0)
+        var padded = stored.Data ?? [];
+        if (padded.AsSpan().TrimEnd((byte)0).IsEmpty)
             return default;
 
         T? data = null;
         try
         {
-            data = DataFile.Parse<T>(text, FileName, StorageGlobals.JsonSettings);
+            data = DataFile.Parse<T>(DataFile.Decode(padded, FileName).TrimEnd('\0'), FileName, StorageGlobals.JsonSettings);
         }
         catch (DataException exception)
         {

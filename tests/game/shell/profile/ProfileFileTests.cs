@@ -122,16 +122,18 @@ public sealed class ProfileFileTests : IDisposable
     [InlineData("{\"HistoryStorage\":", 1)]
     [InlineData("{\"HistoryStorage\":null}", 1)]
     [InlineData("null", 1)]
+    [InlineData("{\"HistoryStorage\":{\"\u00ed\u00a0\u0080\":[1]}}", 1)]
     public void A_broken_roll_history_starts_empty_and_what_it_held_is_kept_aside(string text, int errors)
     {
-        _storage.Write("RollHistory", StorageGlobals.Encoding.GetBytes(text));
+        // One byte a letter, so that a row can hold bytes that no text holds, such as half a character written out.
+        _storage.Write("RollHistory", System.Text.Encoding.Latin1.GetBytes(text));
         var file = new RollHistorySerializer(_storage);
 
         Assert.Empty(((IRollHistorySerializer)file).Deserialize().HistoryStorage);
         Assert.Equal(errors, _engine.Log.TakeErrors().Length);
         Assert.Equal(errors > 0, file.Incident is { IsAside: true });
         if (file.Incident is { Path: var keptAt })
-            Assert.Equal(text, StorageGlobals.Encoding.GetString(_storage.Options.Storage.Read(keptAt)).TrimEnd('\0'));
+            Assert.Equal(text, System.Text.Encoding.Latin1.GetString(_storage.Options.Storage.Read(keptAt)).TrimEnd('\0'));
     }
 
     private PlayerProfileService Start()
