@@ -65,6 +65,7 @@ static void CheckSaveCipher(Settings settings)
     }
     catch (CipherSettingsException exception)
     {
-        throw new DataException(settings.Source, "saveCipher", exception.Message);
+        throw new DataException(
+            settings.Source, exception.Setting is { } name ? settings.PlaceOf($"saveCipher.{name}") : "saveCipher", exception.Message);
     }
 }

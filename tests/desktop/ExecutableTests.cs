@@ -69,8 +69,10 @@ public sealed class ExecutableTests(VirtualDesktop desktop) : IClassFixture<Virt
     [InlineData("{ \"a\": \"x\",\n  \"a\": \"y\" }", ", line 2: The name \"a\" is given twice in one object.")]
     [InlineData("{ \"a\": \"x\", \"saveCipher\": [\n[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[", ", line 2: It nests")]
     [InlineData("{\n  \"saveCipher\": {\n    \"password\": 5 } }", ", line 3 (\"saveCipher.password\"): The value must be a text.")]
-    [InlineData("""{ "saveCipher": { "password": "p", "salt": "abc", "iv": "PCF2JVmTi6xWu5LJo" } }""", "salt must have")]
-    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""", "IV text")]
+    [InlineData("{ \"saveCipher\": {\n  \"password\": \"p\",\n  \"salt\": \"abc\",\n  \"iv\": \"PCF2JVmTi6xWu5LJo\" } }",
+        ", line 3 (\"saveCipher.salt\"): The salt must have")]
+    [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6x" } }""",
+        ", line 1 (\"saveCipher.iv\"): The IV text")]
     [InlineData("""{ "saveCipher": { "password": "p", "salt": "SmU0uioQAlssFG3D", "iv": "PCF2JVmTi6xWu5LJo123" } }""", "IV text")]
     public void Broken_settings_stop_the_start_before_any_save_is_touched(string settings, string complaint)
     {

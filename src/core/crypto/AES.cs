@@ -52,9 +52,9 @@ public static class AES
         if (context.keyLength is not (128 or 192 or 256))
             throw new CipherSettingsException($"The key length must be 128, 192 or 256 bits, not {context.keyLength}.");
         if (Encoding.UTF8.GetByteCount(context.saltKey ?? "") < MinSaltLength)
-            throw new CipherSettingsException($"The salt must have at least {MinSaltLength} bytes.");
+            throw new CipherSettingsException($"The salt must have at least {MinSaltLength} bytes.", "salt");
         if (Encoding.UTF8.GetByteCount(context.VIKey ?? "") is < BlockSize or > MaxIvTextLength)
-            throw new CipherSettingsException($"The IV text must have {BlockSize} to {MaxIvTextLength} bytes.");
+            throw new CipherSettingsException($"The IV text must have {BlockSize} to {MaxIvTextLength} bytes.", "iv");
         if (context.password is null)
             throw new CipherSettingsException("The password is missing.");
     }

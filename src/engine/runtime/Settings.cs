@@ -5,7 +5,9 @@ namespace Mosslight.Engine;
 
 /// <summary>Text values that belong to an installation, addressed by dotted paths such as "saveCipher.salt".</summary>
 /// <param name="source">The file that the values came from, named in every complaint about them.</param>
-public sealed class Settings(IReadOnlyDictionary<string, string> values, string source = "settings.json")
+/// <param name="lines">The line of the file on which each value stands, where it came from one.</param>
+public sealed class Settings(
+    IReadOnlyDictionary<string, string> values, string source = "settings.json", IReadOnlyDictionary<string, int>? lines = null)
 {
     // Far more than any installation needs; a larger file is damaged, and reading it whole could exhaust the memory.
     private const long SizeLimit = 1 << 20;
@@ -16,6 +18,10 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
 
     /// <summary>The value, or an empty text when there is none.</summary>
     public string this[string path] => values.GetValueOrDefault(path, "");
+
+    /// <summary>Where a value stands, as a complaint about it names the place: its line and name, or its name alone.</summary>
+    public string PlaceOf(string path) =>
+        lines is not null && lines.TryGetValue(path, out var line) ? $"line {line} ({JsonText.Shown(path)})" : path;
 
     /// <exception cref="DataException">
     /// The file cannot be read, or holds anything but objects and texts; each fault is one line with the line of the file.
@@ -32,26 +38,30 @@ public sealed class Settings(IReadOnlyDictionary<string, string> values, string 
             throw new DataException(path, $"line {JsonText.LineOf(content, reader.TokenStartIndex)}",
                 "The settings must be one object of named values, between { and }.");
 
-        var values = new Dictionary<string, string>();
-        AddMembers(ref reader, content, path, "", values);
-        return new Settings(values, path);
+        var (values, lines) = (new Dictionary<string, string>(), new Dictionary<string, int>());
+        AddMembers(ref reader, content, path, "", values, lines);
+        return new Settings(values, path, lines);
     }
 
     // "a.b" and "a": { "b" } are the same value, so a value is given twice also where the names differ.
     private static void AddMembers(
-        ref Utf8JsonReader reader, ReadOnlySpan<byte> content, string path, string prefix, Dictionary<string, string> values)
+        ref Utf8JsonReader reader, ReadOnlySpan<byte> content, string path, string prefix, Dictionary<string, string> values,
+        Dictionary<string, int> lines)
     {
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var name = prefix + reader.GetString();
-            var place = $"line {JsonText.LineOf(content, reader.TokenStartIndex)} ({JsonText.Shown(name)})";
+            var line = JsonText.LineOf(content, reader.TokenStartIndex);
+            var place = $"line {line} ({JsonText.Shown(name)})";
             reader.Read();
             if (reader.TokenType == JsonTokenType.StartObject)
-                AddMembers(ref reader, content, path, $"{name}.", values);
+                AddMembers(ref reader, content, path, $"{name}.", values, lines);
             else if (reader.TokenType != JsonTokenType.String)
                 throw new DataException(path, place, "The value must be a text.");
             else if (!values.TryAdd(name, reader.GetString()!))
                 throw new DataException(path, place, "The value is given twice.");
+            else
+                lines[name] = line;
         }
     }
 
