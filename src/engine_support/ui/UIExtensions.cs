@@ -86,7 +86,7 @@ public static class UIExtensions
 
         scroll.RecursiveUpdateLayout();
         if (scroll.Horizontal && scroll.Vertical)
-            throw new NotImplementedException("Implement when elements of this type will appear");
+            throw new NotSupportedException("A view that scrolls both ways has no one axis along which to bring a child in.");
         if (!scroll.Horizontal && !scroll.Vertical)
             return;
 

@@ -37,4 +37,12 @@ public sealed class ScrollToViewTests : IDisposable
     [Fact]
     public void An_object_that_is_not_part_of_the_ui_is_refused() =>
         Assert.Throws<InvalidCastException>(() => _scroll.ScrollToView(new SceneObject()));
+
+    [Fact]
+    public void A_view_that_scrolls_both_ways_is_refused()
+    {
+        _scroll.Horizontal = true;
+
+        Assert.Throws<NotSupportedException>(() => _scroll.ScrollToView(new Rect(0, 0, 10, 10)));
+    }
 }

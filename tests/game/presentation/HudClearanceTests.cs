@@ -291,8 +291,9 @@ public sealed class HudClearanceTests
         Assert.NotEmpty(tails);
         foreach (var (root, building, tail) in tails)
         {
+            // The tail's tip stands at its origin, and the tail points down its own vertical axis.
             var tip = tail.LocalToScreen(Vector2.Zero);
-            var along = Vector2.Normalize(tip - tail.LocalToScreen(Vector2.UnitY));
+            var along = Vector2.Normalize(tip - tail.LocalToScreen(new Vector2(0, 1)));
             var own = bodies.Single(each => each.Value == building).Body;
             Assert.All(bodies.Where(each => each.Value != building), other => Assert.True(
                 Miss(own, tip).Length() < Miss(other.Body, tip).Length(),
